@@ -1,0 +1,5 @@
+namespace Quenthorn.Engine;
+
+public abstract class Object
+{
+}
