@@ -1,0 +1,161 @@
+using System.Numerics;
+
+namespace Quenthorn.Engine;
+
+/// <summary>
+/// Uniform grid over the ground plane (x, z), hashed into a fixed bucket table so the level needs no
+/// fixed size. Entries spanning many cells go to one list that every query checks.
+/// </summary>
+internal sealed class SpatialGrid
+{
+    private const int MAX_CELLS_PER_ENTRY = 64;
+
+    private readonly float _cellSize;
+    private readonly float _inverseCellSize;
+    private readonly List<int>[] _buckets;
+    private readonly int _bucketMask;
+    private readonly List<int> _oversized = new();
+    private GridEntry[] _entries = new GridEntry[64];
+    private int[] _visitStamps = new int[64];
+    private int _stamp;
+    private CellRange _occupied = CellRange.Empty;
+
+    public SpatialGrid(float cellSize = 2f, int bucketCountPowerOfTwo = 4096)
+    {
+        if (cellSize <= 0f) throw new ArgumentOutOfRangeException(nameof(cellSize));
+        if ((bucketCountPowerOfTwo & (bucketCountPowerOfTwo - 1)) != 0)
+            throw new ArgumentException("must be a power of two", nameof(bucketCountPowerOfTwo));
+        _cellSize = cellSize;
+        _inverseCellSize = 1f / cellSize;
+        _buckets = new List<int>[bucketCountPowerOfTwo];
+        _bucketMask = bucketCountPowerOfTwo - 1;
+    }
+
+    public float CellSize => _cellSize;
+
+    public bool Contains(int id) => id < _entries.Length && _entries[id].IsStored;
+
+    public Bounds BoundsOf(int id) => _entries[id].Bounds;
+
+    public void Set(int id, in Bounds bounds)
+    {
+        EnsureCapacity(id);
+        ref GridEntry entry = ref _entries[id];
+        CellRange range = CellsOf(bounds);
+        entry.Bounds = bounds;
+        if (entry.IsStored && entry.Cells.Equals(range)) return;
+        if (entry.IsStored) Unlink(id, entry);
+        entry.Cells = range;
+        entry.IsStored = true;
+        entry.IsOversized = range.Count > MAX_CELLS_PER_ENTRY;
+        Link(id, entry);
+    }
+
+    public void Remove(int id)
+    {
+        if (!Contains(id)) return;
+        Unlink(id, _entries[id]);
+        _entries[id] = default;
+    }
+
+    /// <summary>Visits each entry whose bounds touch <paramref name="bounds"/> once.</summary>
+    public void Query<TVisitor>(in Bounds bounds, ref TVisitor visitor) where TVisitor : struct, IGridVisitor
+    {
+        int stamp = NextStamp();
+        if (!VisitList(_oversized, bounds, stamp, ref visitor)) return;
+        CellRange range = CellsOf(bounds).Intersect(_occupied);
+        for (int z = range.MinZ; z <= range.MaxZ; z++)
+            for (int x = range.MinX; x <= range.MaxX; x++)
+            {
+                List<int>? bucket = _buckets[BucketOf(x, z)];
+                if (bucket != null && !VisitList(bucket, bounds, stamp, ref visitor)) return;
+            }
+    }
+
+    /// <summary>Visits the entries of the cells the ray crosses, in order, until the visitor's limit.</summary>
+    public void Raycast<TVisitor>(Vector3 origin, Vector3 direction, ref TVisitor visitor)
+        where TVisitor : struct, IGridRayVisitor
+    {
+        int stamp = NextStamp();
+        foreach (int id in _oversized) VisitOnce(id, stamp, ref visitor);
+        if (_occupied.Count == 0) return;
+        var walk = new GridRayWalk(origin, direction, _cellSize, _occupied, visitor.Limit);
+        while (walk.Next(out int x, out int z, out float exitDistance))
+        {
+            List<int>? bucket = _buckets[BucketOf(x, z)];
+            if (bucket != null)
+                foreach (int id in bucket) VisitOnce(id, stamp, ref visitor);
+            if (visitor.Limit <= exitDistance) return;
+        }
+    }
+
+    private bool VisitList<TVisitor>(List<int> ids, in Bounds bounds, int stamp, ref TVisitor visitor)
+        where TVisitor : struct, IGridVisitor
+    {
+        foreach (int id in ids)
+        {
+            if (_visitStamps[id] == stamp) continue;
+            _visitStamps[id] = stamp;
+            if (_entries[id].Bounds.Intersects(bounds) && !visitor.Visit(id)) return false;
+        }
+        return true;
+    }
+
+    private void VisitOnce<TVisitor>(int id, int stamp, ref TVisitor visitor) where TVisitor : struct, IGridRayVisitor
+    {
+        if (_visitStamps[id] == stamp) return;
+        _visitStamps[id] = stamp;
+        visitor.Visit(id);
+    }
+
+    private void Link(int id, in GridEntry entry)
+    {
+        if (entry.IsOversized) { _oversized.Add(id); return; }
+        _occupied = _occupied.Union(entry.Cells);
+        for (int z = entry.Cells.MinZ; z <= entry.Cells.MaxZ; z++)
+            for (int x = entry.Cells.MinX; x <= entry.Cells.MaxX; x++)
+                (_buckets[BucketOf(x, z)] ??= new List<int>(8)).Add(id);
+    }
+
+    private void Unlink(int id, in GridEntry entry)
+    {
+        if (entry.IsOversized) { _oversized.Remove(id); return; }
+        for (int z = entry.Cells.MinZ; z <= entry.Cells.MaxZ; z++)
+            for (int x = entry.Cells.MinX; x <= entry.Cells.MaxX; x++)
+                _buckets[BucketOf(x, z)]!.Remove(id);
+    }
+
+    private CellRange CellsOf(in Bounds bounds)
+    {
+        Vector3 lo = bounds.min * _inverseCellSize, hi = bounds.max * _inverseCellSize;
+        return new CellRange(FloorCell(lo.X), FloorCell(lo.Z), FloorCell(hi.X), FloorCell(hi.Z));
+    }
+
+    // Clamped so a stray huge coordinate cannot overflow the cell maths.
+    private static int FloorCell(float value) => (int)MathF.Floor(Math.Clamp(value, -1e6f, 1e6f));
+
+    private int BucketOf(int x, int z) => (int)(((uint)x * 73856093u) ^ ((uint)z * 19349663u)) & _bucketMask;
+
+    private int NextStamp()
+    {
+        if (++_stamp == int.MaxValue) { Array.Clear(_visitStamps); _stamp = 1; }
+        return _stamp;
+    }
+
+    private void EnsureCapacity(int id)
+    {
+        if (id < 0) throw new ArgumentOutOfRangeException(nameof(id));
+        if (id < _entries.Length) return;
+        int size = Math.Max(id + 1, _entries.Length * 2);
+        Array.Resize(ref _entries, size);
+        Array.Resize(ref _visitStamps, size);
+    }
+
+    private struct GridEntry
+    {
+        public Bounds Bounds;
+        public CellRange Cells;
+        public bool IsStored;
+        public bool IsOversized;
+    }
+}

@@ -1,0 +1,8 @@
+namespace Quenthorn.Engine;
+
+internal enum ShapeKind : byte
+{
+    Box,
+    Sphere,
+    Capsule,
+}
