@@ -1,0 +1,34 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Quenthorn.Framework.Save;
+
+/// <summary>The one JSON form of save records: public fields and properties, enums as numbers,
+/// enum map keys as names, floats always with a decimal point, no type names.</summary>
+public static class SaveJson
+{
+    public static readonly JsonSerializerOptions Options = CreateOptions();
+
+    public static string Serialize(object record) => JsonSerializer.Serialize(record, record.GetType(), Options);
+
+    public static T? Deserialize<T>(string json) => JsonSerializer.Deserialize<T>(json, Options);
+
+    public static object? Deserialize(string json, Type type) => JsonSerializer.Deserialize(json, type, Options);
+
+    private static JsonSerializerOptions CreateOptions()
+    {
+        var options = new JsonSerializerOptions
+        {
+            IncludeFields = true,
+            PropertyNameCaseInsensitive = true,
+            // Plain text stays readable in the decoded file; it is never embedded in HTML.
+            Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+            NumberHandling = System.Text.Json.Serialization.JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        };
+        options.Converters.Add(new FloatWithPointConverter());
+        options.Converters.Add(new DoubleWithPointConverter());
+        options.Converters.Add(new NumberOrNameEnumConverterFactory());
+        options.MakeReadOnly(populateMissingResolver: true);
+        return options;
+    }
+}
