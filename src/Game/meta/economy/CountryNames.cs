@@ -1,0 +1,7 @@
+namespace Quenthorn.Meta.Economy;
+
+public sealed class CountryNames
+{
+    public Nationalities nationality;
+    public string[] names = [];
+}

@@ -1,0 +1,7 @@
+namespace Quenthorn.Meta.Economy;
+
+public sealed class DailyQuestWrapperItem
+{
+    public ProgressionIds progressionId;
+    public string? iconAssetReference;
+}

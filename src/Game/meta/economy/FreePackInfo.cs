@@ -1,0 +1,13 @@
+using Quenthorn.Shop.Purchases;
+
+namespace Quenthorn.Meta.Economy;
+
+public sealed class FreePackInfo
+{
+    public IAPIds iapId;
+    public int waitTimeMinutes;
+    public bool canPurchaseWithCurrency;
+    public string claimButtonText = "";
+    public string textDuringTimer = "";
+    public string textAfterTimer = "";
+}

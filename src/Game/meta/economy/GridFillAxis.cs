@@ -1,0 +1,7 @@
+namespace Quenthorn.Meta.Economy;
+
+public enum GridFillAxis
+{
+    Horizontal = 0,
+    Vertical = 1,
+}

@@ -1,0 +1,7 @@
+namespace Quenthorn.Meta.Economy;
+
+public enum ItemEquipSlot
+{
+    Slot1 = 1,
+    Slot2 = 2,
+}

@@ -1,0 +1,9 @@
+namespace Quenthorn.Meta.Economy;
+
+public sealed class ItemStatEntry
+{
+    public ItemStatIds statId;
+    public string statName = "";
+    public int maxValue;
+    public string? iconAssetReference;
+}

@@ -1,0 +1,7 @@
+namespace Quenthorn.Meta.Economy;
+
+public sealed class RarityInfo
+{
+    public string name = "";
+    public Rarities rarity;
+}

@@ -1,0 +1,7 @@
+namespace Quenthorn.Meta.Economy;
+
+public sealed class ShardChances
+{
+    public Rarities rarity;
+    public float weight;
+}

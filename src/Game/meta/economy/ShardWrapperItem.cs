@@ -1,0 +1,7 @@
+namespace Quenthorn.Meta.Economy;
+
+public sealed class ShardWrapperItem
+{
+    public ShardIds id;
+    public string? iconAssetReference;
+}

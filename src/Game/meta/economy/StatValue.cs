@@ -1,0 +1,7 @@
+namespace Quenthorn.Meta.Economy;
+
+public sealed class StatValue
+{
+    public ItemStatIds statId;
+    public int value;
+}
