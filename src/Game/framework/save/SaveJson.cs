@@ -25,8 +25,8 @@ public static class SaveJson
             Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
             NumberHandling = System.Text.Json.Serialization.JsonNumberHandling.AllowNamedFloatingPointLiterals,
         };
-        options.Converters.Add(new FloatWithPointConverter());
-        options.Converters.Add(new DoubleWithPointConverter());
+        options.Converters.Add(new FloatingPointConverter<float>());
+        options.Converters.Add(new FloatingPointConverter<double>());
         options.Converters.Add(new NumberOrNameEnumConverterFactory());
         options.MakeReadOnly(populateMissingResolver: true);
         return options;

@@ -1,0 +1,27 @@
+using System.Globalization;
+using System.Numerics;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Quenthorn.Framework.Save;
+
+/// <summary>Writes floating-point numbers in their shortest round-trip form, always with a decimal
+/// point (5 as 5.0); non-finite values as text.</summary>
+public sealed class FloatingPointConverter<T> : JsonConverter<T> where T : IBinaryFloatingPointIeee754<T>
+{
+    public override T Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
+    {
+        if (reader.TokenType == JsonTokenType.String)
+            return T.Parse(reader.GetString()!, NumberStyles.Float, CultureInfo.InvariantCulture);
+        if (reader.TokenType != JsonTokenType.Number)
+            throw new JsonException($"Expected a number, found {reader.TokenType}");
+        return T.Parse(reader.ValueSpan, NumberStyles.Float, CultureInfo.InvariantCulture);
+    }
+
+    public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options)
+    {
+        string text = value.ToString("R", CultureInfo.InvariantCulture);
+        if (T.IsFinite(value)) writer.WriteRawValue(NumberText.WithPoint(text));
+        else writer.WriteStringValue(text);
+    }
+}
