@@ -1,0 +1,9 @@
+namespace Quenthorn.Engine;
+
+public enum LogLevel
+{
+    Debug,
+    Info,
+    Warning,
+    Error,
+}

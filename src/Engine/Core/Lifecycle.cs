@@ -1,0 +1,121 @@
+namespace Quenthorn.Engine;
+
+/// <summary>
+/// Delivers Awake, OnEnable, Start, OnDisable and the per-frame calls. While a scene or template is being
+/// built, new components wait and are woken together when the outermost build ends.
+/// </summary>
+internal sealed class Lifecycle
+{
+    private readonly List<ScriptBehaviour> _behaviours = new();
+    private readonly List<ScriptBehaviour> _pendingStart = new();
+    private readonly List<ScriptBehaviour> _startBatch = new();
+    private readonly List<Component> _pendingAwake = new();
+    private int _buildDepth;
+    private bool _hasDestroyed;
+
+    public bool IsBuilding => _buildDepth > 0;
+
+    public void BeginBuild() => _buildDepth++;
+
+    public void EndBuild()
+    {
+        if (--_buildDepth > 0) return;
+        for (int i = 0; i < _pendingAwake.Count; i++) Activate(_pendingAwake[i]);
+        _pendingAwake.Clear();
+    }
+
+    public void Created(Component component)
+    {
+        if (IsBuilding) _pendingAwake.Add(component);
+        else Activate(component);
+    }
+
+    public void Track(ScriptBehaviour behaviour) => _behaviours.Add(behaviour);
+
+    public void QueueStart(ScriptBehaviour behaviour) => _pendingStart.Add(behaviour);
+
+    /// <summary>Brings a component's delivered state in line with whether it should be running.</summary>
+    public void Refresh(Component component)
+    {
+        if (component.ShouldBeEnabled) component.DeliverEnable();
+        else component.DeliverDisable();
+    }
+
+    public void ActiveChanged(GameObject go, bool active)
+    {
+        var components = go.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            var c = components[i];
+            if (!active) Deactivate(c);
+            else if (IsBuilding && !c.IsAwake) _pendingAwake.Add(c);
+            else Activate(c);
+        }
+    }
+
+    public void NoteDestroyed() => _hasDestroyed = true;
+
+    public void RunStarts()
+    {
+        _startBatch.AddRange(_pendingStart);
+        _pendingStart.Clear();
+        foreach (var b in _startBatch)
+            if (!b.IsStarted && b.isActiveAndEnabled) b.CallStart();
+        _startBatch.Clear();
+    }
+
+    public void RunFixedUpdates()
+    {
+        for (int i = 0; i < _behaviours.Count; i++)
+        {
+            var b = _behaviours[i];
+            if (b.IsStarted && b.IsEnabledState) b.CallFixedUpdate();
+        }
+    }
+
+    public void RunUpdates()
+    {
+        for (int i = 0; i < _behaviours.Count; i++)
+        {
+            var b = _behaviours[i];
+            if (b.IsStarted && b.IsEnabledState) b.CallUpdate();
+        }
+    }
+
+    public void RunLateUpdates()
+    {
+        for (int i = 0; i < _behaviours.Count; i++)
+        {
+            var b = _behaviours[i];
+            if (b.IsStarted && b.IsEnabledState) b.CallLateUpdate();
+        }
+    }
+
+    /// <summary>Calls every live behaviour, for application-wide notices (focus, pause, quit).</summary>
+    public void ForEachAwake(Action<ScriptBehaviour> call)
+    {
+        for (int i = 0; i < _behaviours.Count; i++)
+            if (!_behaviours[i].IsDestroyed && _behaviours[i].gameObject.activeInHierarchy) call(_behaviours[i]);
+    }
+
+    public void Compact()
+    {
+        if (!_hasDestroyed) return;
+        _behaviours.RemoveAll(b => b.IsDestroyed);
+        _pendingStart.RemoveAll(b => b.IsDestroyed);
+        _hasDestroyed = false;
+    }
+
+    private void Activate(Component c)
+    {
+        if (c.IsDestroyed || !c.gameObject.activeInHierarchy) return;
+        c.DeliverAwake();
+        if (c.ShouldBeEnabled) c.DeliverEnable();
+    }
+
+    private static void Deactivate(Component c)
+    {
+        c.DeliverDisable();
+        if (c is ScriptBehaviour script) World.Current.Routines.StopAll(script);
+    }
+}

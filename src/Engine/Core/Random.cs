@@ -1,5 +1,0 @@
-namespace Quenthorn.Engine;
-
-public static class Random
-{
-}

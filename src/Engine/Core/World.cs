@@ -1,0 +1,32 @@
+namespace Quenthorn.Engine;
+
+/// <summary>
+/// The running engine's state behind the static API (Object, Time, SceneManager...). One world per engine
+/// loop; a new loop starts a new world, so tests never see each other's objects.
+/// </summary>
+internal sealed class World
+{
+    private static World? _current;
+    private readonly List<IEngineModule> _modules = new();
+
+    public static World Current => _current ??= new World();
+
+    public ObjectRegistry Objects { get; } = new();
+    public Lifecycle Lifecycle { get; } = new();
+    public Destroyer Destroyer { get; } = new();
+    public SceneSystem Scenes { get; } = new();
+    public RoutineScheduler Routines { get; } = new();
+    public IReadOnlyList<IEngineModule> Modules => _modules;
+
+    public static void Reset() => _current = null;
+
+    /// <summary>The world's single instance of an engine module, created and hooked into the frame on first use.</summary>
+    public T GetModule<T>() where T : class, IEngineModule, new()
+    {
+        foreach (var m in _modules)
+            if (m is T found) return found;
+        var module = new T();
+        _modules.Add(module);
+        return module;
+    }
+}

@@ -1,0 +1,6 @@
+namespace Quenthorn.Engine;
+
+/// <summary>Resumes after this frame is drawn, before the deferred destroys.</summary>
+public sealed class WaitForEndOfFrame : YieldInstruction
+{
+}

@@ -1,0 +1,7 @@
+namespace Quenthorn.Engine;
+
+public enum LoadSceneMode
+{
+    Single,
+    Additive,
+}

@@ -1,0 +1,6 @@
+namespace Quenthorn.Engine;
+
+public sealed class SystemDeviceClock : IDeviceClock
+{
+    public DateTime UtcNow => DateTime.UtcNow;
+}

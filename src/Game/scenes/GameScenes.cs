@@ -1,0 +1,10 @@
+namespace Quenthorn.Scenes;
+
+/// <summary>Registers every scene the game can load by name.</summary>
+public static class GameScenes
+{
+    public static void RegisterAll()
+    {
+        SceneRegistry.Register("Splash", _ => new GameObject("Splash"));
+    }
+}
