@@ -1,0 +1,45 @@
+using System.Text.Json;
+
+namespace Quenthorn.Game.Data;
+
+// Remote overrides of one kind of designer record, by id. Entries are kept as JSON and turned into
+// a record on first demand; that record is then shared by every caller of the same id.
+public sealed class RemoteRecordTable<T> where T : class, new()
+{
+    private readonly string _key;
+    private readonly Func<T, string?> _idOf;
+    private readonly Func<T, T> _copy;
+    private Dictionary<string, T>? _records;
+    private Dictionary<string, string> _jsons = new();
+
+    public RemoteRecordTable(string key, Func<T, string?> idOf, Func<T, T> copy)
+    {
+        _key = key;
+        _idOf = idOf;
+        _copy = copy;
+    }
+
+    public bool HasRemoteData => _records != null;
+
+    public void Read(string? json)
+    {
+        if (string.IsNullOrEmpty(json)) return;
+        _records = new Dictionary<string, T>();
+        _jsons = new Dictionary<string, string>();
+        foreach (JsonElement entry in RemoteJson.ReadObjects(json, _key))
+            if (entry.TryGetProperty("Id", out JsonElement id))
+                _jsons[RemoteJson.TextOf(id)] = entry.GetRawText();
+    }
+
+    public T Get(T defaultValues)
+    {
+        string? id = _idOf(defaultValues);
+        if (_records == null || id == null) return _copy(defaultValues);
+        if (_records.TryGetValue(id, out T? record)) return record;
+        if (!_jsons.TryGetValue(id, out string? json)) return _copy(defaultValues);
+        T? made = RemoteJson.Populate<T>(json, _key);
+        if (made == null) return _copy(defaultValues);
+        _records[id] = made;
+        return made;
+    }
+}

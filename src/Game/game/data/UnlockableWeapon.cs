@@ -1,0 +1,10 @@
+using Quenthorn.Game.Weapons;
+
+namespace Quenthorn.Game.Data;
+
+public sealed class UnlockableWeapon
+{
+    public string name = "";
+    public WeaponType weapon = WeaponType.None;
+    public int completeLevelsToUnlock;
+}

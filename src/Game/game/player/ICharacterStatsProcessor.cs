@@ -1,0 +1,6 @@
+namespace Quenthorn.Game.Player;
+
+public interface ICharacterStatsProcessor
+{
+    CharacterStatsScriptable CalculateCharacterStats(string characterID, CharacterStatsScriptable baseStats);
+}

@@ -1,0 +1,72 @@
+using Quenthorn.Game.Data;
+using Quenthorn.Game.Enemies;
+
+namespace Quenthorn.Game.Tests.Game.Data;
+
+public class RemoteRecordTableTests
+{
+    private static RemoteRecordTable<EnemyBaseDataScriptable> Table(string? json)
+    {
+        var table = new RemoteRecordTable<EnemyBaseDataScriptable>("Enemies", e => e.Id, e => e.Clone());
+        table.Read(json);
+        return table;
+    }
+
+    private static readonly EnemyBaseDataScriptable BAT = new()
+    {
+        Id = "Bat", TargetingDistance = 8, MovementSpeed = 3, Health = 20, Damage = 1, KillScore = 50,
+    };
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    [InlineData("{}")]
+    [InlineData("not json")]
+    [InlineData("[{\"Id\":\"Robot\",\"Health\":5}]")]
+    [InlineData("[{\"Health\":5}]")] // no "Id": skipped
+    public void WithoutAMatchingEntryEveryCallGetsAFreshCopy(string? json)
+    {
+        RemoteRecordTable<EnemyBaseDataScriptable> table = Table(json);
+
+        EnemyBaseDataScriptable first = table.Get(BAT), second = table.Get(BAT);
+
+        Assert.NotSame(first, second);
+        Assert.NotSame(BAT, first);
+        Assert.Equal((20f, 50), (first.Health, first.KillScore));
+    }
+
+    [Fact]
+    public void ARemoteEntryFillsAFreshRecordThatIsShared()
+    {
+        RemoteRecordTable<EnemyBaseDataScriptable> table =
+            Table("[{\"Id\":\"Bat\",\"health\":7.5}, {\"Id\":\"Robot\",\"KillScore\":\"9\"}]");
+
+        EnemyBaseDataScriptable bat = table.Get(BAT);
+
+        Assert.Equal(7.5f, bat.Health);
+        Assert.Equal((0f, 0f, 0), (bat.TargetingDistance, bat.Damage, bat.KillScore)); // built-in, not designer, values
+        Assert.Same(bat, table.Get(BAT));
+        bat.Damage = 4;
+        Assert.Equal(4f, table.Get(BAT).Damage);
+    }
+
+    [Fact]
+    public void AnEntryThatDoesNotFitTheRecordFallsBackToTheDesignerRecord()
+    {
+        RemoteRecordTable<EnemyBaseDataScriptable> table = Table("[{\"Id\":\"Bat\",\"Health\":\"lots\"}]");
+
+        Assert.Equal(20f, table.Get(BAT).Health);
+    }
+
+    [Fact]
+    public void ANewReadingDropsWhatWasMadeBefore()
+    {
+        RemoteRecordTable<EnemyBaseDataScriptable> table = Table("[{\"Id\":\"Bat\",\"Health\":7}]");
+        EnemyBaseDataScriptable before = table.Get(BAT);
+
+        table.Read("[{\"Id\":\"Bat\",\"Health\":9}]");
+
+        Assert.NotSame(before, table.Get(BAT));
+        Assert.Equal(9f, table.Get(BAT).Health);
+    }
+}
