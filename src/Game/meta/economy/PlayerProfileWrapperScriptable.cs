@@ -21,6 +21,13 @@ public sealed class PlayerProfileWrapperScriptable : ScriptableRecord
         return item != null;
     }
 
+    public bool TryGetStageName(int stage, out string name)
+    {
+        PlayerProfileStageWrapperItem? row = FindStage(stage);
+        name = row?.name ?? "";
+        return row != null;
+    }
+
     public bool TryGetStageAssetReference(int stage, out string? reference)
     {
         PlayerProfileStageWrapperItem? row = FindStage(stage);

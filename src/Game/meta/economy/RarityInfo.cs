@@ -4,4 +4,5 @@ public sealed class RarityInfo
 {
     public string name = "";
     public Rarities rarity;
+    public Color color = Color.white;
 }

@@ -12,6 +12,8 @@ public sealed class LeagueConfigScriptable : ScriptableRecord
     public int demotionArea = 3;
     public int leagueDurationInMinutes = 1;
     public int playerStartLeague;
+    public AnimationCurve? leagueScoreMultiplier;
+    public AnimationCurve? leagueResetDefaultMaxValues;
     public int lowestScorePossible = 2;
     public int highestIncreasePossible = 16;
     public float enemyScoreChangePercent = 10f;

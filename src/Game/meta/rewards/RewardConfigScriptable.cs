@@ -1,3 +1,4 @@
+using System.Text;
 using Quenthorn.Framework.Config;
 using Quenthorn.Meta.Economy;
 
@@ -15,4 +16,20 @@ public sealed class RewardConfigScriptable : ScriptableRecord
 
     public bool IsEmpty() =>
         coins <= 0 && gems <= 0 && trophies <= 0 && energy <= 0 && xp <= 0 && (shardPacks == null || shardPacks.Length == 0);
+
+    public string ToPayloadString(string valueDelim, string itemDelim)
+    {
+        var text = new StringBuilder();
+        AppendAmount(text, "Coin", coins, valueDelim, itemDelim);
+        AppendAmount(text, "Gem", gems, valueDelim, itemDelim);
+        AppendAmount(text, "Energy", energy, valueDelim, itemDelim);
+        foreach (var pack in (shardPacks ?? []).GroupBy(pack => pack))
+            text.Append(pack.Key).Append(valueDelim).Append(pack.Count()).Append(itemDelim);
+        return text.ToString();
+    }
+
+    private static void AppendAmount(StringBuilder text, string name, int amount, string valueDelim, string itemDelim)
+    {
+        if (amount > 0) text.Append(name).Append(valueDelim).Append(amount).Append(itemDelim);
+    }
 }

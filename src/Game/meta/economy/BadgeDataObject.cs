@@ -1,0 +1,7 @@
+namespace Quenthorn.Meta.Economy;
+
+public sealed class BadgeDataObject
+{
+    // Used as a set: the keys are the badged items, the values stay 0.
+    public Dictionary<ItemIds, int> inventoryItemBadges { get; set; } = new();
+}

@@ -1,0 +1,8 @@
+namespace Quenthorn.Meta.Economy;
+
+public sealed class CurrencyDataObject
+{
+    // The entry changed last stands at the end, so the file keeps the order of changes.
+    public List<KeyValuePair<CurrencyIds, KeyValuePair<int, int?>>> currencies { get; set; } = new();
+    public string LastTimeEnergyGiven { get; set; } = MetaTime.ToText(MetaTime.UtcNow);
+}

@@ -1,0 +1,13 @@
+using Quenthorn.Meta.Rewards;
+
+namespace Quenthorn.Meta.Economy;
+
+public sealed class DailyQuestsDataObject
+{
+    public string DailyQuestStartTime { get; set; } = MetaTime.EARLIEST_TEXT;
+    public RewardIds BigReward { get; set; } = RewardIds.None;
+    public bool BigRewardClaimed { get; set; }
+    public int BigRewardsClaimed { get; set; }
+    // Each quest with (counter value at the draw, claimed).
+    public List<KeyValuePair<DailyQuestsConfigScriptable.DailyQuest, KeyValuePair<int, bool>>> CurrentQuests { get; set; } = new();
+}

@@ -1,0 +1,25 @@
+using System.Globalization;
+
+namespace Quenthorn.Meta.Economy;
+
+// Meta timers run on the device clock in UTC and store it as round-trip text.
+public static class MetaTime
+{
+    public static readonly string EARLIEST_TEXT = ToText(DateTime.SpecifyKind(DateTime.MinValue, DateTimeKind.Utc));
+
+    public static DateTime UtcNow => DeviceClock.UtcNow;
+
+    public static string ToText(DateTime time) =>
+        ToUtc(time).ToString("O", CultureInfo.InvariantCulture);
+
+    public static bool TryParseUtc(string? text, out DateTime utc)
+    {
+        bool parsed = DateTime.TryParse(text, CultureInfo.InvariantCulture,
+            DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal, out utc);
+        utc = DateTime.SpecifyKind(utc, DateTimeKind.Utc);
+        return parsed;
+    }
+
+    private static DateTime ToUtc(DateTime time) =>
+        time.Kind == DateTimeKind.Unspecified ? DateTime.SpecifyKind(time, DateTimeKind.Utc) : time.ToUniversalTime();
+}

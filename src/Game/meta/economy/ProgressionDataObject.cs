@@ -1,0 +1,7 @@
+namespace Quenthorn.Meta.Economy;
+
+public sealed class ProgressionDataObject
+{
+    // The counter changed last stands at the end.
+    public List<KeyValuePair<ProgressionIds, int>> Progressions { get; set; } = new();
+}

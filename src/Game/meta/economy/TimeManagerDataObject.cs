@@ -1,0 +1,8 @@
+using Quenthorn.Shop.Purchases;
+
+namespace Quenthorn.Meta.Economy;
+
+public sealed class TimeManagerDataObject
+{
+    public Dictionary<IAPIds, string> freePackClaimTimes { get; set; } = new();
+}
