@@ -1,0 +1,3 @@
+namespace Quenthorn.Engine.Platform.RemoteConfig;
+
+public readonly record struct ConfigResponse(ConfigOrigin requestOrigin, ConfigRequestStatus status);
