@@ -1,0 +1,34 @@
+namespace Quenthorn.Engine.Platform.Analytics;
+
+/// <summary>The engine's own analytics channel, recorded to "analytics/engine.jsonl".</summary>
+public sealed class EngineAnalytics
+{
+    private readonly JsonLinesFile _file;
+
+    /// <summary>When true the channel starts by itself at its first event; when false only <see cref="ResumeInitialization"/> starts it.</summary>
+    public bool initializeOnStartup { get; set; } = true;
+    public bool limitUserTracking { get; set; }
+    public bool isStarted { get; private set; }
+
+    public EngineAnalytics(string dataFolder) => _file = new JsonLinesFile(dataFolder, "engine");
+
+    public void ResumeInitialization()
+    {
+        if (isStarted) return;
+        isStarted = true;
+        _file.Append("Start", w => w.WriteBoolean(nameof(limitUserTracking), limitUserTracking));
+    }
+
+    public AnalyticsResult CustomEvent(string eventName, IReadOnlyDictionary<string, object?>? eventData = null)
+    {
+        if (string.IsNullOrEmpty(eventName)) return AnalyticsResult.InvalidData;
+        if (!isStarted && initializeOnStartup) ResumeInitialization();
+        if (!isStarted) return AnalyticsResult.NotInitialized;
+        _file.Append(nameof(CustomEvent), w =>
+        {
+            w.WriteString("name", eventName);
+            JsonLinesFile.WriteMap(w, "values", eventData);
+        });
+        return AnalyticsResult.Ok;
+    }
+}
