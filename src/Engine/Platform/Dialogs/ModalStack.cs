@@ -1,0 +1,28 @@
+namespace Quenthorn.Engine.Platform.Dialogs;
+
+/// <summary>The open modals, newest on top; only the top one hears the keyboard and the mouse.</summary>
+public sealed class ModalStack
+{
+    private readonly List<Modal> _open = [];
+
+    public IReadOnlyList<Modal> open => _open;
+    public Modal? top => _open.Count > 0 ? _open[^1] : null;
+
+    public Modal Show(Modal modal)
+    {
+        if (modal.isOpen) return modal;
+        modal.isOpen = true;
+        _open.Add(modal);
+        return modal;
+    }
+
+    /// <summary>Called once per frame: drops closed modals, then lets the top one take Enter or Esc.</summary>
+    public void HandleKeys(bool enterPressed, bool escapePressed)
+    {
+        _open.RemoveAll(m => !m.isOpen);
+        if (top is not { } modal) return;
+        if (enterPressed) modal.PressPositive();
+        else if (escapePressed) modal.PressNegative();
+        _open.RemoveAll(m => !m.isOpen);
+    }
+}

@@ -1,0 +1,8 @@
+namespace Quenthorn.Engine.Platform.Haptics;
+
+public enum HapticPreset
+{
+    LightImpact,
+    MediumImpact,
+    HeavyImpact,
+}

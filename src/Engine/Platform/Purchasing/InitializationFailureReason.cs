@@ -1,0 +1,8 @@
+namespace Quenthorn.Engine.Platform.Purchasing;
+
+public enum InitializationFailureReason
+{
+    PurchasingUnavailable,
+    NoProductsAvailable,
+    AppNotKnown,
+}

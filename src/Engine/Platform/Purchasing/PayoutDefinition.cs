@@ -1,0 +1,3 @@
+namespace Quenthorn.Engine.Platform.Purchasing;
+
+public sealed record PayoutDefinition(string typeString, string subtype, double quantity);

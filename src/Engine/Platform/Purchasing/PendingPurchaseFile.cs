@@ -1,0 +1,75 @@
+using System.Text.Json;
+
+namespace Quenthorn.Engine.Platform.Purchasing;
+
+internal sealed class PendingPurchaseFile
+{
+    private readonly string _path;
+    private readonly List<PendingPurchase> _pending;
+
+    public PendingPurchaseFile(string dataFolder)
+    {
+        _path = Path.Combine(dataFolder, "store", "pending-purchases.json");
+        _pending = Load();
+    }
+
+    public IReadOnlyList<PendingPurchase> pending => _pending;
+
+    public PendingPurchase? For(string storeSpecificId) =>
+        _pending.FirstOrDefault(p => p.storeSpecificId == storeSpecificId);
+
+    public void Add(PendingPurchase purchase)
+    {
+        _pending.Add(purchase);
+        Save();
+    }
+
+    public void Remove(PendingPurchase purchase)
+    {
+        if (_pending.Remove(purchase)) Save();
+    }
+
+    private List<PendingPurchase> Load()
+    {
+        if (!File.Exists(_path)) return [];
+        try
+        {
+            var loaded = JsonSerializer.Deserialize<List<PendingPurchase>>(File.ReadAllText(_path));
+            return loaded?.Where(IsComplete).ToList() ?? [];
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
+        {
+            var aside = _path + ".unreadable";
+            Log.Error($"{nameof(PendingPurchaseFile)}.{nameof(Load)}: '{_path}' unreadable, moved to '{aside}'; starting with no pending purchases", e);
+            TryMoveAside(aside);
+            return [];
+        }
+    }
+
+    private static bool IsComplete(PendingPurchase? p) =>
+        p is { storeSpecificId.Length: > 0, transactionId.Length: > 0 } && p.payload != null;
+
+    private void TryMoveAside(string aside)
+    {
+        try { File.Move(_path, aside, overwrite: true); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"{nameof(PendingPurchaseFile)}.{nameof(Load)}: could not move '{_path}' aside", e);
+        }
+    }
+
+    private void Save()
+    {
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
+            var temporary = _path + ".tmp";
+            File.WriteAllText(temporary, JsonSerializer.Serialize(_pending));
+            File.Move(temporary, _path, overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"{nameof(PendingPurchaseFile)}.{nameof(Save)}: could not write '{_path}'; pending purchases live only in memory until it can", e);
+        }
+    }
+}
