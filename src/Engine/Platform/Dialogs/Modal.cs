@@ -16,7 +16,8 @@ public sealed class Modal
     public ModalStyle style { get; }
     /// <summary>Whole seconds left to show, or null when there is no countdown.</summary>
     public int? countdownSeconds { get; set; }
-    public bool isOpen { get; internal set; }
+    public bool isOpen { get; private set; }
+    internal ModalStack? owner { get; set; }
 
     public Modal(string title, string message, IReadOnlyList<string> buttons, int positiveButton, int negativeButton,
         Action<int> onPressed, ModalStyle style = ModalStyle.Dialog)
@@ -39,9 +40,19 @@ public sealed class Modal
         if (!isOpen) return;
         ArgumentOutOfRangeException.ThrowIfNegative(index);
         ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(index, buttons.Count);
-        isOpen = false;
+        Close();
         _onPressed(index);
     }
+
+    /// <summary>Takes the modal off the screen without pressing anything.</summary>
+    public void Close()
+    {
+        if (!isOpen) return;
+        isOpen = false;
+        owner?.Remove(this);
+    }
+
+    internal void Open() => isOpen = true;
 
     public void PressPositive()
     {

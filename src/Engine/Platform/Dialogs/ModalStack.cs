@@ -11,18 +11,19 @@ public sealed class ModalStack
     public Modal Show(Modal modal)
     {
         if (modal.isOpen) return modal;
-        modal.isOpen = true;
+        modal.owner = this;
+        modal.Open();
         _open.Add(modal);
         return modal;
     }
 
-    /// <summary>Called once per frame: drops closed modals, then lets the top one take Enter or Esc.</summary>
+    /// <summary>Called once per frame: the top modal takes Enter or Esc.</summary>
     public void HandleKeys(bool enterPressed, bool escapePressed)
     {
-        _open.RemoveAll(m => !m.isOpen);
         if (top is not { } modal) return;
         if (enterPressed) modal.PressPositive();
         else if (escapePressed) modal.PressNegative();
-        _open.RemoveAll(m => !m.isOpen);
     }
+
+    internal void Remove(Modal modal) => _open.Remove(modal);
 }

@@ -1,0 +1,8 @@
+namespace Quenthorn.Engine.Platform.Advertising;
+
+public enum ShowResult
+{
+    Failed,
+    Skipped,
+    Finished,
+}
