@@ -1,0 +1,9 @@
+namespace Quenthorn.Engine.Audio;
+
+public enum Waveform
+{
+    Sine,
+    Square,
+    Triangle,
+    Noise,
+}
