@@ -50,7 +50,7 @@ public sealed class AnalyticsServicesTests : IDisposable
         appEvents.LogAppEvent("fb_mobile_tutorial_completion", null, new Dictionary<string, object?> { ["fb_success"] = 1 });
 
         Assert.Equal(1, completed);
-        Assert.Single(_log.Entries, e => e.message.Contains("TooSoon"));
+        Assert.Single(_log.Entries, e => e.Message.Contains("TooSoon"));
         var last = JsonLines.Read(_data.Path, "app-events").Last();
         Assert.Equal(1, last.GetProperty("parameters").GetProperty("fb_success").GetInt32());
     }

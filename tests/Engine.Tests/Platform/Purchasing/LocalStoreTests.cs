@@ -114,7 +114,7 @@ public sealed class LocalStoreTests : IDisposable
 
         StartStore(new StoreSettings());
 
-        Assert.Single(_log.Entries, e => e.level == LogLevel.Error);
+        Assert.Single(_log.Entries, e => e.Level == LogLevel.Error);
         Assert.True(File.Exists(Path.Combine(folder.FullName, "pending-purchases.json.unreadable")));
     }
 

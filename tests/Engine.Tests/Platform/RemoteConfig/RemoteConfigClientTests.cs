@@ -65,7 +65,7 @@ public sealed class RemoteConfigClientTests : IDisposable
 
         Assert.Equal(new ConfigResponse(ConfigOrigin.Cached, ConfigRequestStatus.Failed), response);
         Assert.Equal(2.5f, restarted.appConfig.GetFloat("Speed"));
-        Assert.Single(_log.Entries, e => e.level == LogLevel.Warning);
+        Assert.Single(_log.Entries, e => e.Level == LogLevel.Warning);
         Assert.Equal(2.5f, new RemoteConfigClient(Settings(), _data.Path).appConfig.GetFloat("Speed"));
     }
 
@@ -88,7 +88,7 @@ public sealed class RemoteConfigClientTests : IDisposable
         var response = Fetch(NewClient(out _, timeoutSeconds: 0.2f));
 
         Assert.Equal(ConfigRequestStatus.Failed, response.status);
-        Assert.Contains(_log.Entries, e => e.message.Contains("no answer in 0.2 s"));
+        Assert.Contains(_log.Entries, e => e.Message.Contains("no answer in 0.2 s"));
     }
 
     [Fact]
@@ -118,7 +118,7 @@ public sealed class RemoteConfigClientTests : IDisposable
 
         Fetch(new RemoteConfigClient(new RemoteConfigSettings { Source = url }, _data.Path));
 
-        var line = Assert.Single(_log.Entries).message;
+        var line = Assert.Single(_log.Entries).Message;
         Assert.DoesNotContain("secret", line);
         Assert.DoesNotContain("pw", line);
     }
