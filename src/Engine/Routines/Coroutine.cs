@@ -35,8 +35,8 @@ public sealed class Coroutine : YieldInstruction
         while (!IsDone)
         {
             var top = _stack.Peek();
-            if (!MoveNext(top)) return;
-            if (IsDone) return;
+            if (!TryMoveNext(top, out bool yielded)) return;
+            if (!yielded) continue;
             if (top.Current is IEnumerator nested)
             {
                 _stack.Push(nested);
@@ -47,12 +47,13 @@ public sealed class Coroutine : YieldInstruction
         }
     }
 
-    private bool MoveNext(IEnumerator top)
+    /// <summary>Advances the top enumerator; false when the routine is over, <paramref name="yielded"/> false when a nested one ended.</summary>
+    private bool TryMoveNext(IEnumerator top, out bool yielded)
     {
-        bool more;
+        yielded = false;
         try
         {
-            more = top.MoveNext();
+            yielded = top.MoveNext();
         }
         catch (Exception e)
         {
@@ -60,14 +61,11 @@ public sealed class Coroutine : YieldInstruction
             Finish();
             return false;
         }
-        if (more) return true;
+        if (yielded || IsDone) return !IsDone;
         _stack.Pop();
-        if (_stack.Count == 0)
-        {
-            Finish();
-            return false;
-        }
-        return true;
+        if (_stack.Count > 0) return true;
+        Finish();
+        return false;
     }
 
     private void SetWait(object? yielded)

@@ -64,4 +64,55 @@ public sealed class LifecycleTests
         Assert.True(child == null);
         Assert.Equal(["p:Update", "c:Update", "p:OnDisable", "c:OnDisable", "p:OnDestroy", "c:OnDestroy"], journal);
     }
+
+    private sealed class Thrower : ScriptBehaviour
+    {
+        protected override void Update() => throw new InvalidOperationException("broken");
+    }
+
+    [Fact]
+    public void ExceptionInUpdate_IsLoggedWithObjectAndComponent_AndOthersGoOn()
+    {
+        using var host = TestHost.Create();
+        var journal = new List<string>();
+        new GameObject("bad").AddComponent<Thrower>();
+        new GameObject("good").AddComponent<CallbackRecorder>(r => { r.Journal = journal; r.Label = "good"; });
+        host.Step(2);
+        Assert.Equal(2, journal.Count(j => j == "good:Update"));
+        Assert.All(host.Errors, e => Assert.Contains("Thrower.Update on 'bad'", e.Message));
+        Assert.Equal(2, host.Errors.Count());
+    }
+
+    [Fact]
+    public void Instantiate_BuildsTheWholeTreeBeforeAwake_ThenAwakesAtOnce()
+    {
+        using var host = TestHost.Create();
+        var journal = new List<string>();
+        var template = new ObjectTemplate("enemy", root =>
+        {
+            root.AddComponent<CallbackRecorder>(r => { r.Journal = journal; r.Label = "root"; });
+            var child = new GameObject("gun");
+            child.transform.SetParent(root.transform, false);
+            child.AddComponent<CallbackRecorder>(r => { r.Journal = journal; r.Label = "gun"; });
+            Assert.Empty(journal);
+        });
+        var made = Object.Instantiate(template, new Vector3(1f, 0f, 2f), Quaternion.Identity);
+        Assert.Equal(["root:Awake", "root:OnEnable", "gun:Awake", "gun:OnEnable"], journal);
+        Assert.Equal("enemy", made.name);
+        Assert.Equal(new Vector3(1f, 0f, 2f), made.transform.GetChild(0).position);
+    }
+
+    [Fact]
+    public void DisablingAComponent_RunsOnDisable_AndStopsItsUpdates()
+    {
+        using var host = TestHost.Create();
+        var journal = new List<string>();
+        var recorder = new GameObject("a").AddComponent<CallbackRecorder>(r => { r.Journal = journal; r.Label = "a"; });
+        host.Step();
+        journal.Clear();
+        recorder.enabled = false;
+        host.Step();
+        recorder.enabled = true;
+        Assert.Equal(["a:OnDisable", "a:OnEnable"], journal);
+    }
 }
