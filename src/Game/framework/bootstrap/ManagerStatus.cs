@@ -1,0 +1,8 @@
+namespace Quenthorn.Framework.Bootstrap;
+
+public enum ManagerStatus
+{
+    None = 0,
+    WaitForMe = 1,
+    Done = 2,
+}

@@ -1,0 +1,53 @@
+using Quenthorn.Meta.Economy;
+using Quenthorn.Shop.Purchases;
+using Quenthorn.Shop.UI;
+
+namespace Quenthorn.Framework.Config;
+
+public sealed partial class GameWrapper
+{
+    public string GetCurrencyName(CurrencyIds currencyId) =>
+        TextOrLog(GetScriptableInstance<CurrencyWrapperScriptable>(), (w, out string t) => w.TryGetCurrencyName(currencyId, out t),
+            "Could not find Currency name for " + currencyId);
+
+    public string GetPlayerProfileItemName(PlayerProfileId id) =>
+        TextOrLog(GetScriptableInstance<PlayerProfileWrapperScriptable>(), (w, out string t) => w.TryGetName(id, out t),
+            "Could not find PlayerProfile name for " + id);
+
+    public string GetStageName(int stage) =>
+        GetScriptableInstance<PlayerProfileWrapperScriptable>()?.FindStage(stage)?.name ?? "";
+
+    public string GetItemName(ItemIds itemId) =>
+        TextOrLog(GetScriptableInstance<ItemWrapperScriptable>(), (w, out string t) => w.TryGetItemName(itemId, out t),
+            "Could not find Item name for " + itemId);
+
+    public string GetItemDescription(ItemIds itemId) =>
+        TextOrLog(GetScriptableInstance<ItemWrapperScriptable>(), (w, out string t) => w.TryGetItemDescription(itemId, out t),
+            "Could not find Item description for " + itemId);
+
+    public string GetItemAbilityDescription(ItemIds itemId) =>
+        TextOrLog(GetScriptableInstance<ItemWrapperScriptable>(), (w, out string t) => w.TryGetAbilityDescription(itemId, out t),
+            "Could not find IteAbility description for " + itemId);
+
+    public string GetShardPackName(ShardPackIds shardPackId) =>
+        TextOrLog(GetScriptableInstance<ShardPackWrapperScriptable>(), (w, out string t) => w.TryGetItemName(shardPackId, out t),
+            "Could not find ShardPack name for " + shardPackId);
+
+    public string GetIAPName(IAPIds iapId)
+    {
+        IAPWrapperItem? item = null;
+        return GetScriptableInstance<IAPWrapperScriptable>()?.TryGetIapItem(iapId, out item) == true ? item!.iapTitle : "";
+    }
+
+    private delegate bool TextLookup<in TRecord>(TRecord record, out string text);
+
+    private static string TextOrLog<TRecord>(TRecord? record, TextLookup<TRecord> lookup, string missing)
+        where TRecord : ScriptableRecord
+    {
+        // A record type that is not registered was already reported by the registry.
+        if (record == null) return "";
+        if (lookup(record, out string text)) return text;
+        Log.Error(missing);
+        return "";
+    }
+}

@@ -1,0 +1,34 @@
+using System.Collections;
+using Quenthorn.Framework.Bootstrap;
+
+namespace Quenthorn.Framework.Save;
+
+/// <summary>Registers each persistent component's record under an id, loads it at start and writes
+/// it when its owner asks; nothing is written at shut-down or in the background.</summary>
+public sealed class SaveGameManager : GenericManager<SaveGameManager>
+{
+    private SaveFileStore _store = null!;
+
+    protected override IEnumerator InitializeManager()
+    {
+        Instance = this;
+        _store = new SaveFileStore(Application.persistentDataPath + "/", (message, e) => Log.Error(message, e));
+        EndInitialization();
+        yield break;
+    }
+
+    /// <summary>Loads the file, or writes a fresh record when there is none; a damaged file is moved
+    /// aside and replaced by a fresh record, so the owner always finds one.</summary>
+    public void InitializeSaveFile<T>(string id, string fileName) where T : class, new() =>
+        _store.InitializeSaveFile<T>(id, fileName);
+
+    public T? GetSavefile<T>(string id) where T : class => _store.GetSavefile<T>(id);
+
+    public void SaveGame(string id) => _store.SaveGame(id);
+
+    public string ReadFile(string filePath) => SaveFileStore.ReadFile(filePath);
+
+    public void WriteFile(string content, string filePath) => SaveFileStore.WriteFile(content, filePath);
+
+    public T? DeserializeSaveFile<T>(string json) => SaveFileStore.DeserializeSaveFile<T>(json);
+}

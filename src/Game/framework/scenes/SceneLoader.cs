@@ -1,0 +1,95 @@
+using System.Collections;
+using Quenthorn.Framework.Common;
+
+namespace Quenthorn.Framework.Scenes;
+
+/// <summary>Loads and unloads scenes additively by name behind a full-screen transition and
+/// publishes one loading state; every wait is in real time.</summary>
+public sealed class SceneLoader : GenericSingleton<SceneLoader>
+{
+    public List<MenuTransition> Transitions = [];
+
+    private SceneLoadingState _currentSceneLoadingState = SceneLoadingState.Done;
+
+    public event Action<SceneLoadingState>? OnSceneLoadingStateChanged;
+
+    public SceneLoadingState CurrentSceneLoadingState
+    {
+        get => _currentSceneLoadingState;
+        set
+        {
+            if (value == _currentSceneLoadingState) return;
+            _currentSceneLoadingState = value;
+            OnSceneLoadingStateChanged?.Invoke(value);
+        }
+    }
+
+    public void SetState(SceneLoadingState state) => CurrentSceneLoadingState = state;
+
+    public MenuTransition? GetTransititon(TransitionType type) =>
+        Transitions.FirstOrDefault(transition => transition.TransitionType == type);
+
+    public IEnumerator LoadSceneAsync(string sceneToLoad, string sceneToUnload, string sceneToSetActive,
+        float waitTime, TransitionType transitionTypeIn, TransitionType transitionTypeOut) =>
+        LoadSceneAsync(sceneToLoad, [sceneToUnload], sceneToSetActive, waitTime, transitionTypeIn, transitionTypeOut);
+
+    public IEnumerator LoadSceneAsync(string sceneToLoad, List<string> scenesToUnload, string sceneToSetActive,
+        float waitTime, TransitionType transitionTypeIn, TransitionType transitionTypeOut)
+    {
+        SetState(SceneLoadingState.TransitioningIn);
+        yield return DoTransitionIn(transitionTypeIn);
+        SetState(SceneLoadingState.LoadingAsync);
+        yield return LoadHoldingActivation(sceneToLoad, waitTime);
+        SetState(SceneLoadingState.UnloadingOld);
+        foreach (string scene in scenesToUnload) yield return UnloadScene(scene);
+        yield return null;
+        Scene active = SceneManager.GetSceneByName(sceneToSetActive);
+        if (active.IsValid()) SceneManager.SetActiveScene(active);
+        SetState(SceneLoadingState.TransitioningOut);
+        yield return DoTransitionOut(transitionTypeOut);
+        SetState(SceneLoadingState.Done);
+    }
+
+    public IEnumerator LoadSceneAdditive(string sceneToLoad)
+    {
+        if (SceneManager.GetSceneByName(sceneToLoad).isLoaded) yield break;
+        AsyncOperation? load = SceneManager.LoadSceneAsync(sceneToLoad, LoadSceneMode.Additive);
+        while (load != null && !load.isDone) yield return null;
+    }
+
+    public IEnumerator UnloadScene(string sceneToUnload)
+    {
+        if (!SceneManager.GetSceneByName(sceneToUnload).isLoaded) yield break;
+        AsyncOperation? unload = SceneManager.UnloadSceneAsync(sceneToUnload);
+        while (unload != null && !unload.isDone) yield return null;
+    }
+
+    public IEnumerator DoTransitionIn(TransitionType transitionTypeIn)
+    {
+        MenuTransition? transition = GetTransititon(transitionTypeIn);
+        if (transition == null) yield break;
+        transition.Animator?.SetTrigger("Start");
+        if (transition.StartTime > 0f) yield return new WaitForSecondsRealtime(transition.StartTime);
+    }
+
+    public IEnumerator DoTransitionOut(TransitionType transitionTypeOut)
+    {
+        MenuTransition? transition = GetTransititon(transitionTypeOut);
+        if (transition == null) yield break;
+        transition.Animator?.SetTrigger("End");
+        if (transition.EndTime > 0f) yield return new WaitForSecondsRealtime(transition.EndTime);
+    }
+
+    private static IEnumerator LoadHoldingActivation(string sceneToLoad, float waitTime)
+    {
+        AsyncOperation? load = SceneManager.LoadSceneAsync(sceneToLoad, LoadSceneMode.Additive);
+        if (load == null) yield break;
+        if (waitTime > 0f)
+        {
+            load.allowSceneActivation = false;
+            yield return new WaitForSecondsRealtime(waitTime);
+            load.allowSceneActivation = true;
+        }
+        while (!load.isDone) yield return null;
+    }
+}

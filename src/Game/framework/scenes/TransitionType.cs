@@ -1,0 +1,7 @@
+namespace Quenthorn.Framework.Scenes;
+
+public enum TransitionType
+{
+    None = 0,
+    Crossfade = 1,
+}
