@@ -1,0 +1,6 @@
+namespace Quenthorn.Framework.Remote;
+
+public sealed class RemoteConfigDataObject
+{
+    public string RemoteConfigGUID { get; set; } = "";
+}
