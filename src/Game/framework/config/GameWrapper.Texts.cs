@@ -7,30 +7,30 @@ namespace Quenthorn.Framework.Config;
 public sealed partial class GameWrapper
 {
     public string GetCurrencyName(CurrencyIds currencyId) =>
-        TextOrLog(GetScriptableInstance<CurrencyWrapperScriptable>(), (w, out string t) => w.TryGetCurrencyName(currencyId, out t),
+        TextOrLog(GetScriptableInstance<CurrencyWrapperScriptable>(), (w, out t) => w.TryGetCurrencyName(currencyId, out t),
             "Could not find Currency name for " + currencyId);
 
     public string GetPlayerProfileItemName(PlayerProfileId id) =>
-        TextOrLog(GetScriptableInstance<PlayerProfileWrapperScriptable>(), (w, out string t) => w.TryGetName(id, out t),
+        TextOrLog(GetScriptableInstance<PlayerProfileWrapperScriptable>(), (w, out t) => w.TryGetName(id, out t),
             "Could not find PlayerProfile name for " + id);
 
     public string GetStageName(int stage) =>
         GetScriptableInstance<PlayerProfileWrapperScriptable>()?.FindStage(stage)?.name ?? "";
 
     public string GetItemName(ItemIds itemId) =>
-        TextOrLog(GetScriptableInstance<ItemWrapperScriptable>(), (w, out string t) => w.TryGetItemName(itemId, out t),
+        TextOrLog(GetScriptableInstance<ItemWrapperScriptable>(), (w, out t) => w.TryGetItemName(itemId, out t),
             "Could not find Item name for " + itemId);
 
     public string GetItemDescription(ItemIds itemId) =>
-        TextOrLog(GetScriptableInstance<ItemWrapperScriptable>(), (w, out string t) => w.TryGetItemDescription(itemId, out t),
+        TextOrLog(GetScriptableInstance<ItemWrapperScriptable>(), (w, out t) => w.TryGetItemDescription(itemId, out t),
             "Could not find Item description for " + itemId);
 
     public string GetItemAbilityDescription(ItemIds itemId) =>
-        TextOrLog(GetScriptableInstance<ItemWrapperScriptable>(), (w, out string t) => w.TryGetAbilityDescription(itemId, out t),
+        TextOrLog(GetScriptableInstance<ItemWrapperScriptable>(), (w, out t) => w.TryGetAbilityDescription(itemId, out t),
             "Could not find IteAbility description for " + itemId);
 
     public string GetShardPackName(ShardPackIds shardPackId) =>
-        TextOrLog(GetScriptableInstance<ShardPackWrapperScriptable>(), (w, out string t) => w.TryGetItemName(shardPackId, out t),
+        TextOrLog(GetScriptableInstance<ShardPackWrapperScriptable>(), (w, out t) => w.TryGetItemName(shardPackId, out t),
             "Could not find ShardPack name for " + shardPackId);
 
     public string GetIAPName(IAPIds iapId)

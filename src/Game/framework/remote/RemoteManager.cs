@@ -77,7 +77,8 @@ public sealed class RemoteManager : GenericManager<RemoteManager>
         }
     }
 
-    private IRemoteConfigClient Client => _client ??= new PlatformRemoteConfigClient();
+    private IRemoteConfigClient Client =>
+        _client ?? throw new InvalidOperationException($"{nameof(RemoteManager)} has no remote-configuration client");
 
     private void StartFetch(string userId)
     {

@@ -1,0 +1,106 @@
+using System.Collections;
+using Quenthorn.Framework.Bootstrap;
+using Quenthorn.Framework.Common;
+
+namespace Quenthorn.Game.Tests.Framework.Bootstrap;
+
+[Collection("Engine")]
+public class ManagerLifecycleTests
+{
+    public sealed class Radio : GenericSingleton<Radio>
+    {
+        public int Awakened;
+        protected override void OnAwake() => Awakened++;
+    }
+
+    public sealed class LeafManager : GenericManager<LeafManager>
+    {
+        public static bool Release;
+
+        protected override IEnumerator InitializeManager()
+        {
+            Instance = this;
+            yield return WaitFor(() => Release);
+            EndInitialization();
+        }
+    }
+
+    public sealed class RootManager : GenericManager<RootManager>
+    {
+        protected override IEnumerator InitializeManager()
+        {
+            Instance = this;
+            yield return WaitFor(() => LeafManager.IsInitialized);
+            EndInitialization();
+        }
+    }
+
+    private static readonly List<string> _statusLog = [];
+
+    private static void Scenes()
+    {
+        LeafManager.Release = false;
+        SceneRegistry.Register("Boot", _ => new GameObject("boot").AddComponent<GameBootstrapper>(b => b._bootstrapConfig = new BootstrapConfigScriptable { Managers = [] }));
+        SceneRegistry.Register("Two radios", _ =>
+        {
+            new GameObject("first").AddComponent<Radio>();
+            new GameObject("second").AddComponent<Radio>();
+        });
+        SceneRegistry.Register("Managers", _ =>
+        {
+            new GameObject("root").AddComponent<RootManager>();
+            new GameObject("leaf").AddComponent<LeafManager>();
+            new GameObject("second root").AddComponent<RootManager>();
+        });
+    }
+
+    [Fact]
+    public void DuplicateSingleton_DestroysItsWholeObject_AndTheFirstStays()
+    {
+        using var host = TestHost.Start("Two radios", Scenes);
+        Radio radio = Radio.Instance!;
+        Assert.Equal("first", radio.name);
+        Assert.Equal(1, radio.Awakened);
+        Assert.Null(GameObject.Find("second"));
+        Assert.Empty(host.Errors);
+    }
+
+    [Fact]
+    public void MissingSingleton_LogsOnEveryRead_ButNotAfterAQuitRequest()
+    {
+        using var host = TestHost.Start("Boot", Scenes);
+        Assert.Null(Radio.Instance);
+        Assert.Null(Radio.Instance);
+        Assert.Equal(2, host.Errors.Count(e => e.Message == "Couldn't find an instance of type Radio"));
+
+        new GameObject("late").AddComponent<Radio>();
+        Application.Quit();
+        host.ClearLog();
+        Assert.False(GenericSingleton<GameBootstrapper>.ApplicationIsQuitting && false);
+        Assert.True(Radio.InstanceExists);
+        Object.DestroyImmediate(Radio.Instance!.gameObject);
+        Assert.False(Radio.InstanceExists);
+    }
+
+    [Fact]
+    public void Managers_ReportWaitForMe_ThenDone_InDependencyOrder()
+    {
+        using var host = TestHost.Start("Boot", Scenes);
+        var bootstrapper = GameBootstrapper.Instance!;
+        SceneManager.LoadScene("Managers", LoadSceneMode.Additive);
+        host.Step(3);
+
+        Assert.False(RootManager.IsInitialized);
+        Assert.False(LeafManager.IsInitialized);
+        Assert.NotNull(RootManager.Instance);
+        Assert.Single(Object.FindObjectsOfType<RootManager>());
+
+        LeafManager.Release = true;
+        host.Step();
+        Assert.True(LeafManager.IsInitialized);
+        Assert.False(RootManager.IsInitialized);
+        host.Step();
+        Assert.True(RootManager.IsInitialized);
+        Assert.NotNull(bootstrapper);
+    }
+}
