@@ -9,6 +9,7 @@ public abstract class GenericSingleton<T> : ScriptBehaviour where T : GenericSin
     private static T? _instance;
     private static bool _initialized;
     private static readonly Func<bool> _quitHandler = OnWantsToQuit;
+    private static bool _quitHandlerAdded;
 
     public static bool ApplicationIsQuitting { get; private set; }
 
@@ -19,6 +20,7 @@ public abstract class GenericSingleton<T> : ScriptBehaviour where T : GenericSin
         get
         {
             if (ApplicationIsQuitting) return _instance;
+            AddQuitHandler();
             if (_instance == null) _instance = FindObjectOfType<T>();
             if (_instance == null) Log.Error("Couldn't find an instance of type " + typeof(T).Name);
             return _instance;
@@ -38,8 +40,7 @@ public abstract class GenericSingleton<T> : ScriptBehaviour where T : GenericSin
         // A look-up through Instance may already have found this object before its creation step.
         if (_instance == null || _instance == this) Register();
         else Destroy(gameObject);
-        Application.wantsToQuit -= _quitHandler;
-        Application.wantsToQuit += _quitHandler;
+        AddQuitHandler();
     }
 
     protected virtual void OnAwake() { }
@@ -55,6 +56,13 @@ public abstract class GenericSingleton<T> : ScriptBehaviour where T : GenericSin
         OnAwake();
     }
 
+    private static void AddQuitHandler()
+    {
+        if (_quitHandlerAdded) return;
+        Application.wantsToQuit += _quitHandler;
+        _quitHandlerAdded = true;
+    }
+
     private static bool OnWantsToQuit()
     {
         ApplicationIsQuitting = true;
@@ -66,5 +74,6 @@ public abstract class GenericSingleton<T> : ScriptBehaviour where T : GenericSin
         _instance = null;
         _initialized = false;
         ApplicationIsQuitting = false;
+        _quitHandlerAdded = false;
     }
 }

@@ -69,14 +69,22 @@ public class ManagerLifecycleTests
     public void MissingSingleton_LogsOnEveryRead_ButNotAfterAQuitRequest()
     {
         using var host = TestHost.Start("Boot", Scenes);
+        host.ClearLog();
         Assert.Null(Radio.Instance);
         Assert.Null(Radio.Instance);
         Assert.Equal(2, host.Errors.Count(e => e.Message == "Couldn't find an instance of type Radio"));
 
-        new GameObject("late").AddComponent<Radio>();
         Application.Quit();
         host.ClearLog();
-        Assert.False(GenericSingleton<GameBootstrapper>.ApplicationIsQuitting && false);
+        Assert.True(Radio.ApplicationIsQuitting);
+        Assert.Null(Radio.Instance);
+        Assert.Empty(host.Log);
+    }
+
+    [Fact]
+    public void InstanceExists_TurnsFalseOnceTheObjectIsDestroyed()
+    {
+        using var host = TestHost.Start("Two radios", Scenes);
         Assert.True(Radio.InstanceExists);
         Object.DestroyImmediate(Radio.Instance!.gameObject);
         Assert.False(Radio.InstanceExists);
