@@ -4,6 +4,8 @@ public static class AssetPaths
 {
     private static string? _root;
 
+    static AssetPaths() => StaticReset.Register(Reset);
+
     /// <summary>The assets folder beside the executable (tests may point it elsewhere).</summary>
     public static string root
     {
@@ -20,5 +22,5 @@ public static class AssetPaths
         && name.IndexOfAny(['/', '\\', ':']) < 0
         && !name.Contains("..", StringComparison.Ordinal);
 
-    internal static void Reset() => _root = null;
+    private static void Reset() => _root = null;
 }

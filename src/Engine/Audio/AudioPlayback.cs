@@ -15,10 +15,11 @@ internal sealed class AudioPlayback
     public AudioMixer mixer { get; } = new();
     public int voiceCount => _voices.Count;
 
+    /// <summary>Plays through <paramref name="newDevice"/> from now on; whoever made a device disposes it.</summary>
     public void UseDevice(IAudioDevice newDevice)
     {
+        ArgumentNullException.ThrowIfNull(newDevice);
         StopAll();
-        device.Dispose();
         device = newDevice;
     }
 
