@@ -66,7 +66,7 @@ internal sealed class JsonLinesFile
         using (var writer = new Utf8JsonWriter(buffer))
         {
             writer.WriteStartObject();
-            writer.WriteString("time", DateTime.UtcNow.ToString("O"));
+            writer.WriteString("time", DeviceClock.UtcNow.ToString("O"));
             writer.WriteString("call", call);
             writeFields(writer);
             writer.WriteEndObject();

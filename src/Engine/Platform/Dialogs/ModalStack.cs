@@ -25,5 +25,13 @@ public sealed class ModalStack
         else if (escapePressed) modal.PressNegative();
     }
 
+    /// <summary>A click on one of the top modal's buttons presses it; clicks elsewhere do nothing.</summary>
+    public void HandleClick(Vector2 point, Vector2 screen)
+    {
+        if (top is not { } modal) return;
+        int index = ModalLayout.ButtonAt(modal, point, screen);
+        if (index >= 0) modal.Press(index);
+    }
+
     internal void Remove(Modal modal) => _open.Remove(modal);
 }
