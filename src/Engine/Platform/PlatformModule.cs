@@ -1,3 +1,4 @@
+using Quenthorn.Engine.Assets;
 using Quenthorn.Engine.Platform.Advertising;
 using Quenthorn.Engine.Platform.Analytics;
 using Quenthorn.Engine.Platform.Dialogs;
@@ -20,6 +21,7 @@ internal sealed class PlatformModule : IEngineModule
     private NativeDialog? _dialogs;
     private LocalStore? _store;
     private Advertisement? _ads;
+    private AssetLoader? _assets;
 
     public FrameScheduler frames { get; } = new();
     public ModalStack modals { get; } = new();
@@ -32,6 +34,7 @@ internal sealed class PlatformModule : IEngineModule
     public NativeDialog dialogs => _dialogs ??= new(modals);
     public LocalStore store => _store ??= new(PlatformSettings.store, DataFolder, frames, modals);
     public Advertisement ads => _ads ??= new(PlatformSettings.ads, frames, modals);
+    public AssetLoader assets => _assets ??= new(frames);
 
     private static string DataFolder => Application.persistentDataPath;
 

@@ -1,3 +1,4 @@
+using Quenthorn.Engine.Assets;
 using Quenthorn.Engine.Platform.Advertising;
 using Quenthorn.Engine.Platform.Analytics;
 using Quenthorn.Engine.Platform.Dialogs;
@@ -21,6 +22,7 @@ public static class PlatformServices
     public static HapticsPlayer haptics => Module.haptics;
     public static LocalStore store => Module.store;
     public static Advertisement ads => Module.ads;
+    public static AssetLoader assets => Module.assets;
 
     /// <summary>The open in-window modals, newest last, for the backend to draw.</summary>
     public static ModalStack modals => Module.modals;

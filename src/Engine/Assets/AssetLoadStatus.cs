@@ -1,0 +1,8 @@
+namespace Quenthorn.Engine.Assets;
+
+public enum AssetLoadStatus
+{
+    None,
+    Succeeded,
+    Failed,
+}
