@@ -1,0 +1,44 @@
+using System.Numerics;
+
+namespace Quenthorn.Engine;
+
+/// <summary>
+/// Base of the physics shapes. An enabled collider on an active object takes part in queries and contacts;
+/// it moves with its transform and, when a <see cref="Rigidbody"/> sits on it or a parent, with that body.
+/// </summary>
+public abstract class Collider : Behaviour
+{
+    internal int ProxyId = -1;
+    internal int Generation;
+    internal WorldShape Shape;
+    internal Rigidbody? Body;
+
+    public bool isTrigger { get; set; }
+
+    public Rigidbody? attachedRigidbody => ProxyId >= 0 ? Body : GetComponentInParent<Rigidbody>(true);
+
+    /// <summary>The world-space box around the collider, from its transform as it is now.</summary>
+    public Bounds bounds => ComputeShape().Bounds;
+
+    internal bool IsInWorld => ProxyId >= 0;
+
+    /// <summary>The point of the collider nearest to <paramref name="position"/>; the position itself when inside.</summary>
+    public Vector3 ClosestPoint(Vector3 position) => ShapeDistance.ClosestPoint(ComputeShape(), position);
+
+    public bool Raycast(Ray ray, out RaycastHit hitInfo, float maxDistance)
+    {
+        hitInfo = default;
+        if (!ShapeRaycast.Ray(ComputeShape(), ray.origin, ray.direction, maxDistance, out float distance, out Vector3 normal))
+            return false;
+        hitInfo = new RaycastHit(this, ray.GetPoint(distance), normal, distance);
+        return true;
+    }
+
+    internal abstract WorldShape ComputeShape();
+
+    internal override void EnableCore() => PhysicsWorld.Current.Add(this);
+
+    internal override void DisableCore() => PhysicsWorld.Current.Remove(this);
+
+    private protected static float MaxAbs(float a, float b) => MathF.Max(MathF.Abs(a), MathF.Abs(b));
+}
