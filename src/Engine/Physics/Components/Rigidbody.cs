@@ -15,6 +15,12 @@ public sealed class Rigidbody : Component
     private Quaternion? _pendingRotation;
 
     internal int BodyId = -1;
+    internal readonly List<Collider> Colliders = new();
+    internal bool HasLinkedColliders;
+    internal bool IsDestroying;
+
+    /// <summary>The velocity the step moved the body with, before contacts took any of it away.</summary>
+    internal Vector3 StepVelocity;
 
     public float mass
     {
@@ -75,17 +81,26 @@ public sealed class Rigidbody : Component
 
     internal override void DisableCore() => PhysicsWorld.Current.RemoveBody(this);
 
+    internal override void DestroyCore()
+    {
+        IsDestroying = true;
+        PhysicsWorld.Current.BodyDestroyed(this);
+    }
+
+    internal bool IsDynamic => !isKinematic;
+
     /// <summary>One step of motion: pending moves, then forces, gravity, drag and constraints.</summary>
     internal void Integrate(float dt, Vector3 gravity)
     {
         Transform t = transform;
         if (_pendingPosition is { } target) { t.position = target; _pendingPosition = null; }
         if (_pendingRotation is { } turn) { t.rotation = turn; _pendingRotation = null; }
-        if (isKinematic) { _pendingVelocityChange = Vector3.Zero; return; }
+        if (isKinematic) { _pendingVelocityChange = StepVelocity = Vector3.Zero; return; }
         Vector3 v = _velocity + _pendingVelocityChange + (useGravity ? gravity * dt : Vector3.Zero);
         _pendingVelocityChange = Vector3.Zero;
         _velocity = Constrain(v * Math.Clamp(1f - drag * dt, 0f, 1f), constraints);
         angularVelocity = ConstrainRotation(angularVelocity * Math.Clamp(1f - angularDrag * dt, 0f, 1f));
+        StepVelocity = _velocity;
         if (_velocity != Vector3.Zero) t.position += _velocity * dt;
         Rotate(t, dt);
     }

@@ -5,7 +5,8 @@ namespace Quenthorn.Engine;
 /// <summary>Separating-axis test of two oriented boxes; the axis of least overlap gives the push-out.</summary>
 internal static class BoxBox
 {
-    public static bool TryGet(in WorldShape a, in WorldShape b, out Vector3 normal, out float depth, out Vector3 point)
+    public static bool TryGet(in WorldShape a, in WorldShape b, out Vector3 normal, out float depth, out Vector3 point,
+        float skin)
     {
         Span<Vector3> axesA = stackalloc Vector3[3];
         Span<Vector3> axesB = stackalloc Vector3[3];
@@ -16,8 +17,8 @@ internal static class BoxBox
         normal = Vector3.UnitY;
         for (int i = 0; i < 3; i++)
         {
-            if (!TestAxis(axesA[i], a, b, axesA, axesB, between, ref depth, ref normal)) { point = default; return false; }
-            if (!TestAxis(axesB[i], a, b, axesA, axesB, between, ref depth, ref normal)) { point = default; return false; }
+            if (!TestAxis(axesA[i], a, b, axesA, axesB, between, skin, ref depth, ref normal)) { point = default; return false; }
+            if (!TestAxis(axesB[i], a, b, axesA, axesB, between, skin, ref depth, ref normal)) { point = default; return false; }
         }
         for (int i = 0; i < 3; i++)
             for (int j = 0; j < 3; j++)
@@ -25,19 +26,19 @@ internal static class BoxBox
                 Vector3 cross = Vector3.Cross(axesA[i], axesB[j]);
                 float length = cross.Length();
                 if (length < 1e-5f) continue;
-                if (!TestAxis(cross / length, a, b, axesA, axesB, between, ref depth, ref normal)) { point = default; return false; }
+                if (!TestAxis(cross / length, a, b, axesA, axesB, between, skin, ref depth, ref normal)) { point = default; return false; }
             }
         point = ShapeDistance.SurfacePoint(b, a.Center, out _);
         return true;
     }
 
     private static bool TestAxis(Vector3 axis, in WorldShape a, in WorldShape b, ReadOnlySpan<Vector3> axesA,
-        ReadOnlySpan<Vector3> axesB, Vector3 between, ref float depth, ref Vector3 normal)
+        ReadOnlySpan<Vector3> axesB, Vector3 between, float skin, ref float depth, ref Vector3 normal)
     {
         float separation = Vector3.Dot(between, axis);
         float overlap = Projection(a.HalfExtents, axesA, axis) + Projection(b.HalfExtents, axesB, axis)
             - MathF.Abs(separation);
-        if (overlap <= 0f) return false;
+        if (overlap <= -skin) return false;
         if (overlap < depth)
         {
             depth = overlap;

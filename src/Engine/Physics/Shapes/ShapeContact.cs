@@ -11,16 +11,20 @@ internal static class ShapeContact
     private const int SEGMENT_SEARCH_STEPS = 24;
     private static readonly float GoldenRatio = (MathF.Sqrt(5f) - 1f) * 0.5f;
 
-    public static bool TryGet(in WorldShape a, in WorldShape b, out Vector3 normal, out float depth, out Vector3 point)
+    /// <param name="skin">Shapes closer than this count as touching, with a negative depth.</param>
+    public static bool TryGet(in WorldShape a, in WorldShape b, out Vector3 normal, out float depth, out Vector3 point,
+        float skin = 0f)
     {
-        if (a.Kind != ShapeKind.Box && b.Kind != ShapeKind.Box)
-            return RoundRound(a, b, out normal, out depth, out point);
         if (a.Kind == ShapeKind.Box && b.Kind == ShapeKind.Box)
-            return BoxBox.TryGet(a, b, out normal, out depth, out point);
-        if (b.Kind == ShapeKind.Box) return RoundBox(a, b, out normal, out depth, out point);
-        bool hit = RoundBox(b, a, out normal, out depth, out point);
-        normal = -normal;
-        return hit;
+            return BoxBox.TryGet(a, b, out normal, out depth, out point, skin);
+        if (a.Kind != ShapeKind.Box && b.Kind != ShapeKind.Box) RoundRound(a, b, out normal, out depth, out point);
+        else if (b.Kind == ShapeKind.Box) RoundBox(a, b, out normal, out depth, out point);
+        else
+        {
+            RoundBox(b, a, out normal, out depth, out point);
+            normal = -normal;
+        }
+        return depth > -skin;
     }
 
     public static bool Overlaps(in WorldShape a, in WorldShape b) => TryGet(a, b, out _, out _, out _);
@@ -29,7 +33,7 @@ internal static class ShapeContact
     public static bool OverlapsSphere(in WorldShape shape, Vector3 center, float radius) =>
         ShapeDistance.Signed(shape, center, out _) <= radius;
 
-    private static bool RoundRound(in WorldShape a, in WorldShape b, out Vector3 normal, out float depth, out Vector3 point)
+    private static void RoundRound(in WorldShape a, in WorldShape b, out Vector3 normal, out float depth, out Vector3 point)
     {
         ClosestBetweenSegments(a.PointA, a.PointB, b.PointA, b.PointB, out Vector3 onA, out Vector3 onB);
         Vector3 offset = onA - onB;
@@ -37,16 +41,14 @@ internal static class ShapeContact
         depth = a.Radius + b.Radius - distance;
         normal = distance > 1e-6f ? offset / distance : Vector3.UnitX;
         point = onB + normal * b.Radius;
-        return depth > 0f;
     }
 
-    private static bool RoundBox(in WorldShape round, in WorldShape box, out Vector3 normal, out float depth, out Vector3 point)
+    private static void RoundBox(in WorldShape round, in WorldShape box, out Vector3 normal, out float depth, out Vector3 point)
     {
         Vector3 core = DeepestSegmentPoint(round.PointA, round.PointB, box);
         float distance = ShapeDistance.Signed(box, core, out normal);
         depth = round.Radius - distance;
         point = core - normal * distance;
-        return depth > 0f;
     }
 
     // The box's signed distance is convex, so along a segment it has one minimum: golden-section search.

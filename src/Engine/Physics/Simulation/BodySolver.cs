@@ -1,0 +1,65 @@
+using System.Numerics;
+
+namespace Quenthorn.Engine;
+
+/// <summary>
+/// Pushes dynamic bodies out of the solid colliders they overlap: fully out of static and kinematic ones,
+/// shared by mass between two dynamic ones. A couple of passes settle bodies wedged between several walls.
+/// </summary>
+internal sealed class BodySolver
+{
+    private const int PASSES = 3;
+
+    private readonly PhysicsWorld _world;
+    private readonly List<int> _overlaps = new();
+
+    public BodySolver(PhysicsWorld world) => _world = world;
+
+    public void Solve()
+    {
+        for (int pass = 0; pass < PASSES; pass++)
+        {
+            bool moved = false;
+            IReadOnlyList<Rigidbody> bodies = _world.Bodies;
+            for (int i = 0; i < bodies.Count; i++)
+                if (bodies[i].IsDynamic) moved |= SolveBody(bodies[i]);
+            if (!moved) return;
+        }
+    }
+
+    private bool SolveBody(Rigidbody body)
+    {
+        bool moved = false;
+        for (int c = 0; c < body.Colliders.Count; c++)
+        {
+            Collider collider = body.Colliders[c];
+            if (collider.isTrigger || !collider.IsInWorld) continue;
+            _overlaps.Clear();
+            _overlaps.AddRange(_world.QueryCandidates(collider.Shape.Bounds));
+            foreach (int otherId in _overlaps)
+                moved |= Separate(body, collider, _world.ColliderAt(otherId));
+        }
+        return moved;
+    }
+
+    private bool Separate(Rigidbody body, Collider collider, Collider? other)
+    {
+        if (other is null || other.isTrigger || ReferenceEquals(other.Body, body)) return false;
+        if (Physics.Matrix.IsIgnored(collider.gameObject.layer, other.gameObject.layer)) return false;
+        Rigidbody? otherBody = other.Body;
+        bool otherDynamic = otherBody is not null && otherBody.IsDynamic;
+        if (otherDynamic && otherBody!.BodyId < body.BodyId) return false;
+        if (!ShapeContact.TryGet(collider.Shape, other.Shape, out Vector3 normal, out float depth, out _)) return false;
+        float share = otherDynamic ? otherBody!.mass / (body.mass + otherBody.mass) : 1f;
+        Move(body, normal * (depth * share), normal);
+        if (otherDynamic) Move(otherBody!, -normal * (depth * (1f - share)), -normal);
+        return true;
+    }
+
+    private void Move(Rigidbody body, Vector3 offset, Vector3 normal)
+    {
+        body.PushOut(offset, normal);
+        foreach (Collider collider in body.Colliders)
+            if (collider.IsInWorld) _world.Refresh(collider);
+    }
+}

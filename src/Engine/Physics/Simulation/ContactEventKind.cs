@@ -1,0 +1,8 @@
+namespace Quenthorn.Engine;
+
+internal enum ContactEventKind : byte
+{
+    Enter,
+    Stay,
+    Exit,
+}

@@ -1,0 +1,99 @@
+using System.Numerics;
+
+namespace Quenthorn.Engine;
+
+/// <summary>
+/// Remembers which pairs touch from step to step and sends enter, stay (triggers) and exit. A pair whose
+/// collider left the physics scene (disabled, deactivated, destroyed) exits at the next step; one that left
+/// earlier in the same step hears nothing more.
+/// </summary>
+internal sealed class ContactTracker
+{
+    /// <summary>Solid bodies pushed exactly out of each other still count as touching within this gap.</summary>
+    public const float CONTACT_OFFSET = 0.01f;
+
+    private readonly Dictionary<long, ContactPair> _pairs = new();
+    private readonly Stack<ContactPair> _pool = new();
+    private readonly List<(ContactPair Pair, ContactEventKind Kind)> _events = new();
+    private readonly List<long> _endedKeys = new();
+    private readonly List<ContactPair> _ended = new();
+    private int _step;
+
+    /// <summary>Ends the pairs whose colliders left the physics scene since the last step.</summary>
+    public void BeginStep()
+    {
+        _step++;
+        foreach ((long key, ContactPair pair) in _pairs)
+            if (!pair.IsCurrent) _endedKeys.Add(key);
+        EndCollectedPairs();
+    }
+
+    /// <summary>Checks one candidate pair; <paramref name="a"/> has a rigid body.</summary>
+    public void Test(Collider a, Collider b)
+    {
+        bool isTrigger = a.isTrigger || b.isTrigger;
+        if (!isTrigger && !HasDynamicBody(a) && !HasDynamicBody(b)) return;
+        float skin = isTrigger ? 0f : CONTACT_OFFSET;
+        if (!ShapeContact.TryGet(a.Shape, b.Shape, out Vector3 normal, out float depth, out Vector3 point, skin)) return;
+        ContactPair pair = Find(a, b, isTrigger);
+        pair.SeenStep = _step;
+        pair.Point = point;
+        pair.Normal = normal;
+        pair.Depth = depth;
+        pair.RelativeVelocity = VelocityOf(a) - VelocityOf(b);
+    }
+
+    public void Deliver()
+    {
+        CollectEvents();
+        foreach ((ContactPair pair, ContactEventKind kind) in _events)
+            ContactDelivery.Send(pair, kind);
+        _events.Clear();
+        foreach (ContactPair pair in _ended) _pool.Push(pair);
+        _ended.Clear();
+    }
+
+    private void CollectEvents()
+    {
+        foreach ((long key, ContactPair pair) in _pairs)
+        {
+            if (pair.SeenStep != _step) _endedKeys.Add(key);
+            else if (pair.IsNew) _events.Add((pair, ContactEventKind.Enter));
+            else if (pair.IsTrigger) _events.Add((pair, ContactEventKind.Stay));
+        }
+        EndCollectedPairs();
+    }
+
+    private void EndCollectedPairs()
+    {
+        foreach (long key in _endedKeys)
+        {
+            ContactPair pair = _pairs[key];
+            _events.Add((pair, ContactEventKind.Exit));
+            _ended.Add(pair);
+            _pairs.Remove(key);
+        }
+        _endedKeys.Clear();
+    }
+
+    private ContactPair Find(Collider a, Collider b, bool isTrigger)
+    {
+        long key = KeyOf(a.ProxyId, b.ProxyId);
+        if (_pairs.TryGetValue(key, out ContactPair? pair))
+        {
+            pair.IsNew = false;
+            return pair;
+        }
+        pair = _pool.Count > 0 ? _pool.Pop() : new ContactPair();
+        pair.Begin(a, b, isTrigger);
+        _pairs.Add(key, pair);
+        return pair;
+    }
+
+    private static long KeyOf(int id1, int id2) =>
+        ((long)Math.Min(id1, id2) << 32) | (uint)Math.Max(id1, id2);
+
+    private static bool HasDynamicBody(Collider collider) => collider.Body is { isKinematic: false };
+
+    private static Vector3 VelocityOf(Collider collider) => collider.Body?.StepVelocity ?? Vector3.Zero;
+}

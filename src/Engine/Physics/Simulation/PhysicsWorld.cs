@@ -1,0 +1,157 @@
+namespace Quenthorn.Engine;
+
+/// <summary>
+/// The physics scene of one engine world: the enabled colliders in a grid, the rigid bodies, and the
+/// fixed step (move bodies, push them out, report contacts).
+/// </summary>
+internal sealed class PhysicsWorld : IEngineModule
+{
+    private readonly List<Collider?> _colliders = new();
+    private readonly Stack<int> _freeIds = new();
+    private readonly List<Rigidbody> _bodies = new();
+    private readonly List<int> _candidates = new();
+    private readonly BodySolver _solver;
+    private readonly ContactTracker _contacts = new();
+    private int _generation;
+    private int _syncedFrame = -1;
+
+    public PhysicsWorld()
+    {
+        Queries = new PhysicsQueries(this);
+        _solver = new BodySolver(this);
+    }
+
+    public static PhysicsWorld Current => World.Current.GetModule<PhysicsWorld>();
+
+    public SpatialGrid Grid { get; } = new(2f);
+    public PhysicsQueries Queries { get; }
+    public IReadOnlyList<Rigidbody> Bodies => _bodies;
+    public int ColliderSlots => _colliders.Count;
+
+    public Collider? ColliderAt(int id) => _colliders[id];
+
+    public void Add(Collider collider)
+    {
+        int id = _freeIds.Count > 0 ? _freeIds.Pop() : AppendSlot();
+        _colliders[id] = collider;
+        collider.ProxyId = id;
+        collider.Generation = ++_generation;
+        Link(collider, collider.GetComponentInParent<Rigidbody>(true));
+        Refresh(collider);
+    }
+
+    public void Remove(Collider collider)
+    {
+        if (collider.ProxyId < 0) return;
+        Grid.Remove(collider.ProxyId);
+        _colliders[collider.ProxyId] = null;
+        _freeIds.Push(collider.ProxyId);
+        collider.ProxyId = -1;
+        Link(collider, null);
+    }
+
+    public void AddBody(Rigidbody body)
+    {
+        body.BodyId = _bodies.Count;
+        _bodies.Add(body);
+        if (!body.HasLinkedColliders) RelinkCollidersUnder(body.transform);
+        body.HasLinkedColliders = true;
+    }
+
+    public void RemoveBody(Rigidbody body)
+    {
+        if (body.BodyId < 0) return;
+        int last = _bodies.Count - 1;
+        _bodies[body.BodyId] = _bodies[last];
+        _bodies[body.BodyId].BodyId = body.BodyId;
+        _bodies.RemoveAt(last);
+        body.BodyId = -1;
+    }
+
+    /// <summary>Colliders that stay behind fall back to a body further up, or none.</summary>
+    public void BodyDestroyed(Rigidbody body) => RelinkCollidersUnder(body.transform);
+
+    /// <summary>Recomputes a collider's world shape from its transform and files it in the grid.</summary>
+    public void Refresh(Collider collider)
+    {
+        collider.Shape = collider.ComputeShape();
+        Grid.Set(collider.ProxyId, collider.Shape.Bounds);
+    }
+
+    /// <summary>Queries see transforms as they were at the last step, or as of this frame's first query.</summary>
+    public void EnsureSynced()
+    {
+        if (_syncedFrame == Time.frameCount) return;
+        SyncNow();
+    }
+
+    public void FixedStep(float deltaSeconds)
+    {
+        foreach (Rigidbody body in _bodies) body.Integrate(deltaSeconds, Physics.gravity);
+        SyncNow();
+        _solver.Solve();
+        _contacts.BeginStep();
+        DetectContacts();
+        _contacts.Deliver();
+    }
+
+    public List<int> QueryCandidates(in Bounds bounds)
+    {
+        _candidates.Clear();
+        var visitor = new CollectVisitor { Found = _candidates };
+        Grid.Query(bounds, ref visitor);
+        return _candidates;
+    }
+
+    public void SyncNow()
+    {
+        foreach (Collider? collider in _colliders)
+            if (collider is not null) Refresh(collider);
+        _syncedFrame = Time.frameCount;
+    }
+
+    private void DetectContacts()
+    {
+        for (int id = 0; id < _colliders.Count; id++)
+        {
+            Collider? collider = _colliders[id];
+            if (collider is null || collider.Body is null) continue;
+            Bounds reach = collider.Shape.Bounds;
+            reach.Expand(ContactTracker.CONTACT_OFFSET * 2f);
+            foreach (int otherId in QueryCandidates(reach))
+            {
+                Collider? other = _colliders[otherId];
+                if (other is not null && ShouldPair(collider, other)) _contacts.Test(collider, other);
+            }
+        }
+    }
+
+    // Each pair once: a pair of two bodies is tested from the lower id only.
+    private static bool ShouldPair(Collider a, Collider b)
+    {
+        if (ReferenceEquals(a, b) || (b.Body is not null && (b.ProxyId < a.ProxyId || ReferenceEquals(a.Body, b.Body))))
+            return false;
+        return !Physics.Matrix.IsIgnored(a.gameObject.layer, b.gameObject.layer);
+    }
+
+    private void Link(Collider collider, Rigidbody? body)
+    {
+        if (ReferenceEquals(collider.Body, body)) return;
+        collider.Body?.Colliders.Remove(collider);
+        collider.Body = body;
+        body?.Colliders.Add(collider);
+    }
+
+    private void RelinkCollidersUnder(Transform root)
+    {
+        foreach (Collider? collider in _colliders)
+            if (collider is not null && (collider.transform == root || collider.transform.IsChildOf(root)))
+                Link(collider, collider.GetComponentInParent<Rigidbody>(true) is { IsDestroying: false } body ? body : null);
+    }
+
+    private int AppendSlot()
+    {
+        _colliders.Add(null);
+        return _colliders.Count - 1;
+    }
+}
