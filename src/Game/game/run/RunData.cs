@@ -33,6 +33,8 @@ public sealed class RunData
     private float _player2HealthPercentage = 1f;
     private int _levelDepth;
 
+    static RunData() => StaticReset.Register(() => _instance = null);
+
     public static RunData Instance => _instance ??= new RunData();
 
     public AbilityData AbilityData => _abilityData;

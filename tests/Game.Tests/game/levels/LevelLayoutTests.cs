@@ -2,6 +2,7 @@ using Quenthorn.Game.Levels;
 
 namespace Quenthorn.Game.Tests.Game.Levels;
 
+[Collection("Engine")]
 public class LevelLayoutTests
 {
     private static List<CellPlacement> Plan(string code) =>

@@ -2,6 +2,7 @@ using Quenthorn.Game.Run;
 
 namespace Quenthorn.Game.Tests.Game.Run;
 
+[Collection("Engine")]
 public class AbilityDataTests
 {
     private static AbilityTable Table(params (AbilityId id, int maxLevel)[] abilities)

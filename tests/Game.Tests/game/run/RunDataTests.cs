@@ -4,6 +4,7 @@ using Quenthorn.Game.Weapons;
 
 namespace Quenthorn.Game.Tests.Game.Run;
 
+[Collection("Engine")]
 public class RunDataTests
 {
     [Fact]
