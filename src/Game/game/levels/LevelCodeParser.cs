@@ -12,18 +12,18 @@ public static class LevelCodeParser
         height = 0;
         string[] parts = code.Split('|');
         if (parts.Length < 2)
-            return Fail("has no '|' after its size", out error);
+            return Fail("The code has no '|' after its size.", out error);
         string[] size = parts[0].Split('x');
         if (size.Length < 2 || !int.TryParse(size[0], out width) || !int.TryParse(size[1], out height))
-            return Fail($"has the size '{parts[0]}' instead of WxH", out error);
+            return Fail($"The size '{parts[0]}' is not WxH.", out error);
         if (width <= 0 || height <= 0)
-            return Fail($"has the size {width}x{height}; both must be above 0", out error);
+            return Fail($"The size {width}x{height} is empty; both must be above 0.", out error);
         string cells = parts[1];
         if (cells.Length != width * height)
             return Fail($"Invalid levelData length. Length should be {width * height}, but it is {code.Length}.", out error);
         int unknown = cells.AsSpan().IndexOfAnyExcept(ALPHABET);
         if (unknown >= 0)
-            return Fail($"has the unknown character '{cells[unknown]}' at cell {unknown}", out error);
+            return Fail($"The code has the unknown character '{cells[unknown]}' at cell {unknown}.", out error);
         error = null;
         return new LevelGrid(width, height, cells);
     }

@@ -29,6 +29,10 @@ public static class ShorePieceTable
 
     public static int PieceCount => SHAPES.Length;
 
+    // The land sides and corners of a piece, for drawing it: bits above 1, left 2, right 4,
+    // below 8, above-left 16, above-right 32, below-left 64, below-right 128.
+    public static int ShapeOf(int piece) => SHAPES[piece];
+
     public static int ChooseHollowPellam(ReadOnlySpan<char> neighbourhood, char own)
     {
         bool above = IsWater(neighbourhood, 1, own), left = IsWater(neighbourhood, 3, own);

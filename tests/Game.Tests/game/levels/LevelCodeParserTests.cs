@@ -22,11 +22,11 @@ public class LevelCodeParserTests
     [InlineData("2x2|FFF", 2, 2, "Length should be 4, but it is 7.")]
     [InlineData("2x2|FFFFF", 2, 2, "Length should be 4, but it is 9.")]
     [InlineData("3x3FFFFFFFFF", 0, 0, "no '|'")]
-    [InlineData("3|FFF", 0, 0, "instead of WxH")]
-    [InlineData("ax3|FFF", 0, 0, "instead of WxH")]
+    [InlineData("3|FFF", 0, 0, "is not WxH")]
+    [InlineData("ax3|FFF", 0, 0, "is not WxH")]
     [InlineData("0x0|", 0, 0, "must be above 0")]
     [InlineData("-2x-2|FFFF", -2, -2, "must be above 0")]
-    [InlineData("2x1|FQ", 2, 1, "unknown character 'Q' at cell 1")]
+    [InlineData("2x1|FQ", 2, 1, "unknown character 'Q' at cell 1.")]
     [InlineData("2x1|fF", 2, 1, "unknown character 'f' at cell 0")]
     public void BadCodesGiveAReasonAndNoGrid(string code, int width, int height, string reason)
     {

@@ -1,0 +1,38 @@
+using BenchmarkDotNet.Attributes;
+using Quenthorn.Engine;
+using Quenthorn.Game.Levels;
+using Quenthorn.Scenes.Dungeon;
+
+namespace Quenthorn.Benchmarks.Game;
+
+// The largest designer level, parsed and built headless (no rendering).
+[MemoryDiagnoser]
+public class LevelBuildBenchmarks
+{
+    private TestHost _host = null!;
+    private string _code = "";
+    private LevelTemplateSet _templates = null!;
+    private GameObject? _parent;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        _host = TestHost.Create();
+        _code = DefaultLevels.Create().RegularLevels.MaxBy(level => level.Code.Length)!.Code;
+        _templates = LevelTemplates.Create();
+    }
+
+    [GlobalCleanup]
+    public void Cleanup() => _host.Dispose();
+
+    [Benchmark]
+    public int Parse() => LevelCodeParser.Parse(_code, out _, out _, out _)!.Cells.Length;
+
+    [Benchmark]
+    public void ParseAndBuild()
+    {
+        if (_parent != null) Quenthorn.Engine.Object.DestroyImmediate(_parent);
+        _parent = new GameObject("Level");
+        LevelPrefabCreator.LoadLevel(_code, _templates, _parent.transform, null, null);
+    }
+}

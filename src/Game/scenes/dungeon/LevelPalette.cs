@@ -1,0 +1,26 @@
+namespace Quenthorn.Scenes.Dungeon;
+
+public static class LevelPalette
+{
+    public static readonly Color FloorLight = Color.FromRgba(196, 178, 140);
+    public static readonly Color FloorDark = Color.FromRgba(170, 150, 112);
+    public static readonly Color Grass = Color.FromRgba(86, 150, 60);
+    public static readonly Color Stone = Color.FromRgba(140, 140, 150);
+    public static readonly Color Rock = Color.FromRgba(80, 76, 84);
+    public static readonly Color Box = Color.FromRgba(150, 98, 48);
+    public static readonly Color Water = Color.FromRgba(46, 110, 180);
+    public static readonly Color Shore = Color.FromRgba(222, 206, 150);
+    public static readonly Color Void = Color.FromRgba(20, 24, 40);
+    public static readonly Color Nest = Color.FromRgba(120, 40, 140);
+    public static readonly Color PowerUp = Color.FromRgba(250, 210, 40);
+    public static readonly Color Entry = Color.FromRgba(60, 200, 90);
+    public static readonly Color PortalClosed = Color.FromRgba(120, 60, 60);
+    public static readonly Color PortalOpen = Color.FromRgba(80, 220, 255);
+
+    // Kinds 1-5: bat, jelly ghost, mushroom, robot, spike ball.
+    public static readonly Color[] EnemyKinds =
+    {
+        Color.FromRgba(90, 60, 110), Color.FromRgba(120, 230, 200), Color.FromRgba(220, 70, 60),
+        Color.FromRgba(150, 160, 175), Color.FromRgba(240, 140, 30),
+    };
+}

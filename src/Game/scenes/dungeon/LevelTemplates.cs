@@ -1,0 +1,59 @@
+using Quenthorn.Game.Levels;
+
+namespace Quenthorn.Scenes.Dungeon;
+
+// The designer's level pieces, built from primitives (indices as the level builder expects).
+public static class LevelTemplates
+{
+    private static readonly string[] ENEMY_KINDS = { "Bat", "JellyGhost", "Mushroom", "Robot", "SpikeBall" };
+    private const int NONE = LevelTemplateSet.NO_NAV_GROUP;
+
+    public static LevelTemplateSet Create()
+    {
+        var pellams = new ObjectTemplate[LevelTemplateSet.CELL_TEMPLATES];
+        var groups = new int[LevelTemplateSet.CELL_TEMPLATES];
+        void Set(int index, ObjectTemplate template, int group)
+        {
+            pellams[index] = template;
+            groups[index] = group;
+        }
+        Set(0, Tile("Void", LevelPalette.Void, -0.05f, NavMeshId.NOT_WALKABLE), NavMeshId.NOT_WALKABLE);
+        Set(1, Tile("Floor", LevelPalette.FloorLight, 0f, NavMeshId.WALKABLE), NavMeshId.WALKABLE);
+        Set(16, Tile("FloorAlt", LevelPalette.FloorDark, 0f, NavMeshId.WALKABLE), NavMeshId.WALKABLE);
+        Set(2, CellPieces.Grass(), NavMeshId.WALKABLE);
+        Set(3, CellPieces.Stone(), NavMeshId.NOT_WALKABLE);
+        Set(4, CellPieces.Block("Rock", LevelPalette.Rock, 1.2f), NavMeshId.NOT_WALKABLE);
+        Set(5, CellPieces.Block("Box", LevelPalette.Box, 0.8f), NavMeshId.NOT_WALKABLE);
+        Set(6, Tile("Water", LevelPalette.Water, -0.1f, NavMeshId.NOT_WALKABLE), NavMeshId.NOT_WALKABLE);
+        Set(7, EnemyMarkers.Nest(), NONE);
+        Set(8, CellPieces.PowerUpSpawner(), NONE);
+        Set(9, CellPieces.Entry(), NONE);
+        Set(10, CellPieces.Exit(), NONE);
+        for (int kind = 0; kind < ENEMY_KINDS.Length; kind++)
+            for (int look = 0; look < 4; look++)
+                Set(EnemyTemplateIndex(kind, look), EnemyMarkers.Enemy(ENEMY_KINDS[kind], kind, look), NONE);
+        return new LevelTemplateSet
+        {
+            Pellams = pellams,
+            NavGroups = groups,
+            WaterPellams = ShorePieces.Create(),
+            BatTextures = Textures("Bat"),
+            JellyGhostTextures = Textures("JellyGhost"),
+            MushroomTextures = Textures("Mushroom"),
+            RobotTextures = Textures("Robot"),
+            SpikeBallTextures = Textures("SpikeBall"),
+        };
+    }
+
+    // Looks 2 to 4 of kind k sit at 17 + k, 22 + k and 27 + k.
+    private static int EnemyTemplateIndex(int kind, int look) => look == 0 ? 11 + kind : 12 + 5 * look + kind;
+
+    private static ObjectTemplate Tile(string name, Color color, float height, int navGroup) => new(name, root =>
+    {
+        root.AddComponent<NavMeshId>(m => m.TypeId = navGroup);
+        Looks.Part(root, "Top", Primitive.Plane, color, new Vector3(0f, height, 0f), new Vector3(0.1f, 1f, 0.1f));
+    });
+
+    private static string[] Textures(string kind) =>
+        Enumerable.Range(0, 5).Select(i => $"enemies/{kind}{i}").ToArray();
+}

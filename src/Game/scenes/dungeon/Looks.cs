@@ -1,0 +1,14 @@
+namespace Quenthorn.Scenes.Dungeon;
+
+// Level pieces are drawn from primitives seen from above.
+public static class Looks
+{
+    public static GameObject Part(GameObject owner, string name, Primitive shape, Color color, Vector3 position, Vector3 scale)
+    {
+        var part = new GameObject(name);
+        part.transform.SetParent(owner.transform, false);
+        part.transform.localPosition = position;
+        part.transform.localScale = scale;
+        return part;
+    }
+}

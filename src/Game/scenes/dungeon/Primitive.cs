@@ -1,0 +1,10 @@
+namespace Quenthorn.Scenes.Dungeon;
+
+public enum Primitive
+{
+    Cube,
+    Sphere,
+    Cylinder,
+    Capsule,
+    Plane,
+}

@@ -1,0 +1,111 @@
+using Quenthorn.Game.Levels;
+using Quenthorn.Game.Run;
+using Quenthorn.Scenes.Dungeon;
+
+namespace Quenthorn.Game.Tests.Game.Levels;
+
+[Collection("Engine")]
+public class LevelPrefabCreatorTests
+{
+    private static readonly LevelTemplateSet TEMPLATES = LevelTemplates.Create();
+
+    private static GameObject Build(string code, int stage = 1)
+    {
+        RunData.Instance.ResetRunData();
+        RunData.Instance.LevelDepth = stage;
+        var parent = new GameObject("Level");
+        LevelPrefabCreator.LoadLevel(code, TEMPLATES, parent.transform, null, null);
+        return parent;
+    }
+
+    private static Transform Group(GameObject parent, string name) => parent.transform.Find(name)!;
+
+    private static IEnumerable<Transform> Children(Transform t) =>
+        Enumerable.Range(0, t.childCount).Select(t.GetChild);
+
+    [Fact]
+    public void ARunOfRocksBecomesOneStretchedRock()
+    {
+        using var host = TestHost.Create();
+        GameObject level = Build("4x1|RRRB");
+
+        Transform[] blocks = Children(Group(level, LevelPrefabCreator.NOT_WALKABLE_GROUP)).ToArray();
+
+        Assert.Equal(new[] { "Rock", "Box" }, blocks.Select(b => b.name));
+        Assert.Equal(new Vector3(3f, 1f, 1f), blocks[0].localScale);
+        Assert.Equal(1f, blocks[0].localPosition.X);
+        Assert.Equal(3f, blocks[1].position.X);
+    }
+
+    [Fact]
+    public void StonesStandOnNotWalkableFloorAndOtherCellsOnWalkableFloor()
+    {
+        using var host = TestHost.Create();
+        GameObject level = Build("3x1|SGF");
+
+        Transform[] notWalkable = Children(Group(level, LevelPrefabCreator.NOT_WALKABLE_GROUP)).ToArray();
+        Transform[] walkable = Children(Group(level, LevelPrefabCreator.WALKABLE_GROUP)).ToArray();
+
+        Assert.Equal(new[] { "Stone", "FloorAlt" }, notWalkable.Select(t => t.name));
+        Assert.Equal(NavMeshId.NOT_WALKABLE, notWalkable[1].GetComponent<NavMeshId>()!.TypeId);
+        Assert.InRange(notWalkable[0].localScale.Y, 1f, 1.25f);
+        Assert.Equal(new[] { "Grass", "Floor", "FloorAlt" }, walkable.Select(t => t.name));
+    }
+
+    [Fact]
+    public void AWaterCellAloneGetsNoShoreAndTheWaterPlaneCoversAHundredUnits()
+    {
+        using var host = TestHost.Create();
+        GameObject level = Build("1x1|W");
+
+        Transform water = level.transform.Find("WaterPlane")!;
+
+        Assert.Empty(Children(Group(level, LevelPrefabCreator.NOT_WALKABLE_GROUP)));
+        Assert.Equal(new Vector3(100f, 1f, 100f), water.localScale);
+        Assert.Equal(new Vector3(0.5f, 0f, -0.5f), water.localPosition);
+    }
+
+    [Fact]
+    public void AWrongLengthLogsOnceAndBuildsNoCellsOrEnemies()
+    {
+        using var host = TestHost.Create();
+        GameObject level = Build("2x2|FF1");
+
+        Assert.Single(host.Errors, e => e.Message.Contains("Invalid levelData length. Length should be 4, but it is 7."));
+        Assert.Empty(Children(Group(level, LevelPrefabCreator.WALKABLE_GROUP)));
+        Assert.Empty(Object.FindObjectsOfType<EnemyMarker>());
+        Assert.NotNull(level.transform.Find("WaterPlane"));
+    }
+
+    [Theory]
+    [InlineData("1x1|6", 1, 2, 1)]
+    [InlineData("1x1|7", 7, 1, 2)]
+    [InlineData("1x1|7", 11, 1, 3)]
+    [InlineData("1x1|7", 12, 1, 4)]
+    public void PacksOfFourTakeTheLookOfTheStage(string code, int stage, int kind, int look)
+    {
+        using var host = TestHost.Create();
+        Build(code, stage);
+
+        EnemyMarker[] pack = Object.FindObjectsOfType<EnemyMarker>();
+
+        Assert.Equal(4, pack.Length);
+        Assert.All(pack, m => Assert.Equal((kind, look), (m.Kind, m.Look)));
+        Assert.Equal(new[] { (-0.2f, -0.2f), (-0.2f, 0.2f), (0.2f, -0.2f), (0.2f, 0.2f) },
+            pack.Select(m => (MathF.Round(m.transform.position.X, 3), MathF.Round(m.transform.position.Z, 3))));
+    }
+
+    [Theory]
+    [InlineData(5, 5f / 7f)]
+    [InlineData(14, 2f)]
+    public void ThePhysicsFloorCoversTheLevel(int width, float scaleX)
+    {
+        using var host = TestHost.Create();
+        var floor = new GameObject(LevelPrefabCreator.PHYSICS_FLOOR);
+
+        Build($"{width}x1|{new string('F', width)}");
+
+        Assert.Equal(new Vector3(scaleX, 1f, 1f / 7f), floor.transform.localScale);
+        Assert.Equal(new Vector3(width * 0.5f, 0f, -0.5f), floor.transform.localPosition);
+    }
+}
