@@ -12,7 +12,6 @@ public sealed class Sprite
     public SpritePlaceholder? placeholder { get; }
     /// <summary>Size in pixels.</summary>
     public Vector2 size { get; }
-    public Rect rect => new(0f, 0f, size.X, size.Y);
 
     private Sprite(string name, string? texturePath, SpritePlaceholder? placeholder, Vector2 size)
     {

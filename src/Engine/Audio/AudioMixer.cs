@@ -13,8 +13,4 @@ public sealed class AudioMixer
         music = new AudioMixerGroup("Music", master);
         effects = new AudioMixerGroup("Effects", master);
     }
-
-    /// <summary>The groups whose name contains <paramref name="subPath"/>, ignoring case.</summary>
-    public AudioMixerGroup[] FindMatchingGroups(string subPath) =>
-        new[] { master, music, effects }.Where(g => g.name.Contains(subPath ?? "", StringComparison.OrdinalIgnoreCase)).ToArray();
 }

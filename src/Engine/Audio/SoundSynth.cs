@@ -15,8 +15,6 @@ public static class SoundSynth
         ["button"] = [new(Waveform.Sine, 1200f, 900f, 0.05f, attackSeconds: 0.002f, gain: 0.6f)],
     };
 
-    public static IReadOnlyCollection<string> presetNames => Presets.Keys;
-
     public static bool TryPreset(string name, out AudioClip clip)
     {
         clip = null!;

@@ -21,12 +21,11 @@ public sealed class Advertisement
         [REWARDED_PLACEMENT] = PlacementState.NotAvailable,
     };
     private bool _initializing;
+    private Modal? _showing;
 
     public bool isInitialized { get; private set; }
     public bool testMode { get; private set; }
-    public bool isShowing => showing != null;
-    /// <summary>The overlay of the ad being shown, if any.</summary>
-    public Modal? showing { get; private set; }
+    public bool isShowing => _showing != null;
 
     public Advertisement(AdNetworkSettings settings, FrameScheduler frames, ModalStack modals)
     {
@@ -96,7 +95,7 @@ public sealed class Advertisement
     {
         var overlay = new Modal(testMode ? "Test ad" : "Ad", "", ["Close"], positiveButton: -1, negativeButton: 0,
             _ => End(placementId, ShowResult.Skipped), ModalStyle.FullWindow);
-        showing = _modals.Show(overlay);
+        _showing = _modals.Show(overlay);
         CountDown(overlay, placementId, _settings.AdSeconds);
     }
 
@@ -122,7 +121,7 @@ public sealed class Advertisement
 
     private void End(string placementId, ShowResult result)
     {
-        showing = null;
+        _showing = null;
         Load(placementId);
         if (result == ShowResult.Failed) Fail(placementId, $"Show: placement '{placementId}' failed to play");
         else Report(l => l.OnAdFinished(placementId, result));

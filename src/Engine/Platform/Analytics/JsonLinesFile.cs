@@ -12,8 +12,6 @@ internal sealed class JsonLinesFile
     public JsonLinesFile(string dataFolder, string channel) =>
         _path = Path.Combine(dataFolder, "analytics", channel + ".jsonl");
 
-    public string path => _path;
-
     public void Append(string call, Action<Utf8JsonWriter> writeFields)
     {
         var line = Format(call, writeFields);

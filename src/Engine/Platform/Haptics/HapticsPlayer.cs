@@ -21,10 +21,4 @@ public sealed class HapticsPlayer
         _recent.Enqueue(preset);
         playedCount++;
     }
-
-    public void ClearRecord()
-    {
-        _recent.Clear();
-        playedCount = 0;
-    }
 }

@@ -27,14 +27,6 @@ public sealed class RuntimeConfig
         return config;
     }
 
-    public RuntimeConfig WithOrigin(ConfigOrigin newOrigin)
-    {
-        var copy = new RuntimeConfig(newOrigin);
-        foreach (var key in _keys)
-            copy.Set(key, _values[key]);
-        return copy;
-    }
-
     public IReadOnlyList<string> GetKeys() => _keys;
 
     public bool HasKey(string key) => _values.ContainsKey(key);
