@@ -68,9 +68,11 @@ internal sealed class NavGrid
     /// <summary>The point of the cell nearest to <paramref name="point"/>, at the cell's height.</summary>
     public Vector3 ClosestInCell(int index, Vector3 point)
     {
-        float minX = OriginX + XOf(index) * CellSize, minZ = OriginZ + ZOf(index) * CellSize;
-        return new Vector3(Math.Clamp(point.X, minX, minX + CellSize), _heights[index],
-            Math.Clamp(point.Z, minZ, minZ + CellSize));
+        // Kept a hair inside: a point on the shared edge would be counted in the neighbouring cell.
+        float inset = CellSize * 1e-4f;
+        float minX = OriginX + XOf(index) * CellSize + inset, minZ = OriginZ + ZOf(index) * CellSize + inset;
+        float span = CellSize - 2f * inset;
+        return new Vector3(Math.Clamp(point.X, minX, minX + span), _heights[index], Math.Clamp(point.Z, minZ, minZ + span));
     }
 
     /// <summary>Marks the cells whose centres lie inside each mark; a not-walkable mark wins over walkable ones.</summary>

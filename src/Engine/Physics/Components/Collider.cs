@@ -6,7 +6,7 @@ namespace Quenthorn.Engine;
 /// Base of the physics shapes. An enabled collider on an active object takes part in queries and contacts;
 /// it moves with its transform and, when a <see cref="Rigidbody"/> sits on it or a parent, with that body.
 /// </summary>
-public abstract class Collider : Behaviour
+public abstract class Collider : Behaviour, INavMeshGeometry
 {
     internal int ProxyId = -1;
     internal int Generation;
@@ -35,6 +35,13 @@ public abstract class Collider : Behaviour
     }
 
     internal abstract WorldShape ComputeShape();
+
+    // Trigger volumes are not ground: an exit zone or a pick-up neither carries nor blocks walkers.
+    bool INavMeshGeometry.TryGetNavMeshBounds(out Bounds navBounds)
+    {
+        navBounds = isTrigger ? default : bounds;
+        return !isTrigger;
+    }
 
     internal override void EnableCore() => PhysicsWorld.Current.Add(this);
 
