@@ -16,7 +16,7 @@ public sealed class LocalStore
     private readonly PendingPurchaseFile _pendingFile;
     private IStoreListener? _listener;
     private StoreController? _controller;
-    private Modal? _confirm;
+    private bool _purchaseInFlight;
 
     public LocalStore(StoreSettings settings, string dataFolder, FrameScheduler frames, ModalStack modals)
     {
@@ -50,10 +50,11 @@ public sealed class LocalStore
             _frames.NextFrame(() => _listener!.OnPurchaseFailed(product, reason));
             return;
         }
+        _purchaseInFlight = true;
         switch (_settings.Approval)
         {
             case PurchaseApproval.Approve: _frames.NextFrame(() => Pay(product, payload)); break;
-            case PurchaseApproval.Fail: _frames.NextFrame(() => _listener!.OnPurchaseFailed(product, _settings.FailReason)); break;
+            case PurchaseApproval.Fail: _frames.NextFrame(() => Decline(product, _settings.FailReason)); break;
             default: AskPlayer(product, payload); break;
         }
     }
@@ -97,7 +98,7 @@ public sealed class LocalStore
         if (_controller == null) return PurchaseFailureReason.PurchasingUnavailable;
         if (product == null || !_controller.products.all.Contains(product) || !product.availableToPurchase)
             return PurchaseFailureReason.ProductUnavailable;
-        if (_confirm is { isOpen: true } || _pendingFile.For(product.definition.storeSpecificId) != null)
+        if (_purchaseInFlight || _pendingFile.For(product.definition.storeSpecificId) != null)
             return PurchaseFailureReason.ExistingPurchasePending;
         return null;
     }
@@ -105,16 +106,23 @@ public sealed class LocalStore
     private void AskPlayer(Product product, string payload)
     {
         var message = $"{product.metadata.localizedTitle}\n{product.metadata.localizedPriceString}";
-        _confirm = _modals.Show(new Modal("Confirm purchase", message, ["Cancel", "Buy"], positiveButton: 1, negativeButton: 0,
+        _modals.Show(new Modal("Confirm purchase", message, ["Cancel", "Buy"], positiveButton: 1, negativeButton: 0,
             button =>
             {
                 if (button == 1) Pay(product, payload);
-                else _listener!.OnPurchaseFailed(product, PurchaseFailureReason.UserCancelled);
+                else Decline(product, PurchaseFailureReason.UserCancelled);
             }));
+    }
+
+    private void Decline(Product product, PurchaseFailureReason reason)
+    {
+        _purchaseInFlight = false;
+        _listener!.OnPurchaseFailed(product, reason);
     }
 
     private void Pay(Product product, string payload)
     {
+        _purchaseInFlight = false;
         // Kept on disk before the game hears of it, so a crash while paying out delivers it again.
         var pending = new PendingPurchase(product.definition.storeSpecificId, Guid.NewGuid().ToString("N"), payload);
         _pendingFile.Add(pending);

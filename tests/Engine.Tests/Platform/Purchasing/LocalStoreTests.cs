@@ -94,6 +94,18 @@ public sealed class LocalStoreTests : IDisposable
     }
 
     [Fact]
+    public void SecondPurchaseWhileTheFirstIsOpen_IsRefused()
+    {
+        var listener = StartStore(new StoreSettings { Approval = PurchaseApproval.Approve });
+
+        listener.Controller!.InitiatePurchase(Gems(listener), "");
+        listener.Controller.InitiatePurchase(listener.Controller.products.WithID("iap_coins")!, "");
+        _frames.Tick(0.016f);
+
+        Assert.Equal(["Initialized", "Process iap_gems", "Failed iap_coins ExistingPurchasePending"], listener.Calls);
+    }
+
+    [Fact]
     public void CompletedPurchase_IsNotDeliveredAgain()
     {
         var settings = new StoreSettings { Approval = PurchaseApproval.Approve };
