@@ -7,7 +7,9 @@ namespace Quenthorn.Engine;
 internal sealed class World
 {
     private static World? _current;
-    private readonly List<IEngineModule> _modules = new();
+    // An array swapped on add: a module made while the frame walks the modules (a callback's first use) joins
+    // from the next walk instead of breaking this one.
+    private IEngineModule[] _modules = [];
 
     public static World Current => _current ??= new World();
 
@@ -26,7 +28,7 @@ internal sealed class World
         foreach (var m in _modules)
             if (m is T found) return found;
         var module = new T();
-        _modules.Add(module);
+        _modules = [.. _modules, module];
         return module;
     }
 }

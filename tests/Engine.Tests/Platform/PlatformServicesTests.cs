@@ -1,3 +1,4 @@
+using Quenthorn.Engine.Audio;
 using Quenthorn.Engine.Platform;
 using Quenthorn.Engine.Platform.Advertising;
 using Quenthorn.Engine.Platform.Dialogs;
@@ -37,6 +38,19 @@ public sealed class PlatformServicesTests
         host.Step();
 
         Assert.Equal(["OK"], pressed);
+    }
+
+    [Fact]
+    public void DialogCallback_ThatFirstUsesAnotherModule_LeavesTheFrameWhole()
+    {
+        using var host = TestHost.Create();
+        PlatformServices.dialogs.ShowDialog("Hello", "", "OK", "No", _ => AudioSystem.mixer.music.volume = 0.5f);
+
+        host.Press(Key.Enter);
+        host.Step(2);
+
+        Assert.Empty(host.Errors);
+        Assert.Equal(0.5f, AudioSystem.mixer.music.volume);
     }
 
     [Fact]
