@@ -15,18 +15,23 @@ public static class CellPieces
         Looks.Part(root, "Tuft", Primitive.Cube, LevelPalette.Grass, new Vector3(-0.2f, 0.08f, 0.15f), new Vector3(0.12f, 0.16f, 0.12f));
         Looks.Part(root, "Tuft", Primitive.Cube, LevelPalette.Grass, new Vector3(0.15f, 0.1f, -0.1f), new Vector3(0.1f, 0.2f, 0.1f));
         Looks.Part(root, "Tuft", Primitive.Cube, LevelPalette.Grass, new Vector3(0.05f, 0.06f, 0.25f), new Vector3(0.08f, 0.12f, 0.08f));
+        Looks.SetNavLayer(root, NavMeshId.WALKABLE);
     });
 
     public static ObjectTemplate Stone() => new("Stone", root =>
     {
         root.AddComponent<NavMeshId>(m => m.TypeId = NavMeshId.NOT_WALKABLE);
         Looks.Part(root, "Stone", Primitive.Sphere, LevelPalette.Stone, new Vector3(0f, 0.15f, 0f), new Vector3(0.6f, 0.3f, 0.5f));
+        root.AddComponent<SphereCollider>(c => { c.center = new Vector3(0f, 0.15f, 0f); c.radius = 0.3f; });
+        Looks.SetNavLayer(root, NavMeshId.NOT_WALKABLE);
     });
 
     public static ObjectTemplate Block(string name, Color color, float height) => new(name, root =>
     {
         root.AddComponent<NavMeshId>(m => m.TypeId = NavMeshId.NOT_WALKABLE);
         Looks.Part(root, name, Primitive.Cube, color, new Vector3(0f, height / 2f, 0f), new Vector3(1f, height, 1f));
+        root.AddComponent<BoxCollider>(c => { c.center = new Vector3(0f, height / 2f, 0f); c.size = new Vector3(1f, height, 1f); });
+        Looks.SetNavLayer(root, NavMeshId.NOT_WALKABLE);
     });
 
     public static ObjectTemplate PowerUpSpawner() => new("PowerUpSpawner", root =>

@@ -52,6 +52,7 @@ public static class LevelTemplates
     {
         root.AddComponent<NavMeshId>(m => m.TypeId = navGroup);
         Looks.Part(root, "Top", Primitive.Plane, color, new Vector3(0f, height, 0f), new Vector3(0.1f, 1f, 0.1f));
+        Looks.SetNavLayer(root, navGroup);
     });
 
     private static string[] Textures(string kind) =>

@@ -1,3 +1,5 @@
+using Quenthorn.Game.Levels;
+
 namespace Quenthorn.Scenes.Dungeon;
 
 // Level pieces are drawn from primitives seen from above.
@@ -11,4 +13,7 @@ public static class Looks
         part.transform.localScale = scale;
         return part;
     }
+
+    public static void SetNavLayer(GameObject root, int navGroup) =>
+        LevelLooks.SetLayer(root.transform, navGroup == NavMeshId.WALKABLE ? LevelLooks.WALKABLE_LAYER : LevelLooks.NOT_WALKABLE_LAYER);
 }

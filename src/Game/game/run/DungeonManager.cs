@@ -1,0 +1,302 @@
+using System.Collections;
+using Quenthorn.Game.Levels;
+using Quenthorn.Game.Services;
+
+namespace Quenthorn.Game.Run;
+
+// Runs a game from its start to its end: the endless stage loop of a Normal run and the tutorial level.
+public sealed class DungeonManager : ScriptBehaviour
+{
+    private const float START_SOUND_DELAY_SECONDS = 0.05f;
+    private const float RESURRECT_SECONDS = 5f;
+
+    public static event Action<DungeonSettingsScriptable?>? OnDungeonStarted;
+    public static event Action<DungeonSettingsScriptable?>? OnDungeonEnded;
+    public static event Action? OnTutorialStarted;
+    public static event Action? OnTutorialEnded;
+    public static event Action<float, float>? SlowTimeBuffsDue;
+
+    private static DungeonManager? _instance;
+
+    public LevelListScriptable _levels = DefaultLevels.Create();
+    public PopupOpener? _chooseNewAbilityPopupOpener;
+    public DungeonSettingsScriptable _coreDungeonSettings = new();
+    public PopupOpener? _p2End;
+    public bool ignoreAbilityChosenCallback;
+    public bool TutorialReady;
+
+    private DungeonState _dungeonState;
+    private DungeonStatus? _currentDungeonStatus;
+    private bool _inTutorial;
+    private int _oldTopStage;
+    private int _oldHighScore;
+    private SlowTime _slowTime = null!;
+
+    static DungeonManager() => StaticReset.Register(() =>
+    {
+        _instance = null;
+        OnDungeonStarted = null;
+        OnDungeonEnded = null;
+        OnTutorialStarted = null;
+        OnTutorialEnded = null;
+        SlowTimeBuffsDue = null;
+    });
+
+    public event Action? DungeonLevelStarted;
+
+    public static DungeonManager? Instance => _instance != null ? _instance : _instance = FindObjectOfType<DungeonManager>();
+
+    public DungeonMode DungeonMode { get; set; }
+    public DungeonState DungeonState => _dungeonState;
+    public LevelState LevelState => _currentDungeonStatus?._LevelState ?? LevelState.None;
+
+    protected override void Awake()
+    {
+        // The set-up scene comes back after every run; its copy of the manager gives way.
+        if (_instance != null && _instance != this)
+        {
+            Destroy(gameObject);
+            return;
+        }
+        _instance = this;
+        DontDestroyOnLoad(gameObject);
+        _slowTime = new SlowTime((seconds, factor) => SlowTimeBuffsDue?.Invoke(seconds, factor));
+    }
+
+    protected override void OnEnable() => SlotRoller.abilityChosen += StartLoadingNextLevel;
+
+    protected override void OnDisable() => SlotRoller.abilityChosen -= StartLoadingNextLevel;
+
+    public int GetOldHighScore() => _oldHighScore;
+
+    public int GetCurrentDepth() => _currentDungeonStatus?._currentDepth ?? 0;
+
+    public ILevelScript? GetLevelScript() => _currentDungeonStatus?._LevelScript;
+
+    public float ResurrectTimer() => RESURRECT_SECONDS;
+
+    public void StartDungeon()
+    {
+        BeginRun(DungeonMode.Normal, _coreDungeonSettings);
+        _currentDungeonStatus!.OnLevelEnd += LevelComplete;
+        _currentDungeonStatus.OnGameOver += DungeonGameOver;
+        _currentDungeonStatus.OnReturnMenu += ReturnToMenuFromDungeonLevel;
+        RunData.Instance.ResetRunData();
+        OnDungeonStarted?.Invoke(_coreDungeonSettings);
+        StartCoroutine(LoadNextLevel());
+    }
+
+    public void GoToTutorialLevel()
+    {
+        BeginRun(DungeonMode.Tutorial, null);
+        _currentDungeonStatus!.OnLevelEnd += TutorialLevelComplete;
+        _currentDungeonStatus.OnGameOver += TutorialGameOver;
+        _currentDungeonStatus.OnReturnMenu += ReturnToMenuFromTutorial;
+        RunData.Instance.ResetRunData();
+        RunData.Instance.P1PowerUp = new RunData.PowerUpStatus { Type = PowerUps.PowerUpType.Nuke, ScoreToGain = 500 };
+        KavriGameManager.Instance?.SetGameType(GameType.P1);
+        OnTutorialStarted?.Invoke();
+        StartCoroutine(StartTutorialLevel());
+    }
+
+    // The tutorial level reports here once it has set itself up.
+    public void TutorialIsReady() => TutorialReady = true;
+
+    public void StartAgain()
+    {
+        if (_currentDungeonStatus?._settings != null) StartDungeon();
+    }
+
+    public void LevelEnded() => _currentDungeonStatus?.LevelEnd();
+
+    public void ReturnToMenu() => _currentDungeonStatus?.ReturnToMenu();
+
+    public void StartLoadingNextLevel(int abilityId)
+    {
+        if (ignoreAbilityChosenCallback)
+        {
+            ignoreAbilityChosenCallback = false;
+            return;
+        }
+        StartCoroutine(LoadNextLevel());
+    }
+
+    public void OpenPickAbilityPopupDebug()
+    {
+        ignoreAbilityChosenCallback = true;
+        _chooseNewAbilityPopupOpener?.OpenPopup();
+    }
+
+    public void ActivateSlowTime(float slowDownFactor, float duration)
+    {
+        IEnumerator? routine = _slowTime.Activate(slowDownFactor, duration);
+        if (routine != null) StartCoroutine(routine);
+    }
+
+    public void GameOver()
+    {
+        DungeonStatus? run = _currentDungeonStatus;
+        if (run == null || !run.TryEnd()) return;
+        RunServices.ReportProgression(RunServices.RUNS_ENDED_COUNTER, 1);
+        RunData data = RunData.Instance;
+        KavriGameManager.Instance?.LogGameOverEvent(DungeonMode, run._currentDepth, data.score,
+            CurrentGameType, data.LevelDepth > _oldTopStage, data.score > _oldHighScore);
+        if (CurrentGameType != GameType.P2)
+            run.GameOver();
+        else
+            _p2End?.OpenPopup();
+    }
+
+    public void AbortToMenu()
+    {
+        DungeonStatus? run = _currentDungeonStatus;
+        if (run == null) return;
+        RunServices.SetForfeit(true);
+        ReportStageKills(run);
+        _dungeonState = DungeonState.Ended;
+        if (_inTutorial)
+            run.ReturnToMenu();
+        else
+            StartBackToGameSetup(StageScenes.DUNGEON_LEVEL, StageScenes.GAME_UI);
+    }
+
+    private static GameType CurrentGameType => KavriGameManager.Instance?.CurrentGameType ?? GameType.P1;
+
+    private void BeginRun(DungeonMode mode, DungeonSettingsScriptable? settings)
+    {
+        _inTutorial = mode == DungeonMode.Tutorial;
+        DungeonMode = mode;
+        _oldTopStage = KavriGameManager.Instance?.GetTopStage() ?? 0;
+        _oldHighScore = KavriGameManager.Instance?.GetHightScore() ?? 0;
+        _currentDungeonStatus = new DungeonStatus { _settings = settings };
+        _dungeonState = DungeonState.Initialized;
+    }
+
+    private IEnumerator LoadNextLevel()
+    {
+        RunServices.PlayGameMusic();
+        RunData.Instance.ClearBetweenLevels();
+        _dungeonState = DungeonState.Started;
+        yield return DungeonSceneMoves.ToNextStage();
+        RunServices.SetLoadingState(RunServices.LoadingState.TransitioningOut);
+        StartCoroutine(StartLevelSoundEffect());
+        yield return RunServices.TransitionOut();
+        RunServices.SetLoadingState(RunServices.LoadingState.Done);
+        StartDungeonLevel();
+    }
+
+    private IEnumerator StartTutorialLevel()
+    {
+        RunServices.PlayGameMusic();
+        TutorialReady = false;
+        yield return DungeonSceneMoves.ToTutorial();
+        while (!TutorialReady) yield return null;
+        DungeonStatus run = _currentDungeonStatus!;
+        run._LevelState = LevelState.Loaded;
+        run._LevelScript ??= FindObjectOfType<ILevelScript>();
+        run._LevelState = LevelState.Started;
+        RunServices.SetLoadingState(RunServices.LoadingState.TransitioningOut);
+        StartCoroutine(StartLevelSoundEffect());
+        yield return RunServices.TransitionOut();
+        RunServices.SetLoadingState(RunServices.LoadingState.Done);
+        run._LevelScript?.StartGame();
+    }
+
+    private IEnumerator StartLevelSoundEffect()
+    {
+        yield return new WaitForSeconds(START_SOUND_DELAY_SECONDS);
+        RunServices.PlayStartLevelSound();
+    }
+
+    private void StartDungeonLevel()
+    {
+        DungeonStatus? run = _currentDungeonStatus;
+        if (run == null) return;
+        run._currentDepth++;
+        RunData.Instance.LevelDepth = run._currentDepth;
+        BuildStage(run);
+        run._LevelState = LevelState.Loaded;
+        if (run._currentDepth > 1)
+            RunServices.ReportProgression(RunServices.STAGES_COUNTER, 1);
+        run._LevelScript?.StartGame();
+        run._LevelState = LevelState.Started;
+        if (KavriGameManager.Instance is { } game && game.GetTopStage() < run._currentDepth)
+            game.SetTopStage(run._currentDepth);
+        DungeonLevelStarted?.Invoke();
+    }
+
+    private void BuildStage(DungeonStatus run)
+    {
+        List<LevelIdWithCode> candidates = _levels.GetCandidatesForStage(run._currentDepth);
+        run._LevelScript = FindObjectOfType<ILevelScript>();
+        run._loadedLevelWithCode = FindObjectOfType<LevelLoader>();
+        if (candidates.Count == 0 || run._loadedLevelWithCode?.LevelParent == null)
+        {
+            Log.Error($"{nameof(DungeonManager)}.{nameof(StartDungeonLevel)}: {candidates.Count} regular levels and no level loader with a level parent; stage {run._currentDepth} stays empty");
+            return;
+        }
+        LevelIdWithCode level = candidates[Random.Range(0, candidates.Count)];
+        run._loadedLevelWithCode.LoadLevel(_levels.GetRegularLevelCodeById(level.Id), run._loadedLevelWithCode.LevelParent);
+    }
+
+    private void LevelComplete()
+    {
+        ReportStageKills(_currentDungeonStatus!);
+        AbilityData abilities = RunData.Instance.AbilityData;
+        bool due = abilities.TotalLevels < PowerProgressionData.GetNumberOfAbilitiesInNextLevel(RunData.Instance.LevelDepth);
+        // With nothing left to offer the roller would wait for a pick that cannot come.
+        if (due && abilities.GetEligibleAbilities().Count > 0 && _chooseNewAbilityPopupOpener != null)
+            _chooseNewAbilityPopupOpener.OpenPopup();
+        else
+            StartCoroutine(LoadNextLevel());
+    }
+
+    private void DungeonGameOver()
+    {
+        RunServices.SetForfeit(false);
+        ReportStageKills(_currentDungeonStatus!);
+        _dungeonState = DungeonState.Ended;
+        OnDungeonEnded?.Invoke(_currentDungeonStatus!._settings);
+        StartCoroutine(GoToGameOverScreen());
+    }
+
+    private IEnumerator GoToGameOverScreen()
+    {
+        yield return StartLevelSoundEffect();
+        ReturnToMenuFromDungeonLevel();
+    }
+
+    private void ReturnToMenuFromDungeonLevel()
+    {
+        _dungeonState = DungeonState.Ended;
+        StartBackToGameSetup(StageScenes.GAME_UI, StageScenes.DUNGEON_LEVEL);
+    }
+
+    private void TutorialLevelComplete()
+    {
+        OnTutorialEnded?.Invoke();
+        _dungeonState = DungeonState.Ended;
+        RunServices.SetTutorialDone("TutorialDone");
+        StartDungeon();
+    }
+
+    private void TutorialGameOver()
+    {
+        _dungeonState = DungeonState.Ended;
+        _currentDungeonStatus!.ReturnToMenu();
+    }
+
+    // Dying in or leaving the tutorial level ends the tutorial too.
+    private void ReturnToMenuFromTutorial()
+    {
+        _dungeonState = DungeonState.Ended;
+        RunServices.SetTutorialDone("TutorialSkip");
+        StartBackToGameSetup(StageScenes.TUTORIAL_SCENE, StageScenes.GAME_UI);
+    }
+
+    private void StartBackToGameSetup(params string[] currentScenes) =>
+        StartCoroutine(DungeonSceneMoves.BackToGameSetup(currentScenes));
+
+    private static void ReportStageKills(DungeonStatus run) =>
+        RunServices.ReportProgression(RunServices.KILLS_COUNTER, run._LevelScript?.EnemiesKilledThisStage ?? 0);
+}

@@ -1,0 +1,31 @@
+using Quenthorn.Game.Levels;
+using Quenthorn.Game.Services;
+using Quenthorn.Scenes.Dungeon;
+
+namespace Quenthorn.Scenes;
+
+// One stage: the camera, the physics floor and the loader the run controller builds the stage with.
+public static class DungeonLevelScene
+{
+    public const string NAME = "DungeonLevel";
+
+    public static void Build(Scene scene)
+    {
+        var camera = new GameObject("Main Camera") { tag = "MainCamera" };
+        camera.transform.position = new Vector3(8f, 16f, -14f);
+        camera.transform.rotation = QuaternionMath.Euler(70f, 0f, 0f);
+        camera.AddComponent<CameraShake>();
+
+        var floor = new GameObject(LevelPrefabCreator.PHYSICS_FLOOR);
+        floor.AddComponent<BoxCollider>(c => { c.size = new Vector3(7f, 0.2f, 7f); c.center = new Vector3(0f, -0.1f, 0f); });
+
+        var levelParent = new GameObject("LevelParent").AddComponent<LevelCode>();
+        var baker = new GameObject("NavMeshBaker").AddComponent<NavMeshBaker>();
+        new GameObject("LevelLoader").AddComponent<LevelLoader>(l =>
+        {
+            l._templates = LevelTemplates.Create();
+            l._baker = baker;
+            l._levelParent = levelParent;
+        });
+    }
+}

@@ -1,0 +1,66 @@
+using Quenthorn.Game.Levels;
+using Quenthorn.Game.Run;
+using Quenthorn.Scenes;
+
+namespace Quenthorn.Game.Tests.Game.Run;
+
+[Collection("Engine")]
+public class DungeonRunTests
+{
+    private static TestHost StartFromGameSetup()
+    {
+        var host = TestHost.Create(() =>
+        {
+            GameScenes.RegisterAll();
+            SceneRegistry.Register(DungeonLevelScene.NAME, scene =>
+            {
+                DungeonLevelScene.Build(scene);
+                new GameObject("StageHook").AddComponent<StageHook>();
+            });
+        });
+        var managers = new GameObject("Managers");
+        managers.AddComponent<KavriGameManager>();
+        Object.DontDestroyOnLoad(managers);
+        // The meta layer's move into the game ends with the fade out, which starts the set-up.
+        RunServices.SetLoadingState(RunServices.LoadingState.TransitioningOut);
+        host.Loop.LoadFirstScene(GameSetupScene.NAME);
+        return host;
+    }
+
+    private static DungeonManager Dungeon => DungeonManager.Instance!;
+
+    private static void RunUntilStage(TestHost host, int stage) =>
+        host.RunUntil(() => Dungeon.GetCurrentDepth() == stage && Dungeon.LevelState == LevelState.Started);
+
+    private static bool IsLoaded(string scene) => SceneManager.GetSceneByName(scene).isLoaded;
+
+    private static LevelIdWithCode BuiltLevel() =>
+        Dungeon._levels.RegularLevels.First(l => l.Code == Object.FindObjectOfType<LevelCode>()!._levelCode);
+
+    [Fact]
+    public void ARunBuildsStagesByDifficultyAndIsRecordedOnceAtItsEnd()
+    {
+        using var host = StartFromGameSetup();
+
+        RunUntilStage(host, 1);
+        Assert.Equal(1, BuiltLevel().difficulty);
+        Assert.NotEmpty(Object.FindObjectsOfType<EnemyMarker>());
+        Assert.False(IsLoaded(GameSetupScene.NAME));
+        Assert.Equal(1, Object.FindObjectOfType<StageHook>()!.StartCount);
+
+        Object.FindObjectOfType<StageHook>()!.ClearEnemiesAndReachExit();
+        RunUntilStage(host, 2);
+        Assert.Equal(2, BuiltLevel().difficulty);
+        Assert.True(IsLoaded(GameUIScene.NAME));
+        Assert.Equal(2, KavriGameManager.Instance!.GetTopStage());
+
+        Dungeon.GameOver();
+        Dungeon.GameOver();
+        host.RunUntil(() => IsLoaded(GameSetupScene.NAME) && !IsLoaded(DungeonLevelScene.NAME) && !RunServices.InGame);
+
+        Assert.Equal(1, KavriGameManager.Instance.Record.RunsDone);
+        Assert.Equal(DungeonState.Ended, Dungeon.DungeonState);
+        Assert.False(IsLoaded(GameUIScene.NAME));
+        Assert.Empty(host.Errors);
+    }
+}
