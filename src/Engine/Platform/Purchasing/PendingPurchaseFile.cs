@@ -34,8 +34,11 @@ internal sealed class PendingPurchaseFile
         if (!File.Exists(_path)) return [];
         try
         {
-            var loaded = JsonSerializer.Deserialize<List<PendingPurchase>>(File.ReadAllText(_path));
-            return loaded?.Where(IsComplete).ToList() ?? [];
+            var loaded = JsonSerializer.Deserialize<List<PendingPurchase?>>(File.ReadAllText(_path)) ?? [];
+            var usable = loaded.Where(IsComplete).Select(p => p!).ToList();
+            if (usable.Count < loaded.Count)
+                Log.Warning($"{nameof(PendingPurchaseFile)}.{nameof(Load)}: '{_path}' holds {loaded.Count - usable.Count} entries without a product or transaction id, skipping them");
+            return usable;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
         {

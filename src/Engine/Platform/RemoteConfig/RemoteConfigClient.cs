@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Quenthorn.Engine.Platform.RemoteConfig;
 
 /// <summary>
@@ -57,9 +55,9 @@ public sealed class RemoteConfigClient
         {
             return new FetchOutcome(null, null, $"'{source}' gave no answer in {_settings.TimeoutSeconds} s", e);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or HttpRequestException
-                                      or JsonException or NotSupportedException or UriFormatException)
+        catch (Exception e)
         {
+            // Whatever the source did, the caller must hear back: a fetch that never completes would stall start-up.
             return new FetchOutcome(null, null, $"'{source}' failed", e);
         }
     }
