@@ -94,7 +94,7 @@ public sealed class RemoteConfigClientTests : IDisposable
     [Fact]
     public void NoSourceSetting_ReadsTheBundledFileAsDefaults()
     {
-        var response = Fetch(new RemoteConfigClient(new RemoteConfigSettings(), _data.Path));
+        var response = Fetch(new RemoteConfigClient(new RemoteConfigSettings { Source = "" }, _data.Path));
 
         Assert.Equal(new ConfigResponse(ConfigOrigin.Default, ConfigRequestStatus.Success), response);
         Assert.False(File.Exists(Path.Combine(_data.Path, "remote-config", "cache.json")));
