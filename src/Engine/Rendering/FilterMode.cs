@@ -1,0 +1,7 @@
+namespace Quenthorn.Engine;
+
+public enum FilterMode
+{
+    Point,
+    Bilinear,
+}

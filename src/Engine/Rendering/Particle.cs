@@ -1,0 +1,12 @@
+namespace Quenthorn.Engine;
+
+/// <summary>One live particle, in the system's simulation space.</summary>
+internal struct Particle
+{
+    public Vector3 Position;
+    public Vector3 Velocity;
+    public float StartSize;
+    public Color Color;
+    public float Age;
+    public float Lifetime;
+}

@@ -1,0 +1,81 @@
+namespace Quenthorn.Engine;
+
+/// <summary>
+/// Something drawn. <see cref="sharedMaterial"/> may be shared by many renderers; the first read of
+/// <see cref="material"/> gives this renderer its own copy, so changing it touches nothing else.
+/// </summary>
+public abstract class Renderer : Behaviour
+{
+    private Material? _material;
+    private bool _ownsMaterial;
+    private Vector3 _lastCenter;
+    private bool _hasLastCenter;
+
+    public Material sharedMaterial
+    {
+        get => _material ??= Rendering.DefaultMaterial;
+        set
+        {
+            _material = value;
+            _ownsMaterial = false;
+        }
+    }
+
+    public Material material
+    {
+        get
+        {
+            if (!_ownsMaterial)
+            {
+                _material = new Material(sharedMaterial);
+                _ownsMaterial = true;
+            }
+            return _material!;
+        }
+        set
+        {
+            _material = value;
+            _ownsMaterial = true;
+        }
+    }
+
+    public Material[] sharedMaterials
+    {
+        get => [sharedMaterial];
+        set => sharedMaterial = value.Length > 0 ? value[0] : Rendering.DefaultMaterial;
+    }
+
+    public Material[] materials => [material];
+
+    /// <summary>Seen by an enabled camera at the last frame's drawing.</summary>
+    public bool isVisible { get; internal set; }
+
+    /// <summary>Higher orders draw over lower ones where the backend sorts (text, lines).</summary>
+    public int sortingOrder { get; set; }
+
+    /// <summary>The world-space box around what is drawn.</summary>
+    public Bounds bounds => ComputeBounds();
+
+    /// <summary>The bounds worked out once per frame before drawing.</summary>
+    internal Bounds FrameBounds { get; private set; }
+
+    /// <summary>Set for good once the renderer has moved between two frames: it gets a blob shadow.</summary>
+    internal bool HasMoved { get; private set; }
+
+    internal abstract Bounds ComputeBounds();
+
+    internal override void EnableCore() => Rendering.AddRenderer(this);
+
+    internal override void DisableCore() => Rendering.RemoveRenderer(this);
+
+    internal void RefreshFrameBounds()
+    {
+        FrameBounds = ComputeBounds();
+        var center = FrameBounds.center;
+        if (_hasLastCenter && Vector3.DistanceSquared(center, _lastCenter) > 1e-8f) HasMoved = true;
+        _lastCenter = center;
+        _hasLastCenter = true;
+    }
+
+    private protected static RenderingModule Rendering => World.Current.GetModule<RenderingModule>();
+}

@@ -1,0 +1,59 @@
+namespace Quenthorn.Engine.Tests.Rendering;
+
+[Collection("Engine")]
+public sealed class VisibilityTests
+{
+    [Fact]
+    public void MovingOutOfViewAndBack_TellsTheScriptsOnceEachWay()
+    {
+        using var host = TestHost.Create();
+        CameraTests.TopDownCamera(orthographic: true);
+        var (go, renderer, recorder) = Capsule();
+        host.Step();
+        Assert.True(renderer.isVisible);
+
+        go.transform.position = new Vector3(30f, 0f, 0f);
+        host.Step(2);
+        Assert.False(renderer.isVisible);
+
+        go.transform.position = new Vector3(2f, 0f, 2f);
+        host.Step(2);
+        Assert.Equal(["visible", "invisible", "visible"], recorder.Journal);
+    }
+
+    [Fact]
+    public void SwitchingTheRendererOff_HidesIt_WithoutACameraNothingIsSeen()
+    {
+        using var host = TestHost.Create();
+        var camera = CameraTests.TopDownCamera(orthographic: true);
+        var (_, renderer, recorder) = Capsule();
+        host.Step();
+        renderer.enabled = false;
+        host.Step();
+        Assert.False(renderer.isVisible);
+        renderer.enabled = true;
+        host.Step();
+        camera.gameObject.SetActive(false);
+        host.Step();
+        Assert.False(renderer.isVisible);
+        Assert.Equal(["visible", "invisible", "visible", "invisible"], recorder.Journal);
+    }
+
+    [Fact]
+    public void Bounds_FollowTheTransform()
+    {
+        using var host = TestHost.Create();
+        var go = Primitives.Create(PrimitiveType.Capsule);
+        go.transform.position = new Vector3(4f, 1f, 0f);
+        go.transform.localScale = new Vector3(2f, 1f, 2f);
+        var bounds = go.GetComponent<Renderer>()!.bounds;
+        Assert.Equal(new Vector3(4f, 1f, 0f), bounds.center);
+        Assert.Equal(new Vector3(2f, 2f, 2f), bounds.size);
+    }
+
+    private static (GameObject, Renderer, VisibilityRecorder) Capsule()
+    {
+        var go = Primitives.Create(PrimitiveType.Capsule);
+        return (go, go.GetComponent<Renderer>()!, go.AddComponent<VisibilityRecorder>());
+    }
+}
