@@ -86,7 +86,19 @@ public sealed unsafe class RaylibAudioDevice : IAudioDevice
         var runtime = Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR");
         bool server = !string.IsNullOrEmpty(runtime)
             && (File.Exists(Path.Combine(runtime, "pulse", "native")) || File.Exists(Path.Combine(runtime, "pipewire-0")));
-        return server || (Directory.Exists("/dev/snd") && Directory.EnumerateFileSystemEntries("/dev/snd", "pcm*").Any());
+        return server || SoundCardExists();
+    }
+
+    private static bool SoundCardExists()
+    {
+        try
+        {
+            return Directory.Exists("/dev/snd") && Directory.EnumerateFileSystemEntries("/dev/snd", "pcm*").Any();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return true; // cannot tell: let the sound library try
+        }
     }
 
     private Sound SoundFor(AudioClip clip)
