@@ -77,8 +77,7 @@ public sealed class RemoteManager : GenericManager<RemoteManager>
         }
     }
 
-    private IRemoteConfigClient Client =>
-        _client ?? throw new InvalidOperationException($"{nameof(RemoteManager)} has no remote-configuration client");
+    private IRemoteConfigClient Client => _client ??= new PlatformRemoteConfigClient();
 
     private void StartFetch(string userId)
     {

@@ -1,0 +1,19 @@
+namespace Quenthorn.Framework.Analytics;
+
+/// <summary>One outside analytics channel as the fan-out of <see cref="AnalyticsManager"/> calls it.</summary>
+public interface IAnalyticsService
+{
+    string Provider { get; }
+
+    bool Initialize();
+
+    event Action? InitializationComplete;
+
+    void SetScreen(string screenName, string screenClass);
+
+    void SetProperty(string name, string value);
+
+    void LogEvent(string key, Dictionary<string, object?> values);
+
+    void LogEventTutorial(string tutorialPart);
+}

@@ -1,0 +1,3 @@
+namespace Quenthorn.Framework.Remote;
+
+public readonly struct AppAttributes;

@@ -1,0 +1,23 @@
+namespace Quenthorn.Framework.Sessions;
+
+public sealed class SessionDataObject
+{
+    public string InstallDateUTC { get; set; } = "";
+    public int TotalSessions { get; set; } = -1;
+    public float TotalPlayTime { get; set; }
+    public float TotalPlayTimeLastSessionStart { get; set; }
+    public List<int> DaysRetained { get; set; } = [];
+    public string InstallVersion { get; set; } = "";
+    public string InstallVersionBundleCode { get; set; } = "";
+    public string CurrentVersion { get; set; } = "";
+    public string CurrentVersionBundleCode { get; set; } = "";
+
+    public bool IsNewUser() => Application.version == InstallVersion;
+
+    public bool AddDayRetained(int day)
+    {
+        if (DaysRetained.Contains(day)) return false;
+        DaysRetained.Add(day);
+        return true;
+    }
+}
