@@ -1,11 +1,16 @@
 namespace Quenthorn.Scenes;
 
-/// <summary>Registers every scene the game can load by name.</summary>
+/// <summary>Every scene of the game by name; the desktop program and the tests call this once per engine.</summary>
 public static class GameScenes
 {
     public static void RegisterAll()
     {
-        SceneRegistry.Register("Splash", _ => new GameObject("Splash"));
+        SceneRegistry.Register(SplashScene.NAME, SplashScene.Build);
+        SceneRegistry.Register(ManagersMetaScene.NAME, ManagersMetaScene.Build);
+        SceneRegistry.Register(PostTOSManagersScene.NAME, PostTOSManagersScene.Build);
+        SceneRegistry.Register(DebugViewScene.NAME, DebugViewScene.Build);
+        SceneRegistry.Register(PopupScene.NAME, PopupScene.Build);
+        SceneRegistry.Register(MainMenuScene.NAME, MainMenuScene.Build);
         SceneRegistry.Register(GameSetupScene.NAME, GameSetupScene.Build);
         SceneRegistry.Register(GameUIScene.NAME, GameUIScene.Build);
         SceneRegistry.Register(DungeonLevelScene.NAME, DungeonLevelScene.Build);

@@ -1,0 +1,57 @@
+using Quenthorn.Framework.Config;
+using Quenthorn.Meta.Economy;
+using Quenthorn.Meta.Flow;
+using Quenthorn.Meta.League;
+using Quenthorn.Meta.Matchmaking;
+using Quenthorn.Meta.Rewards;
+using Quenthorn.Shop.UI;
+
+namespace Quenthorn.Scenes;
+
+/// <summary>The designer records the configuration registry serves.</summary>
+internal static class GameWrapperRecords
+{
+    public static void Fill(GameWrapper registry)
+    {
+        registry._itemConfigs = DefaultItemCatalog.CreateItemConfigs();
+        registry._shardpackConfigs = DefaultEconomyCatalog.CreateShardpackConfigs();
+        registry._rewardConfigs = DefaultRewardCatalog.CreateRewardConfigs();
+        registry._allWrappers = Wrappers();
+        registry._allConfigs = Configs();
+    }
+
+    private static ScriptableRecord[] Wrappers() =>
+    [
+        DefaultEconomyCatalog.CreateCurrencyWrapper(),
+        DefaultItemCatalog.CreateItemWrapper(),
+        DefaultItemCatalog.CreateItemStatsWrapper(),
+        DefaultEconomyCatalog.CreateShardPackWrapper(),
+        DefaultEconomyCatalog.CreateShardWrapper(),
+        DefaultProfileCatalog.CreateProfileWrapper(),
+        DefaultNameCatalog.CreateFlagWrapper(),
+        DefaultNameCatalog.CreateNameGenerator(),
+        DefaultDailyQuestCatalog.CreateDailyQuestWrapper(),
+        DefaultRewardCatalog.CreateRewardWrapper(),
+        DefaultMenuCatalog.CreateMenuWrapper(),
+        DefaultMenuCatalog.CreateTutorialWrapper(),
+        DefaultMenuCatalog.CreateLoadingScreenWrapper(),
+        new LeagueWrapperScriptable(),
+        new IAPWrapperScriptable(),
+        new MatchmakingWrapperScriptable(),
+    ];
+
+    private static ScriptableRecord[] Configs() =>
+    [
+        DefaultFlowCatalog.CreateIntegrationConfig(),
+        DefaultMenuCatalog.CreateMenuConfig(),
+        DefaultMenuCatalog.CreateTutorialConfig(),
+        DefaultMenuCatalog.CreateLoadingScreenConfig(),
+        DefaultProfileCatalog.CreateProfileConfig(),
+        DefaultEconomyCatalog.CreateCurrencyConfig(),
+        DefaultDailyQuestCatalog.CreateDailyQuestsConfig(),
+        DefaultSettingsCatalog.CreateGameSettings(),
+        DefaultSettingsCatalog.CreateFreePackConfig(),
+        DefaultItemCatalog.CreateRarityConfig(),
+        new LeagueConfigScriptable(),
+    ];
+}

@@ -1,0 +1,14 @@
+using Quenthorn.Framework.Remote;
+
+namespace Quenthorn.Scenes;
+
+/// <summary>The managers that start once the terms are accepted.</summary>
+internal static class PostTOSManagersScene
+{
+    public const string NAME = "PostTOSManagers";
+
+    public static void Build(Scene scene)
+    {
+        SceneObjects.Place<RemoteManager>();
+    }
+}

@@ -1,0 +1,137 @@
+using System.Net;
+using System.Net.Sockets;
+using Quenthorn.Engine.Platform;
+using Quenthorn.Framework.Analytics;
+using Quenthorn.Framework.Bootstrap;
+using Quenthorn.Framework.Privacy;
+using Quenthorn.Framework.Remote;
+using Quenthorn.Framework.Save;
+using Quenthorn.Framework.Sessions;
+using Quenthorn.Framework.Tutorial;
+using Quenthorn.Scenes;
+
+namespace Quenthorn.Game.Tests.Scenes;
+
+[Collection("Engine")]
+public sealed class StartupTests : IDisposable
+{
+    private const int MAX_FRAMES = 200_000;
+    private const string TIMEOUT_WARNING = "RemoteManager.FailureTimeout: no answer after 5 s, using defaults";
+
+    private readonly string _savedFolder = Directory.CreateTempSubdirectory("startup-").FullName;
+
+    public void Dispose() => Directory.Delete(_savedFolder, true);
+
+    /// <summary>Short frames give the background read of the bundled file real time to finish
+    /// well inside the 5 s of level time the start-up waits for it.</summary>
+    private static TestHost StartGame(string? savedFolder = null, string? remoteSource = null, double frameSeconds = 0.0002)
+    {
+        var host = TestHost.Create(GameScenes.RegisterAll);
+        host.FrameSeconds = frameSeconds;
+        if (remoteSource != null) PlatformSettings.remoteConfig.Source = remoteSource;
+        if (savedFolder != null)
+            foreach (string file in Directory.GetFiles(savedFolder)) File.Copy(file, Path.Combine(host.DataFolder, Path.GetFileName(file)));
+        host.Loop.LoadFirstScene("Splash");
+        host.Step();
+        return host;
+    }
+
+    private static BootstrapState State => GameBootstrapper.Instance!.CurrentBootstrapState;
+
+    private static void RunToMainMenu(TestHost host) =>
+        host.RunUntil(() => GameBootstrapper.CurrentLoadingStatus == GameBootstrapper.GameLoadingStatus.Done
+            && !SceneManager.GetSceneByName("PostTOSManagers").isLoaded, MAX_FRAMES);
+
+    private void KeepSaves(TestHost host)
+    {
+        foreach (string file in Directory.GetFiles(host.DataFolder))
+            File.Copy(file, Path.Combine(_savedFolder, Path.GetFileName(file)), true);
+    }
+
+    [Fact]
+    public void ColdStart_OnAnEmptyFolder_ReachesTheMainMenu_ThroughTheTermsGate()
+    {
+        using var host = StartGame();
+        var states = new List<BootstrapState>();
+        GameBootstrapper.Instance!.OnBootstrapStateChanged += states.Add;
+
+        host.RunUntil(() => State == BootstrapState.LateInitialization, MAX_FRAMES);
+        Assert.True(SaveGameManager.IsInitialized && PrivacyManager.IsInitialized && SessionManager.IsInitialized);
+        Assert.True(AnalyticsManager.IsInitialized && TutorialManager.IsInitialized);
+        Assert.Null(RemoteManager.Instance);
+        Assert.Equal("Hello", PlatformServices.modals.top!.title);
+
+        PlatformServices.modals.top.PressPositive();
+        Assert.Contains("\"TOSAgreed\":true", SaveFileStore.ReadFile(Path.Combine(host.DataFolder, "PellamPrivacyDataObject")));
+
+        host.RunUntil(() => State == BootstrapState.InitializationDone, MAX_FRAMES);
+        Assert.True(RemoteManager.dataFetched);
+        RunToMainMenu(host);
+
+        Assert.Equal([BootstrapState.LateInitialization, BootstrapState.InitializationDone], states);
+        Assert.Equal("MainMenu", SceneManager.GetActiveScene().name);
+        foreach (string scene in new[] { "Splash", "ManagersMeta", "PostTOSManagers" })
+            Assert.False(SceneManager.GetSceneByName(scene).isLoaded, scene);
+        Assert.True(SaveGameManager.Instance != null && RemoteManager.Instance != null && SessionManager.Instance != null);
+        Assert.Empty(host.Errors);
+        Assert.DoesNotContain(host.Log, entry => entry.Message == TIMEOUT_WARNING);
+    }
+
+    [Fact]
+    public void SecondStart_OnTheSameFolder_ShowsNoDialog()
+    {
+        using (var first = StartGame())
+        {
+            first.RunUntil(() => PlatformServices.modals.top != null, MAX_FRAMES);
+            PlatformServices.modals.top!.PressPositive();
+            RunToMainMenu(first);
+            KeepSaves(first);
+        }
+
+        using var second = StartGame(_savedFolder);
+        RunToMainMenu(second);
+        Assert.Empty(PlatformServices.modals.open);
+        Assert.Equal("MainMenu", SceneManager.GetActiveScene().name);
+        Assert.Empty(second.Errors);
+    }
+
+    [Fact]
+    public void TermsButton_OpensThePage_AndAsksAgainAtOnce_WithoutASecondDialogOnFocus()
+    {
+        using var host = StartGame();
+        host.RunUntil(() => PlatformServices.modals.top != null, MAX_FRAMES);
+
+        PlatformServices.modals.top!.PressNegative();
+        Assert.Equal(["https://quenthorn.example/terms-privacy"], host.OpenedUrls);
+        Assert.Single(PlatformServices.modals.open);
+
+        host.SetFocus(false);
+        host.Step();
+        host.SetFocus(true);
+        host.Step(2);
+        Assert.Single(PlatformServices.modals.open);
+        Assert.False(PrivacyManager.Instance!.TOSAgreed);
+        Assert.Equal(BootstrapState.LateInitialization, State);
+
+        PlatformServices.modals.top!.PressPositive();
+        host.RunUntil(() => State == BootstrapState.InitializationDone, MAX_FRAMES);
+    }
+
+    [Fact]
+    public void RemoteSourceThatNeverAnswers_StartUpMovesOnAfterFiveSecondsOfLevelTime()
+    {
+        using var silent = new TcpListener(IPAddress.Loopback, 0);
+        silent.Start();
+        string source = $"http://127.0.0.1:{((IPEndPoint)silent.LocalEndpoint).Port}/config.json";
+        using var host = StartGame(remoteSource: source, frameSeconds: 1.0 / 60.0);
+        host.RunUntil(() => PlatformServices.modals.top != null, MAX_FRAMES);
+        PlatformServices.modals.top!.PressPositive();
+        host.RunUntil(() => RemoteManager.Instance != null, MAX_FRAMES);
+        float remoteStart = Time.timeSinceLevelLoad;
+
+        host.RunUntil(() => State == BootstrapState.InitializationDone, MAX_FRAMES);
+        float waited = Time.timeSinceLevelLoad - remoteStart;
+        Assert.InRange(waited, 5f, 6.1f);
+        Assert.Contains(host.Log, entry => entry.Message == TIMEOUT_WARNING);
+    }
+}
