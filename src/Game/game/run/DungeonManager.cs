@@ -245,10 +245,15 @@ public sealed class DungeonManager : ScriptBehaviour
         AbilityData abilities = RunData.Instance.AbilityData;
         bool due = abilities.TotalLevels < PowerProgressionData.GetNumberOfAbilitiesInNextLevel(RunData.Instance.LevelDepth);
         // With nothing left to offer the roller would wait for a pick that cannot come.
-        if (due && abilities.GetEligibleAbilities().Count > 0 && _chooseNewAbilityPopupOpener != null)
-            _chooseNewAbilityPopupOpener.OpenPopup();
-        else
-            StartCoroutine(LoadNextLevel());
+        if (due && abilities.GetEligibleAbilities().Count > 0 && OpenAbilityPopup()) return;
+        StartCoroutine(LoadNextLevel());
+    }
+
+    private bool OpenAbilityPopup()
+    {
+        if (_chooseNewAbilityPopupOpener != null && _chooseNewAbilityPopupOpener.OpenPopup() != null) return true;
+        Log.Error($"{nameof(DungeonManager)}.{nameof(LevelComplete)}: the ability popup cannot be opened; the next stage loads without a pick");
+        return false;
     }
 
     private void DungeonGameOver()

@@ -29,6 +29,17 @@ public class DungeonRunTests
 
     private static DungeonManager Dungeon => DungeonManager.Instance!;
 
+    private static StageHook Hook => Object.FindObjectOfType<StageHook>()!;
+
+    private static void UseAbilities(params (AbilityId id, int maxLevel)[] abilities)
+    {
+        AbilityTable.Game.Clear();
+        foreach ((AbilityId id, int maxLevel) in abilities)
+            AbilityTable.Game.Set(new AbilityScriptable { id = id, maxLevel = maxLevel });
+        Dungeon._chooseNewAbilityPopupOpener!.popupGameobject =
+            new ObjectTemplate("AbilityPopup", root => root.AddComponent<SlotRoller>());
+    }
+
     private static void RunUntilStage(TestHost host, int stage) =>
         host.RunUntil(() => Dungeon.GetCurrentDepth() == stage && Dungeon.LevelState == LevelState.Started);
 
@@ -62,5 +73,59 @@ public class DungeonRunTests
         Assert.Equal(DungeonState.Ended, Dungeon.DungeonState);
         Assert.False(IsLoaded(GameUIScene.NAME));
         Assert.Empty(host.Errors);
+    }
+
+    [Fact]
+    public void AnAbilityIsOfferedAfterStageTwoAndOnlyTheFirstPickCounts()
+    {
+        using var host = StartFromGameSetup();
+        RunUntilStage(host, 1);
+        UseAbilities((AbilityId.Dodger, 3), (AbilityId.Fastshot, 1), (AbilityId.Highlander, 1));
+        Hook.ClearEnemiesAndReachExit();
+        RunUntilStage(host, 2);
+        Assert.Null(Object.FindObjectOfType<SlotRoller>());
+
+        Hook.ClearEnemiesAndReachExit();
+        host.Step(5);
+        SlotRoller roller = Object.FindObjectOfType<SlotRoller>()!;
+        Assert.Equal(2, Dungeon.GetCurrentDepth());
+        Assert.Equal(3, roller.Choices.Count);
+
+        roller.ChooseAbility(0);
+        roller.ChooseAbility(1);
+        RunUntilStage(host, 3);
+        host.Step(5);
+
+        Assert.Equal(1, RunData.Instance.AbilityData.TotalLevels);
+        Assert.Equal(3, Dungeon.GetCurrentDepth());
+    }
+
+    [Fact]
+    public void WithNoAbilityLeftToOfferTheNextStageLoadsAtOnce()
+    {
+        using var host = StartFromGameSetup();
+        RunUntilStage(host, 1);
+        UseAbilities();
+        Hook.ClearEnemiesAndReachExit();
+        RunUntilStage(host, 2);
+
+        Hook.ClearEnemiesAndReachExit();
+        RunUntilStage(host, 3);
+
+        Assert.Null(Object.FindObjectOfType<SlotRoller>());
+        Assert.Empty(host.Errors);
+    }
+
+    [Fact]
+    public void ALeftRunIsAForfeitAndNotCounted()
+    {
+        using var host = StartFromGameSetup();
+        RunUntilStage(host, 1);
+
+        Dungeon.AbortToMenu();
+        host.RunUntil(() => IsLoaded(GameSetupScene.NAME) && !IsLoaded(DungeonLevelScene.NAME) && !RunServices.InGame);
+
+        Assert.Equal(0, KavriGameManager.Instance!.Record.RunsDone);
+        Assert.Equal(1, KavriGameManager.Instance.GetTopStage());
     }
 }
