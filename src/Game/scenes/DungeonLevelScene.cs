@@ -11,9 +11,11 @@ public static class DungeonLevelScene
 
     public static void Build(Scene scene)
     {
-        var camera = new GameObject("Main Camera") { tag = "MainCamera" };
-        camera.transform.position = new Vector3(8f, 16f, -14f);
-        camera.transform.rotation = QuaternionMath.Euler(70f, 0f, 0f);
+        // Above the middle of a mid-sized arena, looking down; the follow cameras take over in play.
+        var camera = new GameObject("Main Camera") { tag = Camera.MAIN_CAMERA_TAG };
+        camera.transform.position = new Vector3(9f, 22f, -16f);
+        camera.transform.rotation = QuaternionMath.Euler(75f, 0f, 0f);
+        camera.AddComponent<Camera>(c => c.backgroundColor = Color.FromRgba(20, 24, 40));
         camera.AddComponent<CameraShake>();
 
         var floor = new GameObject(LevelPrefabCreator.PHYSICS_FLOOR);

@@ -5,4 +5,5 @@ public sealed class EnemyMarker : ScriptBehaviour
 {
     public int Kind;
     public int Look = 1;
+    public MeshRenderer[] meshRenderers = Array.Empty<MeshRenderer>();
 }

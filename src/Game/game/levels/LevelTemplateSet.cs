@@ -14,14 +14,14 @@ public sealed class LevelTemplateSet
     // The NavMeshId mark each cell template carries, or NO_NAV_GROUP; the builder parents by it.
     public int[] NavGroups = Array.Empty<int>();
     public ObjectTemplate[] WaterPellams = Array.Empty<ObjectTemplate>();
-    public string[] JellyGhostTextures = Array.Empty<string>();
-    public string[] BatTextures = Array.Empty<string>();
-    public string[] MushroomTextures = Array.Empty<string>();
-    public string[] SpikeBallTextures = Array.Empty<string>();
-    public string[] RobotTextures = Array.Empty<string>();
+    public Texture2D[] JellyGhostTextures = Array.Empty<Texture2D>();
+    public Texture2D[] BatTextures = Array.Empty<Texture2D>();
+    public Texture2D[] MushroomTextures = Array.Empty<Texture2D>();
+    public Texture2D[] SpikeBallTextures = Array.Empty<Texture2D>();
+    public Texture2D[] RobotTextures = Array.Empty<Texture2D>();
 
     // Template 11 is kind 1 (bat), 12 jelly ghost, 13 mushroom, 14 robot, 15 spike ball.
-    public string[]? TexturesForEnemyTemplate(int templateIndex) => templateIndex switch
+    public Texture2D[]? TexturesForEnemyTemplate(int templateIndex) => templateIndex switch
     {
         11 => BatTextures,
         12 => JellyGhostTextures,

@@ -12,16 +12,16 @@ public static class CellPieces
     public static ObjectTemplate Grass() => new("Grass", root =>
     {
         root.AddComponent<NavMeshId>(m => m.TypeId = NavMeshId.WALKABLE);
-        Looks.Part(root, "Tuft", Primitive.Cube, LevelPalette.Grass, new Vector3(-0.2f, 0.08f, 0.15f), new Vector3(0.12f, 0.16f, 0.12f));
-        Looks.Part(root, "Tuft", Primitive.Cube, LevelPalette.Grass, new Vector3(0.15f, 0.1f, -0.1f), new Vector3(0.1f, 0.2f, 0.1f));
-        Looks.Part(root, "Tuft", Primitive.Cube, LevelPalette.Grass, new Vector3(0.05f, 0.06f, 0.25f), new Vector3(0.08f, 0.12f, 0.08f));
+        Looks.Part(root, "Tuft", PrimitiveType.Cube, LevelPalette.Grass, new Vector3(-0.2f, 0.08f, 0.15f), new Vector3(0.12f, 0.16f, 0.12f));
+        Looks.Part(root, "Tuft", PrimitiveType.Cube, LevelPalette.Grass, new Vector3(0.15f, 0.1f, -0.1f), new Vector3(0.1f, 0.2f, 0.1f));
+        Looks.Part(root, "Tuft", PrimitiveType.Cube, LevelPalette.Grass, new Vector3(0.05f, 0.06f, 0.25f), new Vector3(0.08f, 0.12f, 0.08f));
         Looks.SetNavLayer(root, NavMeshId.WALKABLE);
     });
 
     public static ObjectTemplate Stone() => new("Stone", root =>
     {
         root.AddComponent<NavMeshId>(m => m.TypeId = NavMeshId.NOT_WALKABLE);
-        Looks.Part(root, "Stone", Primitive.Sphere, LevelPalette.Stone, new Vector3(0f, 0.15f, 0f), new Vector3(0.6f, 0.3f, 0.5f));
+        Looks.Part(root, "Stone", PrimitiveType.Sphere, LevelPalette.Stone, new Vector3(0f, 0.15f, 0f), new Vector3(0.6f, 0.3f, 0.5f));
         root.AddComponent<SphereCollider>(c => { c.center = new Vector3(0f, 0.15f, 0f); c.radius = 0.3f; });
         Looks.SetNavLayer(root, NavMeshId.NOT_WALKABLE);
     });
@@ -29,29 +29,29 @@ public static class CellPieces
     public static ObjectTemplate Block(string name, Color color, float height) => new(name, root =>
     {
         root.AddComponent<NavMeshId>(m => m.TypeId = NavMeshId.NOT_WALKABLE);
-        Looks.Part(root, name, Primitive.Cube, color, new Vector3(0f, height / 2f, 0f), new Vector3(1f, height, 1f));
+        Looks.Part(root, name, PrimitiveType.Cube, color, new Vector3(0f, height / 2f, 0f), new Vector3(1f, height, 1f));
         root.AddComponent<BoxCollider>(c => { c.center = new Vector3(0f, height / 2f, 0f); c.size = new Vector3(1f, height, 1f); });
         Looks.SetNavLayer(root, NavMeshId.NOT_WALKABLE);
     });
 
     public static ObjectTemplate PowerUpSpawner() => new("PowerUpSpawner", root =>
-        Looks.Part(root, "Pad", Primitive.Cylinder, LevelPalette.PowerUp, new Vector3(0f, 0.03f, 0f), new Vector3(0.7f, 0.03f, 0.7f)));
+        Looks.Part(root, "Pad", PrimitiveType.Cylinder, LevelPalette.PowerUp, new Vector3(0f, 0.03f, 0f), new Vector3(0.7f, 0.03f, 0.7f)));
 
     // The entry is where the players start: player 1 on it, player 2 one cell along +x.
     public static ObjectTemplate Entry() => new("Entry", root =>
     {
         root.tag = P1_SPAWN_TAG;
         root.AddComponent<EnterScript>();
-        Looks.Part(root, "Pad", Primitive.Cylinder, LevelPalette.Entry, new Vector3(0f, 0.03f, 0f), new Vector3(0.9f, 0.03f, 0.9f));
-        Looks.Part(root, P2_SPAWN_TAG, Primitive.Cylinder, LevelPalette.Entry, new Vector3(1f, 0.02f, 0f), new Vector3(0.5f, 0.02f, 0.5f))
+        Looks.Part(root, "Pad", PrimitiveType.Cylinder, LevelPalette.Entry, new Vector3(0f, 0.03f, 0f), new Vector3(0.9f, 0.03f, 0.9f));
+        Looks.Part(root, P2_SPAWN_TAG, PrimitiveType.Cylinder, LevelPalette.Entry, new Vector3(1f, 0.02f, 0f), new Vector3(0.5f, 0.02f, 0.5f))
             .tag = P2_SPAWN_TAG;
     });
 
     // Both portal looks are built; the exit shows the open one once the stage is cleared.
     public static ObjectTemplate Exit() => new("Exit", root =>
     {
-        Looks.Part(root, PORTAL_CLOSED, Primitive.Cylinder, LevelPalette.PortalClosed, new Vector3(0f, 0.05f, 0f), new Vector3(0.9f, 0.05f, 0.9f));
-        Looks.Part(root, PORTAL_OPEN, Primitive.Cylinder, LevelPalette.PortalOpen, new Vector3(0f, 0.6f, 0f), new Vector3(0.8f, 0.6f, 0.8f))
+        Looks.Part(root, PORTAL_CLOSED, PrimitiveType.Cylinder, LevelPalette.PortalClosed, new Vector3(0f, 0.05f, 0f), new Vector3(0.9f, 0.05f, 0.9f));
+        Looks.Part(root, PORTAL_OPEN, PrimitiveType.Cylinder, LevelPalette.PortalOpen, new Vector3(0f, 0.6f, 0f), new Vector3(0.8f, 0.6f, 0.8f))
             .SetActive(false);
     });
 }

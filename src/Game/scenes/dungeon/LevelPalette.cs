@@ -9,6 +9,7 @@ public static class LevelPalette
     public static readonly Color Rock = Color.FromRgba(80, 76, 84);
     public static readonly Color Box = Color.FromRgba(150, 98, 48);
     public static readonly Color Water = Color.FromRgba(46, 110, 180);
+    public static readonly Color WaterRipple = Color.FromRgba(60, 128, 198);
     public static readonly Color Shore = Color.FromRgba(222, 206, 150);
     public static readonly Color Void = Color.FromRgba(20, 24, 40);
     public static readonly Color Nest = Color.FromRgba(120, 40, 140);

@@ -37,11 +37,11 @@ public static class LevelTemplates
             Pellams = pellams,
             NavGroups = groups,
             WaterPellams = ShorePieces.Create(),
-            BatTextures = Textures("Bat"),
-            JellyGhostTextures = Textures("JellyGhost"),
-            MushroomTextures = Textures("Mushroom"),
-            RobotTextures = Textures("Robot"),
-            SpikeBallTextures = Textures("SpikeBall"),
+            BatTextures = EnemyTextures(0),
+            JellyGhostTextures = EnemyTextures(1),
+            MushroomTextures = EnemyTextures(2),
+            RobotTextures = EnemyTextures(3),
+            SpikeBallTextures = EnemyTextures(4),
         };
     }
 
@@ -51,10 +51,22 @@ public static class LevelTemplates
     private static ObjectTemplate Tile(string name, Color color, float height, int navGroup) => new(name, root =>
     {
         root.AddComponent<NavMeshId>(m => m.TypeId = navGroup);
-        Looks.Part(root, "Top", Primitive.Plane, color, new Vector3(0f, height, 0f), new Vector3(0.1f, 1f, 0.1f));
+        Looks.Part(root, "Top", PrimitiveType.Plane, color, new Vector3(0f, height, 0f), new Vector3(0.1f, 1f, 0.1f));
         Looks.SetNavLayer(root, navGroup);
     });
 
-    private static string[] Textures(string kind) =>
-        Enumerable.Range(0, 5).Select(i => $"enemies/{kind}{i}").ToArray();
+    // Five textures per kind, one per stage of a look: plain, then ever busier patterns.
+    private static Texture2D[] EnemyTextures(int kind)
+    {
+        Color main = LevelPalette.EnemyKinds[kind];
+        Color accent = Color.Lerp(main, Color.black, 0.45f);
+        return new[]
+        {
+            Texture2D.FromPattern(TexturePattern.Checkerboard, 16, 1, main, main),
+            Texture2D.FromPattern(TexturePattern.Dots, 16, 2, main, accent),
+            Texture2D.FromPattern(TexturePattern.Stripes, 16, 3, main, accent),
+            Texture2D.FromPattern(TexturePattern.Checkerboard, 16, 4, main, accent),
+            Texture2D.FromPattern(TexturePattern.Dots, 16, 6, accent, main),
+        };
+    }
 }

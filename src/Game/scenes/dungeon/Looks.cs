@@ -2,12 +2,17 @@ using Quenthorn.Game.Levels;
 
 namespace Quenthorn.Scenes.Dungeon;
 
-// Level pieces are drawn from primitives seen from above.
+// Level pieces are drawn from primitives seen from above; pieces of one colour share a material.
 public static class Looks
 {
-    public static GameObject Part(GameObject owner, string name, Primitive shape, Color color, Vector3 position, Vector3 scale)
+    private static readonly Dictionary<Color, Material> MATERIALS = new();
+
+    static Looks() => StaticReset.Register(MATERIALS.Clear);
+
+    public static GameObject Part(GameObject owner, string name, PrimitiveType shape, Color color, Vector3 position, Vector3 scale)
     {
-        var part = new GameObject(name);
+        GameObject part = Primitives.Create(shape, name);
+        part.GetComponent<MeshRenderer>()!.sharedMaterial = MaterialOf(color);
         part.transform.SetParent(owner.transform, false);
         part.transform.localPosition = position;
         part.transform.localScale = scale;
@@ -16,4 +21,11 @@ public static class Looks
 
     public static void SetNavLayer(GameObject root, int navGroup) =>
         LevelLooks.SetLayer(root.transform, navGroup == NavMeshId.WALKABLE ? LevelLooks.WALKABLE_LAYER : LevelLooks.NOT_WALKABLE_LAYER);
+
+    private static Material MaterialOf(Color color)
+    {
+        if (!MATERIALS.TryGetValue(color, out Material? material))
+            MATERIALS[color] = material = new Material($"Level {color}") { color = color };
+        return material;
+    }
 }

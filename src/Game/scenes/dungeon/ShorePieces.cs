@@ -12,11 +12,20 @@ public static class ShorePieces
     public static ObjectTemplate[] Create()
     {
         var pieces = new ObjectTemplate[LevelTemplateSet.WATER_TEMPLATES];
-        pieces[0] = new ObjectTemplate("WaterPlane", root =>
-            Looks.Part(root, "Surface", Primitive.Plane, LevelPalette.Water, new Vector3(0f, -0.1f, 0f), new Vector3(0.1f, 1f, 0.1f)));
+        pieces[0] = new ObjectTemplate("WaterPlane", WaterPlane);
         for (int piece = 1; piece < pieces.Length; piece++)
             pieces[piece] = Piece(piece, ShorePieceTable.ShapeOf(piece));
         return pieces;
+    }
+
+    // The builder scales the plane to the level and tiles its ripples once per cell and a bit.
+    private static void WaterPlane(GameObject root)
+    {
+        GameObject surface = Looks.Part(root, "Surface", PrimitiveType.Plane, Color.white, new Vector3(0f, -0.1f, 0f), new Vector3(0.1f, 1f, 0.1f));
+        surface.GetComponent<MeshRenderer>()!.sharedMaterial = new Material("Water")
+        {
+            mainTexture = Texture2D.FromPattern(TexturePattern.Stripes, 32, 4, LevelPalette.Water, LevelPalette.WaterRipple),
+        };
     }
 
     private static ObjectTemplate Piece(int index, int shape) => new($"Shore{index}", root =>
@@ -33,6 +42,6 @@ public static class ShorePieces
     });
 
     private static void Strip(GameObject root, Vector3 position, Vector3 scale) =>
-        Looks.Part(root, "Sand", Primitive.Cube, LevelPalette.Shore, position + new Vector3(0f, HEIGHT, 0f),
+        Looks.Part(root, "Sand", PrimitiveType.Cube, LevelPalette.Shore, position + new Vector3(0f, HEIGHT, 0f),
             new Vector3(scale.X, HEIGHT * 2f, scale.Z));
 }
