@@ -108,4 +108,32 @@ public class LevelPrefabCreatorTests
         Assert.Equal(new Vector3(scaleX, 1f, 1f / 7f), floor.transform.localScale);
         Assert.Equal(new Vector3(width * 0.5f, 0f, -0.5f), floor.transform.localPosition);
     }
+
+    [Theory]
+    [InlineData("1x1|1", 1, 0)]
+    [InlineData("1x1|1", 7, 1)]
+    [InlineData("1x1|4", 5, 4)]
+    [InlineData("1x1|4", 11, 0)]
+    public void EnemiesTakeTheTextureOfTheStage(string code, int stage, int texture)
+    {
+        using var host = TestHost.Create();
+        Build(code, stage);
+
+        EnemyMarker enemy = Object.FindObjectOfType<EnemyMarker>()!;
+        Texture2D[] set = TEMPLATES.TexturesForEnemyTemplate(LevelCodeParser.TemplateIndexOf(code[^1]))!;
+
+        Assert.Same(set[texture], enemy.meshRenderers[0].sharedMaterial.mainTexture);
+    }
+
+    [Fact]
+    public void NestsKeepTheirLook()
+    {
+        using var host = TestHost.Create();
+        Build("1x1|E", 7);
+
+        EnemyMarker nest = Object.FindObjectOfType<EnemyMarker>()!;
+
+        Assert.Equal(0, nest.Kind);
+        Assert.Null(nest.GetComponentInChildren<MeshRenderer>()!.sharedMaterial.mainTexture);
+    }
 }
