@@ -21,7 +21,7 @@ internal static class AgentSeparation
 
     private static void Separate(NavMeshAgent a, NavMeshAgent b, int i, int j, NavGrid grid)
     {
-        Vector3 offset = a.nextPosition - b.nextPosition;
+        Vector3 offset = a.SteeringPosition - b.SteeringPosition;
         offset.Y = 0f;
         float reach = a.radius + b.radius;
         float distanceSquared = offset.LengthSquared();

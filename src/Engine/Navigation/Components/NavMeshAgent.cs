@@ -74,7 +74,10 @@ public sealed class NavMeshAgent : Behaviour
         }
     }
 
-    internal bool IsSteering => IsEnabledState && AgentMotion.IsOnMesh(Grid, _position, areaMask, height);
+    /// <summary>Whether this frame's step found the agent on the mesh; separation moves only those.</summary>
+    internal bool IsSteering { get; private set; }
+
+    internal Vector3 SteeringPosition => _position;
 
     private NavGrid Grid => NavigationWorld.Current.Grid;
 
@@ -87,6 +90,7 @@ public sealed class NavMeshAgent : Behaviour
     internal override void DisableCore()
     {
         NavigationWorld.Current.RemoveAgent(this);
+        IsSteering = false;
         ClearPath();
     }
 
@@ -135,6 +139,7 @@ public sealed class NavMeshAgent : Behaviour
     internal void Step(float deltaSeconds)
     {
         SyncedPosition();
+        IsSteering = AgentMotion.IsOnMesh(Grid, _position, areaMask, height);
         if (!IsSteering) { _velocity = Vector3.Zero; return; }
         _currentSpeed = TargetSpeed(deltaSeconds);
         Vector3 before = _position;
