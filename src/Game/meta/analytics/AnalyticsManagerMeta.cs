@@ -1,0 +1,100 @@
+using System.Collections;
+using Quenthorn.Framework.Analytics;
+using Quenthorn.Framework.Bootstrap;
+using Quenthorn.Framework.Privacy;
+using Quenthorn.Framework.Save;
+using Quenthorn.Framework.Sessions;
+using Quenthorn.Framework.Tutorial;
+using Quenthorn.Meta.Economy;
+
+namespace Quenthorn.Meta.Analytics;
+
+// Turns the meta layer's state changes into the sixteen meta analytics events, plus a snapshot every minute.
+public sealed partial class AnalyticsManagerMeta : GenericManager<AnalyticsManagerMeta>
+{
+    private const float META_STATE_PERIOD_SECONDS = 60f;
+
+    private bool _constantMetaUpdate = true;
+    private SessionDataObject? _sessionDataObject;
+    private PrivacyDataObject? _privacyDataObject;
+    private PrivacyExtraDataObject? _privacyExtraDataObject;
+    private readonly string valueDelim = ",";
+    private readonly string itemDelim = ";";
+
+    protected override IEnumerator InitializeManager()
+    {
+        Instance = this;
+        yield return WaitFor(() => SaveGameManager.IsInitialized, () => AnalyticsManager.IsInitialized,
+            () => PrivacyManager.IsInitialized, () => SessionManager.IsInitialized, () => ProgressionManager.IsInitialized,
+            () => TutorialManager.IsInitialized, () => InventoryManager.IsInitialized, () => DailyQuestManager.IsInitialized);
+        yield return WaitFor(() => FacebookManager.IsInitialized);
+        var saves = SaveGameManager.Instance!;
+        _sessionDataObject = saves.GetSavefile<SessionDataObject>("PellamSessionDataObject");
+        _privacyDataObject = saves.GetSavefile<PrivacyDataObject>("PellamPrivacyDataObject");
+        _privacyExtraDataObject = saves.GetSavefile<PrivacyExtraDataObject>("PellamPrivacyExtraDataObject");
+        SetProperties();
+        SubscribeToEvents();
+        StartCoroutine(SendMetaState());
+        Application.quitting += OnQuitting;
+        EndInitialization();
+    }
+
+    protected override void OnDestroy()
+    {
+        Application.quitting -= OnQuitting;
+        UnsubscribeFromEvents();
+    }
+
+    public void SetProperties()
+    {
+        var analytics = AnalyticsManager.Instance!;
+        bool consent = _privacyDataObject?.ConsentGiven ?? false;
+        analytics.SetProperty("CountryCode",
+            (consent ? _privacyExtraDataObject?.CountryCode : _privacyExtraDataObject?.CountryCodeClean) ?? "none");
+        analytics.SetProperty("InstallVersion", _sessionDataObject?.InstallVersion ?? "");
+        analytics.SetProperty("InstallVersionBundleCode", RuntimeDataHolder.Instance?.RuntimeData.BundleCode ?? "");
+        analytics.SetProperty("InstallDateUTC", _sessionDataObject?.InstallDateUTC ?? "");
+        analytics.SetProperty("IsNewUser", _sessionDataObject?.IsNewUser() == true ? "1" : "0");
+        analytics.SetProperty("UASource", FacebookManager.Instance?.UASource() ?? "Not implemented");
+    }
+
+    public void AddBaseData(Dictionary<string, object> payload, string from, string fromId)
+    {
+        payload["SessionNumber"] = _sessionDataObject?.TotalSessions ?? 0;
+        payload["TotalPlayTimeInGameInSeconds"] = SessionManager.Instance?.GetTotalInGameTimeInSeconds() ?? 0;
+        payload["From"] = from;
+        payload["FromId"] = fromId;
+        payload["AFPS"] = GameSettingsManager.Instance?.GetAverageFps() ?? 0;
+    }
+
+    public IEnumerator SendMetaState()
+    {
+        yield return WaitFor(() => InventoryManager.IsInitialized, () => CurrencyManager.IsInitialized,
+            () => PlayerProfileManager.IsInitialized, () => SessionManager.IsInitialized);
+        while (_constantMetaUpdate)
+        {
+            LogEventMeta();
+            yield return new WaitForSecondsRealtime(META_STATE_PERIOD_SECONDS);
+        }
+    }
+
+    public void LogEventMeta()
+    {
+        var payload = AnalyticsEventsMetaStumps.MetaStateStump();
+        payload["InventoryItems"] = InventoryManager.Instance!.ToAnalyticsEventItemString(valueDelim, itemDelim);
+        payload["InventoryShards"] = InventoryManager.Instance.ToAnalyticsEventShardString(valueDelim, itemDelim);
+        payload["Currencies"] = CurrencyManager.Instance!.ToAnalyticsEventString(valueDelim, itemDelim);
+        payload["Retention"] = SessionManager.Instance!.ToAnalyticsEventRetentionString(valueDelim, itemDelim);
+        payload["Progressions"] = ProgressionManager.Instance?.ToAnalyticsEventString(valueDelim, itemDelim) ?? "";
+        payload["Profile"] = PlayerProfileManager.Instance!.ToAnalyticsEventString(valueDelim, itemDelim);
+        Send(AnalyticsEventsMeta.MetaState, payload, "Timer", (int)META_STATE_PERIOD_SECONDS + " seconds");
+    }
+
+    private void Send(AnalyticsEventsMeta eventName, Dictionary<string, object> payload, string from, string fromId)
+    {
+        AddBaseData(payload, from, fromId);
+        AnalyticsManager.Instance?.LogEvent(eventName.ToString(), payload);
+    }
+
+    private void OnQuitting() => _constantMetaUpdate = false;
+}

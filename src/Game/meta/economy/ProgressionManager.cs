@@ -1,0 +1,76 @@
+using System.Collections;
+using Quenthorn.Framework.Bootstrap;
+using Quenthorn.Framework.Save;
+
+namespace Quenthorn.Meta.Economy;
+
+// Running counters of what the player has done; daily quests follow them.
+public sealed class ProgressionManager : GenericManager<ProgressionManager>
+{
+    public const string PELLAM_SAVE_FILE_NAME = "PellamMetaProgressionDataObject";
+
+    private ProgressionDataObject _progressionDataObject = new();
+
+    /// <summary>(counter, new value, change, old value, from, fromId).</summary>
+    public static event Action<ProgressionIds, int, int, int, string, string>? ProgressionUpdated;
+
+    static ProgressionManager() => StaticReset.Register(() => ProgressionUpdated = null);
+
+    internal ProgressionDataObject Data => _progressionDataObject;
+
+    protected override IEnumerator InitializeManager()
+    {
+        Instance = this;
+        yield return WaitFor(() => SaveGameManager.IsInitialized, () => InventoryManager.IsInitialized,
+            () => PlayerProfileManager.IsInitialized);
+        var saves = SaveGameManager.Instance!;
+        saves.InitializeSaveFile<ProgressionDataObject>(PELLAM_SAVE_FILE_NAME, PELLAM_SAVE_FILE_NAME);
+        _progressionDataObject = saves.GetSavefile<ProgressionDataObject>(PELLAM_SAVE_FILE_NAME) ?? _progressionDataObject;
+        InventoryManager.OnItemLevelChanged += OnItemLevelChanged;
+        PlayerProfileManager.OnStageUpdated += OnStageUpdated;
+        EndInitialization();
+    }
+
+    protected override void OnDestroy()
+    {
+        InventoryManager.OnItemLevelChanged -= OnItemLevelChanged;
+        PlayerProfileManager.OnStageUpdated -= OnStageUpdated;
+    }
+
+    public int GetCurrentProgression(ProgressionIds id) => _progressionDataObject.Progressions[IndexOf(id)].Value;
+
+    public void UpdateProgression(ProgressionIds id, int changeAmount, string from, string fromId) =>
+        Store(id, GetCurrentProgression(id) + changeAmount, from, fromId);
+
+    public void SetProgression(ProgressionIds id, int to, string from, string fromId) => Store(id, to, from, fromId);
+
+    public string ToAnalyticsEventString(string valueDelim, string itemDelim) =>
+        string.Join(itemDelim, _progressionDataObject.Progressions.Select(entry => $"{entry.Key}{valueDelim}{entry.Value}"));
+
+    private void Store(ProgressionIds id, int value, string from, string fromId)
+    {
+        var list = _progressionDataObject.Progressions;
+        int index = IndexOf(id);
+        int old = list[index].Value;
+        list.RemoveAt(index);
+        list.Add(new(id, value));
+        SaveGameManager.Instance?.SaveGame(PELLAM_SAVE_FILE_NAME);
+        ProgressionUpdated?.Invoke(id, value, value - old, old, from, fromId);
+    }
+
+    // An unseen counter is added with 0; it reaches the file with the next write.
+    private int IndexOf(ProgressionIds id)
+    {
+        var list = _progressionDataObject.Progressions;
+        int index = list.FindIndex(entry => entry.Key == id);
+        if (index >= 0) return index;
+        list.Add(new(id, 0));
+        return list.Count - 1;
+    }
+
+    private void OnItemLevelChanged(ItemIds item, int change, int oldLevel, int newLevel, string from, string fromId) =>
+        UpdateProgression(ProgressionIds.ItemsUpgraded, change, "debug", "debug");
+
+    private void OnStageUpdated(int stage, int change, int oldStage, string from, string fromId) =>
+        UpdateProgression(ProgressionIds.StagesUnlocked, change, "debug", "debug");
+}

@@ -1,0 +1,94 @@
+using System.Collections;
+using Quenthorn.Framework.Config;
+using Quenthorn.Framework.Save;
+using Quenthorn.Meta.Economy;
+
+namespace Quenthorn.Meta.League;
+
+// Setting up a league, catching up on time away, and ending seasons.
+public sealed partial class LeagueManager
+{
+    public void EndLeague() => LeagueEnd();
+
+    public void ResetLeagues() => SetDefaultValues();
+
+    public void EndLeagueSimulatedEnd()
+    {
+        var now = MetaTime.UtcNow;
+        int passes = LeagueSeason.SimulatedEndPasses(LeagueSeason.MinutesBetween(_leagueDataObject.LeagueLastCheckTime, now),
+            _leagueDataObject.LeagueDurationInMinutes, _leagueDataObject.LeagueScoreUpdateIntervalInMinutes);
+        RunPasses(passes);
+        _simulation.SortLeague(now);
+        SaveLeagueData();
+        LeagueEnd();
+    }
+
+    private void SetDefaultValues()
+    {
+        string now = MetaTime.ToText(MetaTime.UtcNow);
+        _leagueDataObject.LeagueStartTime = now;
+        _leagueDataObject.LeagueLastCheckTime = now;
+        var wrapper = GameWrapper.Instance?.GetScriptableInstance<LeagueWrapperScriptable>();
+        if (wrapper != null) _leagueDataObject.LeagueNames = (string[])wrapper.leagueNames.Clone();
+        _leagueDataObject.PlayersInLeague = _config.playersInLeague;
+        _leagueDataObject.PromotionArea = _config.promotionArea;
+        _leagueDataObject.DemotionArea = _config.demotionArea;
+        _leagueDataObject.LeagueDurationInMinutes = _config.leagueDurationInMinutes;
+        _leagueDataObject.PlayerLeague = Math.Clamp(_config.playerStartLeague, 0, Math.Max(0, _leagueDataObject.LeagueNames.Length - 1));
+        CreateLeague();
+        SaveLeagueData();
+    }
+
+    private void CreateLeague()
+    {
+        var profile = PlayerProfileManager.Instance;
+        _simulation.CreateTable(profile?.GetPlayerNationality() ?? Nationalities.US, profile?.GetPlayerName() ?? "", MetaTime.UtcNow);
+        UpdatePlayerScore(0, "League", "Reset", true);
+    }
+
+    private void CheckTimePassed()
+    {
+        var now = MetaTime.UtcNow;
+        int interval = _leagueDataObject.LeagueScoreUpdateIntervalInMinutes;
+        if (interval <= 0)
+            Log.Error($"{nameof(LeagueManager)}.{nameof(CheckTimePassed)}: score update interval {interval} min is not positive, no catch-up passes");
+        RunPasses(LeagueSeason.CatchUpPasses(LeagueSeason.MinutesBetween(_leagueDataObject.LeagueLastCheckTime, now), interval));
+        SortSaveAndAnnounce();
+        _leagueDataObject.LeagueLastCheckTime = MetaTime.ToText(now);
+    }
+
+    private void RunPasses(int passes)
+    {
+        for (int i = 0; i < passes; i++) _simulation.UpdateParticipantScores(false);
+    }
+
+    private void CheckLeagueTimer()
+    {
+        if (LeagueSeason.IsDue(_leagueDataObject, MetaTime.UtcNow)) LeagueEnd();
+    }
+
+    private IEnumerator ResetLeagueRoutine()
+    {
+        while (true)
+        {
+            double seconds = Math.Truncate(GetLeagueTimeLeft().TotalSeconds + 1);
+            // A clock set far back must not park the season timer beyond a day.
+            if (seconds > 0) yield return new WaitForSecondsRealtime((float)Math.Min(seconds, 86400));
+            else yield return null;
+            CheckLeagueTimer();
+        }
+    }
+
+    private void LeagueEnd()
+    {
+        var now = MetaTime.UtcNow;
+        _leagueDataObject.LeagueStartTime = MetaTime.ToText(now);
+        _simulation.SortLeague(now);
+        _leagueDataObject.PlayerReward = GetLeagueReward(_leagueDataObject.PlayerStats.placement)?.Clone() as Rewards.RewardConfigScriptable;
+        LeagueSeason.ApplySeasonResult(_leagueDataObject);
+        PlayerProfileManager.Instance?.SetLeagueStats(0, 0, 0);
+        CreateLeague();
+        SaveLeagueData();
+        leagueEndEvent?.Invoke();
+    }
+}

@@ -1,0 +1,155 @@
+using System.Collections;
+using Quenthorn.Framework.Bootstrap;
+using Quenthorn.Framework.Config;
+using Quenthorn.Framework.Save;
+using Quenthorn.Meta.Economy;
+using Quenthorn.Meta.Rewards;
+
+namespace Quenthorn.Meta.League;
+
+// The player's league against generated opponents: the table, its drift, and seasons on a wall-clock timer.
+public sealed partial class LeagueManager : GenericManager<LeagueManager>
+{
+    public const string PELLAM_SAVE_FILE_NAME = "PellamMetaLeagueDataObject";
+
+    private LeagueDataObject _leagueDataObject = new();
+    private LeagueConfigScriptable _config = new();
+    private LeagueSimulation _simulation = null!;
+
+    public static event Action? leagueScoreEvent;
+    public static event Action? leagueEndEvent;
+    /// <summary>(score, score change, placement, placement change (positive is up), league name, from, fromId).</summary>
+    public static event Action<int, int, int, int, string, string, string>? OnLeagueUpdated;
+    public static event Action? OnPlayerNameUpdated;
+
+    static LeagueManager() => StaticReset.Register(() =>
+    {
+        leagueScoreEvent = null;
+        leagueEndEvent = null;
+        OnLeagueUpdated = null;
+        OnPlayerNameUpdated = null;
+    });
+
+    protected override IEnumerator InitializeManager()
+    {
+        Instance = this;
+        yield return WaitFor(() => SaveGameManager.IsInitialized, () => GameWrapper.IsInitialized,
+            () => PlayerProfileManager.IsInitialized);
+        var saves = SaveGameManager.Instance!;
+        saves.InitializeSaveFile<LeagueDataObject>(PELLAM_SAVE_FILE_NAME, PELLAM_SAVE_FILE_NAME);
+        _leagueDataObject = saves.GetSavefile<LeagueDataObject>(PELLAM_SAVE_FILE_NAME) ?? NewRecordAfterUnreadableFile();
+        _config = GameWrapper.Instance!.GetScriptableInstance<LeagueConfigScriptable>() ?? _config;
+        _simulation = new LeagueSimulation(_leagueDataObject, _config, GameWrapper.Instance.GetRandomFakeName);
+        if (_config.useDefaultValues || !IsUsableTable())
+        {
+            SetDefaultValues();
+            leagueScoreEvent?.Invoke();
+        }
+        else CheckTimePassed();
+        CheckLeagueTimer();
+        StartCoroutine(ResetLeagueRoutine());
+        PlayerProfileManager.OnPlayerNameChanged += OnPlayerNameChanged;
+        EndInitialization();
+    }
+
+    protected override void OnDestroy() => PlayerProfileManager.OnPlayerNameChanged -= OnPlayerNameChanged;
+
+    public bool HasPromotions() => _leagueDataObject.UncheckedPromotions.Length > 0;
+
+    public int GetPromotion()
+    {
+        var waiting = _leagueDataObject.UncheckedPromotions;
+        int latest = waiting.Length == 0 ? 0 : waiting[^1];
+        _leagueDataObject.UncheckedPromotions = [];
+        SaveLeagueData();
+        return latest;
+    }
+
+    public int GetPlayerLeague() => _leagueDataObject.PlayerLeague;
+
+    public int GetPlayerScore() => _leagueDataObject.PlayerStats.score;
+
+    public LeagueDataObject GetLeagueData() => _leagueDataObject;
+
+    public TimeSpan GetLeagueTimeLeft() => LeagueSeason.TimeLeft(_leagueDataObject, MetaTime.UtcNow);
+
+    public RewardConfigScriptable? GetLeagueReward(float placement)
+    {
+        var id = LeagueSeason.PlacementRewardId(_leagueDataObject.PlayerLeague, (int)placement);
+        return id == RewardIds.None || placement != (int)placement ? null : GameWrapper.Instance?.GetRewardConfig(id);
+    }
+
+    public int GetRewardAmount(float placement)
+    {
+        var reward = GetLeagueReward(placement);
+        if (reward == null) return 0;
+        int[] amounts = [reward.coins, reward.gems, reward.energy, reward.trophies, reward.xp];
+        return amounts.FirstOrDefault(amount => amount > 0, reward.shardPacks?.Length ?? 0);
+    }
+
+    public void SaveLeagueData() => SaveGameManager.Instance?.SaveGame(PELLAM_SAVE_FILE_NAME);
+
+    public void UpdatePlayerScore(int newScore, string from, string fromId, bool reset) =>
+        ApplyPlayerScore(newScore, 0, 0, reset, from, fromId, keepStatsCopy: false);
+
+    public void UpdatePlayerScore(int newScore, int newWins, int newGoalDifference, string from, string fromId, bool reset) =>
+        ApplyPlayerScore(newScore, newWins, newGoalDifference, false, from, fromId, keepStatsCopy: true);
+
+    private void ApplyPlayerScore(int newScore, int wins, int goalDifference, bool reset, string from, string fromId, bool keepStatsCopy)
+    {
+        var player = _leagueDataObject.PlayerStats;
+        int oldPlacement = player.placement;
+        int oldScore = player.score;
+        PlayerProfileManager.Instance?.SetLeagueStats(newScore, wins, goalDifference);
+        if (keepStatsCopy)
+        {
+            player.wins = wins;
+            player.goalDifference = goalDifference;
+        }
+        player.score = newScore;
+        _simulation.UpdateParticipantScores(reset);
+        SortSaveAndAnnounce();
+        OnLeagueUpdated?.Invoke(player.score, newScore - oldScore, player.placement, oldPlacement - player.placement,
+            LeagueName(), from, fromId);
+    }
+
+    private void SortSaveAndAnnounce()
+    {
+        _simulation.SortLeague(MetaTime.UtcNow);
+        SaveLeagueData();
+        leagueScoreEvent?.Invoke();
+    }
+
+    private string LeagueName()
+    {
+        var names = _leagueDataObject.LeagueNames;
+        int league = _leagueDataObject.PlayerLeague;
+        return league >= 0 && league < names.Length ? names[league] : "";
+    }
+
+    private void OnPlayerNameChanged()
+    {
+        string name = PlayerProfileManager.Instance?.GetPlayerName() ?? _leagueDataObject.PlayerStats.name;
+        _leagueDataObject.PlayerStats.name = name;
+        foreach (var row in _leagueDataObject.Participants.Where(row => row.isPlayer)) row.name = name;
+        SaveLeagueData();
+        OnPlayerNameUpdated?.Invoke();
+    }
+
+    private static LeagueDataObject NewRecordAfterUnreadableFile()
+    {
+        Log.Error($"{nameof(LeagueManager)}: no league record could be loaded from '{PELLAM_SAVE_FILE_NAME}', setting up a new league");
+        return new LeagueDataObject();
+    }
+
+    // An empty table is a new install; a table without exactly one player row or without a readable
+    // season start cannot be continued, so it is replaced like an empty one.
+    private bool IsUsableTable()
+    {
+        var data = _leagueDataObject;
+        if (data.Participants.Length == 0) return false;
+        bool usable = data.Participants.Count(row => row.isPlayer) == 1 && MetaTime.TryParseUtc(data.LeagueStartTime, out _);
+        if (!usable) Log.Error($"{nameof(LeagueManager)}: the saved league table is damaged, setting up a new league");
+        return usable;
+    }
+}
