@@ -28,7 +28,7 @@ public sealed class ShardpackRandomizer
         float rare = pack.GetRarityWeight(Rarities.Rare);
         float legendary = pack.GetRarityWeight(Rarities.Legendary);
         for (int i = 0; i < pack.shardCount; i++)
-            DrawFrom(PoolFor(Random.Range(0f, common + rare + legendary), common, rare), toMaxLevelItems);
+            DrawFrom(PoolOf(RarityForRoll(Random.Range(0f, common + rare + legendary), common, rare)), toMaxLevelItems);
         return new List<KeyValuePair<ItemIds, int>>(_rewardDict);
     }
 
@@ -46,11 +46,11 @@ public sealed class ShardpackRandomizer
         }
     }
 
-    // A roll exactly on a boundary goes to the lower rarity.
-    private List<ItemConfigScriptable> PoolFor(float roll, float common, float rare)
+    // A roll exactly on a boundary goes to the lower rarity; with all weights 0 every roll is Common.
+    internal static Rarities RarityForRoll(float roll, float common, float rare)
     {
-        if (roll <= common) return _commonItemsPool;
-        return roll <= common + rare ? _rareItemsPool : _legendaryItemsPool;
+        if (roll <= common) return Rarities.Common;
+        return roll <= common + rare ? Rarities.Rare : Rarities.Legendary;
     }
 
     private void DrawFrom(List<ItemConfigScriptable> pool, bool toMaxLevelItems)
