@@ -82,6 +82,9 @@ public sealed partial class GameWrapper : GenericManager<GameWrapper>
         return _validItemIds;
     }
 
+    public List<ItemIds> GetItemIdsFor2P() =>
+        GetValidItemIds().Where(id => GetItemConfig(id)!.unlockedOnStart || (InventoryManager.Instance?.GetItemLevel(id) ?? 0) > 0).ToList();
+
     public ItemIds[] GetItemIdsForMatchMaking()
     {
         Log.Info($"DIFFICULTY MM P2 {_itemIdsForMatchMaking[0]} P4 {_itemIdsForMatchMaking[1]}");

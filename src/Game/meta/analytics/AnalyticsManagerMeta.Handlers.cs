@@ -71,7 +71,7 @@ public sealed partial class AnalyticsManagerMeta
         SendCountChange(AnalyticsEventsMeta.InventoryShardChanged, AnalyticsEventsMetaStumps.InventoryShardChangedStump(),
             shard.ToString(), newCount, change, from, fromId);
 
-    private void SendCountChange(AnalyticsEventsMeta eventName, Dictionary<string, object> payload, string id,
+    private void SendCountChange(AnalyticsEventsMeta eventName, Dictionary<string, object?> payload, string id,
         int current, int change, string from, string fromId)
     {
         if (change == 0) return;
@@ -150,7 +150,7 @@ public sealed partial class AnalyticsManagerMeta
         SendIdCurrentChange(AnalyticsEventsMeta.PlayerProfileChanged, AnalyticsEventsMetaStumps.PlayerProfileChangedStump(),
             id.ToString(), current, change, from, fromId);
 
-    private void SendIdCurrentChange(AnalyticsEventsMeta eventName, Dictionary<string, object> payload, string id,
+    private void SendIdCurrentChange(AnalyticsEventsMeta eventName, Dictionary<string, object?> payload, string id,
         int current, int change, string from, string fromId)
     {
         if (change == 0) return;

@@ -58,7 +58,7 @@ public sealed partial class AnalyticsManagerMeta : GenericManager<AnalyticsManag
         analytics.SetProperty("UASource", FacebookManager.Instance?.UASource() ?? "Not implemented");
     }
 
-    public void AddBaseData(Dictionary<string, object> payload, string from, string fromId)
+    public void AddBaseData(Dictionary<string, object?> payload, string from, string fromId)
     {
         payload["SessionNumber"] = _sessionDataObject?.TotalSessions ?? 0;
         payload["TotalPlayTimeInGameInSeconds"] = SessionManager.Instance?.GetTotalInGameTimeInSeconds() ?? 0;
@@ -90,7 +90,7 @@ public sealed partial class AnalyticsManagerMeta : GenericManager<AnalyticsManag
         Send(AnalyticsEventsMeta.MetaState, payload, "Timer", (int)META_STATE_PERIOD_SECONDS + " seconds");
     }
 
-    private void Send(AnalyticsEventsMeta eventName, Dictionary<string, object> payload, string from, string fromId)
+    private void Send(AnalyticsEventsMeta eventName, Dictionary<string, object?> payload, string from, string fromId)
     {
         AddBaseData(payload, from, fromId);
         AnalyticsManager.Instance?.LogEvent(eventName.ToString(), payload);

@@ -1,0 +1,7 @@
+namespace Quenthorn.Meta.Menus;
+
+public sealed class UISound
+{
+    public UISounds sfx;
+    public AudioTrigger? AudioTrigger;
+}
