@@ -1,0 +1,111 @@
+using Quenthorn.Framework.Analytics;
+using Quenthorn.Framework.Common;
+using Quenthorn.Framework.Config;
+using Quenthorn.Framework.Privacy;
+using Quenthorn.Framework.Save;
+using Quenthorn.Framework.Scenes;
+using Quenthorn.Framework.Sessions;
+using Quenthorn.Framework.Tutorial;
+using Quenthorn.Meta.Analytics;
+using Quenthorn.Meta.Economy;
+using Quenthorn.Meta.Flow;
+using Quenthorn.Meta.League;
+using Quenthorn.Meta.Rewards;
+
+namespace Quenthorn.Game.Tests.Meta;
+
+// A headless engine with the framework's managers, the built-in records and every meta manager, run
+// until all of them are initialised. Tests may change the records before start-up.
+internal sealed class MetaWorld : IDisposable
+{
+    public const string SCENE = "MetaTest";
+
+    public readonly TestHost Host;
+
+    private MetaWorld(TestHost host) => Host = host;
+
+    public static MetaWorld Start(Action<GameWrapper>? adjustRecords = null, DateTime? deviceTime = null, string? dataFolder = null)
+    {
+        var host = TestHost.Create(() => SceneRegistry.Register(SCENE, _ => Build(adjustRecords)));
+        if (deviceTime.HasValue) host.SetDeviceClock(deviceTime.Value);
+        if (dataFolder != null) CopyFolder(dataFolder, host.DataFolder);
+        host.Loop.LoadFirstScene(SCENE);
+        host.RunUntil(() => AnalyticsManagerMeta.IsInitialized && LeagueManager.IsInitialized && BadgeManager.IsInitialized
+            && CurrencyManager.IsInitialized && IntegrationManager.IsInitialized && GameSettingsManager.IsInitialized
+            && TimeManager.IsInitialized, 200);
+        return new MetaWorld(host);
+    }
+
+    public static CurrencyManager Currencies => CurrencyManager.Instance!;
+    public static InventoryManager Inventory => InventoryManager.Instance!;
+    public static PlayerProfileManager Profile => PlayerProfileManager.Instance!;
+    public static ProgressionManager Progression => ProgressionManager.Instance!;
+    public static DailyQuestManager Quests => DailyQuestManager.Instance!;
+    public static LeagueManager League => LeagueManager.Instance!;
+    public static GameWrapper Records => GameWrapper.Instance!;
+
+    public string FileText(string fileId)
+    {
+        string raw = File.ReadAllText(Path.Combine(Host.DataFolder, fileId));
+        return Encoding.TryDecodeBase64(raw, out string json) ? json : raw;
+    }
+
+    public void Dispose() => Host.Dispose();
+
+    public static void FillRecords(GameWrapper registry)
+    {
+        registry._itemConfigs = DefaultItemCatalog.CreateItemConfigs();
+        registry._shardpackConfigs = DefaultEconomyCatalog.CreateShardpackConfigs();
+        registry._rewardConfigs = DefaultRewardCatalog.CreateRewardConfigs();
+        registry._allWrappers =
+        [
+            DefaultEconomyCatalog.CreateCurrencyWrapper(), DefaultItemCatalog.CreateItemWrapper(), DefaultItemCatalog.CreateItemStatsWrapper(),
+            DefaultEconomyCatalog.CreateShardPackWrapper(), DefaultEconomyCatalog.CreateShardWrapper(), DefaultProfileCatalog.CreateProfileWrapper(),
+            DefaultNameCatalog.CreateFlagWrapper(), DefaultNameCatalog.CreateNameGenerator(), DefaultDailyQuestCatalog.CreateDailyQuestWrapper(),
+            DefaultRewardCatalog.CreateRewardWrapper(), DefaultMenuCatalog.CreateMenuWrapper(), DefaultLeagueCatalog.CreateLeagueWrapper(),
+        ];
+        registry._allConfigs =
+        [
+            DefaultFlowCatalog.CreateIntegrationConfig(), DefaultMenuCatalog.CreateMenuConfig(), DefaultMenuCatalog.CreateTutorialConfig(),
+            DefaultProfileCatalog.CreateProfileConfig(), DefaultEconomyCatalog.CreateCurrencyConfig(), DefaultDailyQuestCatalog.CreateDailyQuestsConfig(),
+            DefaultSettingsCatalog.CreateGameSettings(), DefaultSettingsCatalog.CreateFreePackConfig(), DefaultItemCatalog.CreateRarityConfig(),
+            DefaultLeagueCatalog.CreateLeagueConfig(),
+        ];
+    }
+
+    private static void Build(Action<GameWrapper>? adjustRecords)
+    {
+        Place<SceneLoader>();
+        Place<SaveGameManager>();
+        Place<PrivacyManager>();
+        Place<TutorialManager>();
+        Place<GameWrapper>(registry =>
+        {
+            FillRecords(registry);
+            adjustRecords?.Invoke(registry);
+        });
+        Place<FacebookManager>();
+        Place<AnalyticsManager>();
+        Place<SessionManager>();
+        Place<AnalyticsManagerMeta>();
+        Place<CurrencyManager>();
+        Place<InventoryManager>();
+        Place<PlayerProfileManager>();
+        Place<ProgressionManager>();
+        Place<DailyQuestManager>();
+        Place<BadgeManager>();
+        Place<TimeManager>();
+        Place<GameSettingsManager>();
+        Place<IntegrationManager>();
+        Place<LeagueManager>();
+    }
+
+    private static void Place<T>(Action<T>? configure = null) where T : Component, new() =>
+        new GameObject(typeof(T).Name).AddComponent(configure);
+
+    private static void CopyFolder(string from, string to)
+    {
+        Directory.CreateDirectory(to);
+        foreach (string file in Directory.GetFiles(from)) File.Copy(file, Path.Combine(to, Path.GetFileName(file)), true);
+    }
+}

@@ -1,0 +1,113 @@
+using Quenthorn.Meta.Economy;
+
+namespace Quenthorn.Game.Tests.Meta.Economy;
+
+[Collection("Engine")]
+public class CurrencyManagerTests
+{
+    private sealed class Recorder
+    {
+        public readonly List<(CurrencyIds currency, int amount, int change, int old, int? cap, string from, string fromId)> Changes = new();
+        public void OnUpdated(CurrencyIds c, int a, int ch, int o, int? cap, string f, string fi) => Changes.Add((c, a, ch, o, cap, f, fi));
+    }
+
+    [Fact]
+    public void AFirstStartGivesTheConfiguredBalancesAndFlushesTheirVisuals()
+    {
+        using var world = MetaWorld.Start();
+        var currencies = MetaWorld.Currencies;
+
+        Assert.Equal(100, currencies.GetCurrencyAmount(CurrencyIds.Coin));
+        Assert.Equal(20, currencies.GetCurrencyAmount(CurrencyIds.Energy));
+        Assert.Equal(20, currencies.GetCurrencyMaxValue(CurrencyIds.Energy));
+        Assert.Null(currencies.GetCurrencyAmount(CurrencyIds.Hard));
+        Assert.Empty(currencies.ParticleActionQueue);
+        Assert.Equal("Coin,100,;Gem,10,;Energy,20,20", currencies.ToAnalyticsEventString(",", ";"));
+    }
+
+    [Theory]
+    [InlineData(18, 20, 5, true, 20, 2)]
+    [InlineData(25, 20, -1, true, 20, -5)]    // an initial value above the cap: any change brings it down
+    [InlineData(25, 20, 3, true, 20, -5)]
+    [InlineData(25, 20, -10, true, 15, -10)]
+    [InlineData(7, null, -10, false, 7, 0)]   // short: nothing is taken, no event
+    [InlineData(0, 20, -1, false, 0, 0)]      // the under-zero check comes before the cap
+    public void ChangesAreCheckedAgainstZeroThenClampedToTheCap(int balance, int? cap, int change, bool stored, int after, int reported)
+    {
+        using var world = MetaWorld.Start();
+        var currencies = MetaWorld.Currencies;
+        currencies.SetCurrency(CurrencyIds.Energy, balance, cap, "test", "test");
+        var recorder = new Recorder();
+        CurrencyManager.OnCurrencyUpdated += recorder.OnUpdated;
+
+        Assert.Equal(stored, currencies.ChangeCurrencyAmount(CurrencyIds.Energy, change, false, null, "from", "id"));
+        Assert.Equal(after, currencies.GetCurrencyAmount(CurrencyIds.Energy));
+        Assert.Equal(stored ? 1 : 0, recorder.Changes.Count);
+        if (stored) Assert.Equal(reported, recorder.Changes[0].change);
+        CurrencyManager.OnCurrencyUpdated -= recorder.OnUpdated;
+    }
+
+    [Fact]
+    public void AGrantIsAnnouncedAtOnceAndQueuedForTheBar()
+    {
+        using var world = MetaWorld.Start();
+        var currencies = MetaWorld.Currencies;
+        var recorder = new Recorder();
+        CurrencyManager.OnCurrencyUpdated += recorder.OnUpdated;
+        var visuals = new List<int>();
+        CurrencyManager.OnCurrencyUpdatedVisuals += (_, amount, _, _, _) => visuals.Add(amount);
+
+        currencies.ChangeCurrencyAmount(CurrencyIds.Coin, 50, false, null, "Game", "GameEnd");
+        currencies.ChangeCurrencyAmount(CurrencyIds.Coin, 10, false, null, "Game", "GameEnd");
+        currencies.SetCurrency(CurrencyIds.Hard, 5, null, "x", "y");
+
+        Assert.Equal((CurrencyIds.Coin, 150, 50, 100, (int?)null, "Game", "GameEnd"), recorder.Changes[0]);
+        Assert.Equal(2, currencies.ParticleActionQueue.Count);    // none for the hard currency
+        currencies.DequeueVisuals(ParticleShowerIds.Coins, true);
+        Assert.Equal([150], visuals);
+        currencies.DequeueAllVisuals();
+        Assert.Equal([150, 160], visuals);
+        Assert.Equal(CurrencyIds.Hard, MetaWorld.Currencies.Data.currencies[^1].Key);   // the entry changed last stands at the end
+    }
+
+    [Fact]
+    public void EnergyRefillsWhileRunningAndForTheTimeAway()
+    {
+        string folder;
+        var start = TestHost.DefaultDeviceTime;
+        using (var world = MetaWorld.Start())
+        {
+            MetaWorld.Currencies.ChangeCurrencyAmount(CurrencyIds.Energy, -12, false, null, "Play", "P1");
+            world.Host.AdvanceDeviceClock(TimeSpan.FromSeconds(180));
+            world.Host.StepSeconds(180.1);
+            Assert.Equal(9, MetaWorld.Currencies.GetCurrencyAmount(CurrencyIds.Energy));
+            folder = Snapshot(world);
+        }
+        using (var world = MetaWorld.Start(deviceTime: start.AddSeconds(180 + 3 * 180 + 100), dataFolder: folder))
+        {
+            Assert.Equal(12, MetaWorld.Currencies.GetCurrencyAmount(CurrencyIds.Energy));
+        }
+    }
+
+    [Fact]
+    public void AClockSetBackGrantsNothingAndNeverThrows()
+    {
+        using var world = MetaWorld.Start();
+        MetaWorld.Currencies.ChangeCurrencyAmount(CurrencyIds.Energy, -10, false, null, "Play", "P1");
+        world.Host.AdvanceDeviceClock(TimeSpan.FromHours(-5));
+        world.Host.StepSeconds(400);
+        Assert.Equal(10, MetaWorld.Currencies.GetCurrencyAmount(CurrencyIds.Energy));
+        world.Host.AdvanceDeviceClock(TimeSpan.FromHours(5) + TimeSpan.FromSeconds(360));
+        MetaWorld.Currencies.ReplenishEnergy(EnergyRefillSchedule.IntervalsDue(360, 180));
+        Assert.Equal(12, MetaWorld.Currencies.GetCurrencyAmount(CurrencyIds.Energy));
+        Assert.DoesNotContain(world.Host.Errors, entry => entry.Exception != null || entry.Message.Contains("Energy"));
+    }
+
+    internal static string Snapshot(MetaWorld world)
+    {
+        string copy = Path.Combine(Path.GetTempPath(), "quenthorn-tests", "copy-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(copy);
+        foreach (string file in Directory.GetFiles(world.Host.DataFolder)) File.Copy(file, Path.Combine(copy, Path.GetFileName(file)));
+        return copy;
+    }
+}
