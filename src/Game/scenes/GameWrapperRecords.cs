@@ -35,7 +35,7 @@ internal static class GameWrapperRecords
         DefaultMenuCatalog.CreateMenuWrapper(),
         DefaultMenuCatalog.CreateTutorialWrapper(),
         DefaultMenuCatalog.CreateLoadingScreenWrapper(),
-        new LeagueWrapperScriptable(),
+        DefaultLeagueCatalog.CreateLeagueWrapper(),
         new IAPWrapperScriptable(),
         new MatchmakingWrapperScriptable(),
     ];
@@ -52,6 +52,6 @@ internal static class GameWrapperRecords
         DefaultSettingsCatalog.CreateGameSettings(),
         DefaultSettingsCatalog.CreateFreePackConfig(),
         DefaultItemCatalog.CreateRarityConfig(),
-        new LeagueConfigScriptable(),
+        DefaultLeagueCatalog.CreateLeagueConfig(),
     ];
 }

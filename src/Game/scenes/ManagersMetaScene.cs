@@ -5,6 +5,11 @@ using Quenthorn.Framework.Privacy;
 using Quenthorn.Framework.Save;
 using Quenthorn.Framework.Sessions;
 using Quenthorn.Framework.Tutorial;
+using Quenthorn.Meta.Analytics;
+using Quenthorn.Meta.Economy;
+using Quenthorn.Meta.Flow;
+using Quenthorn.Meta.League;
+using Quenthorn.Meta.Menus;
 
 namespace Quenthorn.Scenes;
 
@@ -25,5 +30,17 @@ internal static class ManagersMetaScene
         SceneObjects.Place<AnalyticsManager>();
         SceneObjects.Place<SessionManager>();
         SceneObjects.Place<InputManager>();
+        SceneObjects.Place<AnalyticsManagerMeta>();
+        SceneObjects.Place<CurrencyManager>();
+        SceneObjects.Place<InventoryManager>();
+        SceneObjects.Place<PlayerProfileManager>();
+        SceneObjects.Place<ProgressionManager>();
+        SceneObjects.Place<DailyQuestManager>();
+        SceneObjects.Place<BadgeManager>();
+        SceneObjects.Place<TimeManager>();
+        SceneObjects.Place<GameSettingsManager>();
+        SceneObjects.Place<IntegrationManager>();
+        SceneObjects.Place<LeagueManager>();
+        SceneObjects.Place<AudioManager>();
     }
 }

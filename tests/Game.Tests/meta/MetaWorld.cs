@@ -10,7 +10,7 @@ using Quenthorn.Meta.Analytics;
 using Quenthorn.Meta.Economy;
 using Quenthorn.Meta.Flow;
 using Quenthorn.Meta.League;
-using Quenthorn.Meta.Rewards;
+using Quenthorn.Scenes;
 
 namespace Quenthorn.Game.Tests.Meta;
 
@@ -52,27 +52,6 @@ internal sealed class MetaWorld : IDisposable
 
     public void Dispose() => Host.Dispose();
 
-    public static void FillRecords(GameWrapper registry)
-    {
-        registry._itemConfigs = DefaultItemCatalog.CreateItemConfigs();
-        registry._shardpackConfigs = DefaultEconomyCatalog.CreateShardpackConfigs();
-        registry._rewardConfigs = DefaultRewardCatalog.CreateRewardConfigs();
-        registry._allWrappers =
-        [
-            DefaultEconomyCatalog.CreateCurrencyWrapper(), DefaultItemCatalog.CreateItemWrapper(), DefaultItemCatalog.CreateItemStatsWrapper(),
-            DefaultEconomyCatalog.CreateShardPackWrapper(), DefaultEconomyCatalog.CreateShardWrapper(), DefaultProfileCatalog.CreateProfileWrapper(),
-            DefaultNameCatalog.CreateFlagWrapper(), DefaultNameCatalog.CreateNameGenerator(), DefaultDailyQuestCatalog.CreateDailyQuestWrapper(),
-            DefaultRewardCatalog.CreateRewardWrapper(), DefaultMenuCatalog.CreateMenuWrapper(), DefaultLeagueCatalog.CreateLeagueWrapper(),
-        ];
-        registry._allConfigs =
-        [
-            DefaultFlowCatalog.CreateIntegrationConfig(), DefaultMenuCatalog.CreateMenuConfig(), DefaultMenuCatalog.CreateTutorialConfig(),
-            DefaultProfileCatalog.CreateProfileConfig(), DefaultEconomyCatalog.CreateCurrencyConfig(), DefaultDailyQuestCatalog.CreateDailyQuestsConfig(),
-            DefaultSettingsCatalog.CreateGameSettings(), DefaultSettingsCatalog.CreateFreePackConfig(), DefaultItemCatalog.CreateRarityConfig(),
-            DefaultLeagueCatalog.CreateLeagueConfig(),
-        ];
-    }
-
     private static void Build(Action<GameWrapper>? adjustRecords)
     {
         Place<SceneLoader>();
@@ -81,10 +60,11 @@ internal sealed class MetaWorld : IDisposable
         Place<TutorialManager>();
         Place<GameWrapper>(registry =>
         {
-            FillRecords(registry);
+            GameWrapperRecords.Fill(registry);
             adjustRecords?.Invoke(registry);
         });
         Place<FacebookManager>();
+        Place<FirebaseManager>();
         Place<AnalyticsManager>();
         Place<SessionManager>();
         Place<AnalyticsManagerMeta>();
