@@ -1,6 +1,84 @@
+using System.Reflection;
+using Quenthorn.Engine;
+using Quenthorn.Engine.Raylib;
+using Quenthorn.Scenes;
+
 namespace Quenthorn.Desktop;
 
 public static class Program
 {
-    public static int Main(string[] args) => 0;
+    private const string FIRST_SCENE = "Splash";
+
+    public static int Main(string[] args)
+    {
+        if (!DesktopOptions.TryParse(args, out var options, out var error))
+        {
+            Console.Error.WriteLine($"Quenthorn: {error}");
+            Console.Error.WriteLine(DesktopOptions.USAGE);
+            return 2;
+        }
+        if (options.ShowHelp)
+        {
+            Console.WriteLine(DesktopOptions.USAGE);
+            return 0;
+        }
+        return Run(options);
+    }
+
+    private static int Run(DesktopOptions options)
+    {
+        var engineOptions = CreateEngineOptions(options);
+        Log.OpenFile(Path.Combine(engineOptions.DataFolder, "log.txt"));
+        string stage = options.IsHeadless ? "starting the engine" : "opening the window";
+        try
+        {
+            using var loop = new EngineLoop(options.IsHeadless ? new HeadlessBackend() : new RaylibBackend(), engineOptions);
+            stage = "registering the scenes";
+            GameScenes.RegisterAll();
+            stage = $"loading the first scene \"{FIRST_SCENE}\"";
+            loop.LoadFirstScene(FIRST_SCENE);
+            stage = "running a frame";
+            RunFrames(loop, options);
+            stage = "shutting down";
+        }
+        catch (Exception e)
+        {
+            Log.Error($"Quenthorn: {stage} failed; the program stops", e);
+            return 1;
+        }
+        finally
+        {
+            Log.CloseFile();
+        }
+        return 0;
+    }
+
+    private static EngineOptions CreateEngineOptions(DesktopOptions options) => new()
+    {
+        DataFolder = Path.GetFullPath(options.DataFolder ?? Application.DefaultDataFolder()),
+        Version = InformationalVersion(),
+        IsDebugBuild = IS_DEBUG_BUILD,
+        Seed = options.Seed,
+    };
+
+    // The screenshot is asked for before the frame that is known to be the last: the frame limit or a closed window.
+    private static void RunFrames(EngineLoop loop, DesktopOptions options)
+    {
+        for (int frame = 1; loop.IsRunning; frame++)
+        {
+            bool isLast = frame == options.FrameLimit || loop.Backend.CloseRequested;
+            if (isLast && options.ScreenshotPath is { } path) loop.Backend.RequestScreenshot(path);
+            loop.Step();
+            if (frame == options.FrameLimit) return;
+        }
+    }
+
+    private static string InformationalVersion() =>
+        typeof(Program).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion ?? "0.0.0";
+
+#if DEBUG
+    private const bool IS_DEBUG_BUILD = true;
+#else
+    private const bool IS_DEBUG_BUILD = false;
+#endif
 }

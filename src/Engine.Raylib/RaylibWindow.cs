@@ -1,0 +1,26 @@
+using Raylib_cs;
+using Rl = Raylib_cs.Raylib;
+
+namespace Quenthorn.Engine.Raylib;
+
+/// <summary>Opens the resizable, multisampled window, refusing early where there is no display to open it on.</summary>
+internal static class RaylibWindow
+{
+    private const string NO_DISPLAY = "RaylibWindow.Open: no display to open the window on; run under xvfb-run or with --headless";
+
+    public static void Open(int width, int height, string title)
+    {
+        // This Raylib build goes on after a failed platform start and crashes the process, so check first.
+        if (!HasDisplay()) throw new InvalidOperationException(NO_DISPLAY);
+        Rl.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        Rl.InitWindow(width, height, title);
+        if (!Rl.IsWindowReady()) throw new InvalidOperationException(NO_DISPLAY);
+    }
+
+    private static bool HasDisplay()
+    {
+        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD()) return true;
+        return !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+            || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+    }
+}
