@@ -38,26 +38,26 @@ public abstract class Component : Object
     {
         if (IsAwake) return;
         IsAwake = true;
-        Guard("Awake", AwakeCore);
+        Guard("Awake", static c => c.AwakeCore());
     }
 
     internal void DeliverEnable()
     {
         if (IsEnabledState) return;
         IsEnabledState = true;
-        Guard("OnEnable", EnableCore);
+        Guard("OnEnable", static c => c.EnableCore());
     }
 
     internal void DeliverDisable()
     {
         if (!IsEnabledState) return;
         IsEnabledState = false;
-        Guard("OnDisable", DisableCore);
+        Guard("OnDisable", static c => c.DisableCore());
     }
 
     internal void DeliverDestroy()
     {
-        if (IsAwake) Guard("OnDestroy", DestroyCore);
+        if (IsAwake) Guard("OnDestroy", static c => c.DestroyCore());
         MarkDestroyed();
     }
 
@@ -67,10 +67,13 @@ public abstract class Component : Object
     internal virtual void DisableCore() { }
     internal virtual void DestroyCore() { }
 
-    /// <summary>Runs a callback so that its exception is logged and the frame goes on.</summary>
-    internal void Guard(string callback, Action action)
+    /// <summary>
+    /// Runs a callback so that its exception is logged and the frame goes on. Callers pass a static lambda,
+    /// which is cached; a method group of this instance would allocate a delegate on every call.
+    /// </summary>
+    internal void Guard(string callback, Action<Component> action)
     {
-        try { action(); }
+        try { action(this); }
         catch (Exception e) { LogCallbackException(callback, e); }
     }
 
