@@ -116,4 +116,28 @@ public sealed class NavMeshTests
         Assert.True(openWithoutWall);
         Assert.False(goneWithoutFloor);
     }
+
+    [Fact]
+    public void Drawn_tiles_count_as_ground_at_the_lowest_walkable_top()
+    {
+        using var host = TestHost.Create();
+        var surface = new GameObject("Walkable").AddComponent<NavMeshSurface>(s => s.collectObjects = CollectObjects.Children);
+        GameObject floor = Primitives.Create(PrimitiveType.Plane, "floor");
+        floor.transform.SetParent(surface.transform);
+        floor.transform.localScale = new Vector3(0.2f, 1f, 0.1f);
+        GameObject tuft = Primitives.Create(PrimitiveType.Cube, "tuft");
+        tuft.transform.SetParent(surface.transform);
+        tuft.transform.position = new Vector3(0.5f, 0.1f, 0f);
+        tuft.transform.localScale = new Vector3(0.6f, 0.2f, 0.6f);
+        GameObject line = new("line");
+        line.transform.SetParent(surface.transform);
+        line.AddComponent<LineRenderer>();
+
+        surface.BuildNavMesh();
+
+        Assert.True(NavMesh.SamplePosition(new Vector3(0.5f, 0f, 0f), out NavMeshHit onTuft, 0.05f, NavMesh.AllAreas));
+        Assert.Equal(0f, onTuft.position.Y, 4);
+        Assert.True(NavMesh.SamplePosition(new Vector3(-0.8f, 0f, 0.4f), out _, 0.05f, NavMesh.AllAreas));
+        Assert.False(NavMesh.SamplePosition(new Vector3(1.5f, 0f, 0f), out _, 0.4f, NavMesh.AllAreas));
+    }
 }

@@ -1,8 +1,8 @@
 namespace Quenthorn.Engine;
 
 /// <summary>
-/// Bakes navigation cells from geometry on the chosen layers: each collected piece marks the cells under
-/// it with this surface's area. Area 1 (not walkable) blocks cells even where another surface walks.
+/// Bakes navigation cells from geometry on the chosen layers (solid colliders and mesh renderers): each
+/// collected piece marks the cells under it with this surface's area. Area 1 (not walkable) blocks cells even where another surface walks.
 /// The baked cells count while the surface is enabled.
 /// </summary>
 public sealed class NavMeshSurface : Behaviour
@@ -24,9 +24,12 @@ public sealed class NavMeshSurface : Behaviour
     {
         if (!(voxelSize > 0f)) throw new InvalidOperationException($"{nameof(voxelSize)} must be above 0, is {voxelSize}");
         _marks.Clear();
-        foreach (INavMeshGeometry geometry in CollectGeometry())
-            if (layerMask.Contains(((Component)geometry).gameObject.layer) && geometry.TryGetNavMeshBounds(out Bounds bounds))
+        foreach (INavMeshGeometry geometry in Collect<INavMeshGeometry>())
+            if (OnChosenLayer((Component)geometry) && geometry.TryGetNavMeshBounds(out Bounds bounds))
                 _marks.Add(new NavMark(bounds, defaultArea));
+        foreach (MeshRenderer renderer in Collect<MeshRenderer>())
+            if (renderer.enabled && OnChosenLayer(renderer))
+                _marks.Add(new NavMark(renderer.bounds, defaultArea));
         _hasData = true;
         if (IsEnabledState) NavigationWorld.Current.SurfaceChanged();
     }
@@ -44,7 +47,9 @@ public sealed class NavMeshSurface : Behaviour
 
     internal override void DisableCore() => NavigationWorld.Current.RemoveSurface(this);
 
-    private INavMeshGeometry[] CollectGeometry() => collectObjects == CollectObjects.Children
-        ? GetComponentsInChildren<INavMeshGeometry>()
-        : Object.FindObjectsOfType<INavMeshGeometry>();
+    private T[] Collect<T>() where T : class => collectObjects == CollectObjects.Children
+        ? GetComponentsInChildren<T>()
+        : Object.FindObjectsOfType<T>();
+
+    private bool OnChosenLayer(Component component) => layerMask.Contains(component.gameObject.layer);
 }

@@ -75,7 +75,10 @@ internal sealed class NavGrid
         return new Vector3(Math.Clamp(point.X, minX, minX + span), _heights[index], Math.Clamp(point.Z, minZ, minZ + span));
     }
 
-    /// <summary>Marks the cells whose centres lie inside each mark; a not-walkable mark wins over walkable ones.</summary>
+    /// <summary>
+    /// Marks the cells whose centres lie inside each mark; a not-walkable mark wins over walkable ones.
+    /// A cell's height is the lowest walkable top on it, so grass or a pad on a floor tile keeps walkers on the floor.
+    /// </summary>
     public static NavGrid FromMarks(IReadOnlyList<NavMark> marks, float cellSize)
     {
         if (marks.Count == 0) return new NavGrid(0f, 0f, cellSize, 0, 0);
@@ -108,7 +111,7 @@ internal sealed class NavGrid
     {
         if (mark.Area == NOT_WALKABLE_AREA || mark.Area < 0 || mark.Area > 31) { blocked[index] = true; return; }
         float top = mark.Bounds.max.Y;
-        if (_areas[index] == NO_AREA || top > _heights[index])
+        if (_areas[index] == NO_AREA || top < _heights[index])
         {
             _areas[index] = (byte)mark.Area;
             _heights[index] = top;
