@@ -113,6 +113,44 @@ public sealed class TestHost : IDisposable
         _buttonsToRelease.Add(button);
     }
 
+    /// <summary>
+    /// Clicks the centre of a UI element through the event system, so whatever lies on top of it takes
+    /// the click instead: presses for one frame and lets go on the next (two frames stepped).
+    /// </summary>
+    public void ClickUi(GameObject element)
+    {
+        ArgumentNullException.ThrowIfNull(element);
+        ClickUi(element.transform as UI.RectTransform
+            ?? throw new ArgumentException($"'{element.name}' has no RectTransform", nameof(element)));
+    }
+
+    public void ClickUi(UI.RectTransform element)
+    {
+        ArgumentNullException.ThrowIfNull(element);
+        World.Current.GetModule<UI.UiSystem>().Refresh();
+        MoveMouse(element.GetScreenRect().center);
+        MouseDown();
+        Step();
+        MouseUp();
+        Step();
+    }
+
+    /// <summary>Presses at <paramref name="from"/>, moves in even steps to <paramref name="to"/> over <paramref name="frames"/> frames, and lets go on the frame after.</summary>
+    public void Drag(Vector2 from, Vector2 to, int frames)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(frames, 1);
+        MoveMouse(from);
+        MouseDown();
+        Step();
+        for (int i = 1; i <= frames; i++)
+        {
+            MoveMouse(Vector2.Lerp(from, to, i / (float)frames));
+            Step();
+        }
+        MouseUp();
+        Step();
+    }
+
     public void Type(string text) => Backend.Input.TypedCharacters.Append(text);
 
     public void SetFocus(bool focused) => Backend.HasFocus = focused;

@@ -1,0 +1,15 @@
+namespace Quenthorn.Engine.UI;
+
+/// <summary>The tints of a control by state, each multiplied by <see cref="colorMultiplier"/>.</summary>
+public record struct ColorBlock(Color normalColor, Color highlightedColor, Color pressedColor, Color selectedColor,
+    Color disabledColor, float colorMultiplier, float fadeDuration)
+{
+    public static ColorBlock defaultColorBlock => new(
+        Color.white,
+        new Color(0.96f, 0.96f, 0.96f),
+        new Color(0.78f, 0.78f, 0.78f),
+        new Color(0.96f, 0.96f, 0.96f),
+        new Color(0.78f, 0.78f, 0.78f, 0.5f),
+        1f,
+        0.1f);
+}

@@ -1,0 +1,110 @@
+namespace Quenthorn.Engine.UI;
+
+/// <summary>
+/// A one-line text entry. Focused by a press on it; then takes typed characters (up to
+/// <see cref="characterLimit"/>, 0 for none) and Backspace, and ends on Enter, Escape or a press elsewhere.
+/// The placeholder shows while the text is empty.
+/// </summary>
+public class InputField : Selectable, IPointerClickHandler, IUiTicker
+{
+    public sealed class OnChangeEvent : UiEvent<string>
+    {
+    }
+
+    public sealed class SubmitEvent : UiEvent<string>
+    {
+    }
+
+    private string _text = "";
+    private int _characterLimit;
+
+    public Text? textComponent { get; set; }
+    public Graphic? placeholder { get; set; }
+    public OnChangeEvent onValueChanged { get; set; } = new();
+    public SubmitEvent onEndEdit { get; set; } = new();
+
+    public string text
+    {
+        get => _text;
+        set => SetText(value, notify: true);
+    }
+
+    public int characterLimit
+    {
+        get => _characterLimit;
+        set
+        {
+            _characterLimit = Math.Max(0, value);
+            if (_characterLimit > 0 && _text.Length > _characterLimit) text = _text[.._characterLimit];
+        }
+    }
+
+    public bool isFocused => System.Selected == gameObject && IsActive();
+
+    public void SetTextWithoutNotify(string value) => SetText(value, notify: false);
+
+    public void ActivateInputField() => System.SetSelected(gameObject);
+
+    public void DeactivateInputField()
+    {
+        if (isFocused) System.SetSelected(null);
+    }
+
+    public virtual void OnPointerClick(PointerEventData eventData)
+    {
+        if (IsActive() && IsInteractable()) ActivateInputField();
+    }
+
+    void IUiTicker.Tick(float unscaledDeltaSeconds)
+    {
+        ShowText();
+        if (!isFocused || !IsInteractable()) return;
+        if (Input.GetKeyDown(Key.Enter) || Input.GetKeyDown(Key.KeypadEnter) || Input.GetKeyDown(Key.Escape))
+        {
+            DeactivateInputField();
+            return;
+        }
+        var typed = Input.inputString;
+        if (typed.Length > 0) TypeCharacters(typed);
+        if (Input.GetKeyDown(Key.Backspace) && _text.Length > 0) text = _text[..^1];
+    }
+
+    internal void EndEdit() => onEndEdit.Invoke(_text);
+
+    private protected override void OnEnabled() => System.AddTicker(this);
+
+    private protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        System.RemoveTicker(this);
+        DeactivateInputField();
+    }
+
+    private void TypeCharacters(string typed)
+    {
+        var result = _text;
+        foreach (char c in typed)
+        {
+            if (c == '\b') { if (result.Length > 0) result = result[..^1]; continue; }
+            if (char.IsControl(c) || (_characterLimit > 0 && result.Length >= _characterLimit)) continue;
+            result += c;
+        }
+        text = result;
+    }
+
+    private void SetText(string? value, bool notify)
+    {
+        value ??= "";
+        if (_characterLimit > 0 && value.Length > _characterLimit) value = value[.._characterLimit];
+        if (value == _text) return;
+        _text = value;
+        ShowText();
+        if (notify) onValueChanged.Invoke(_text);
+    }
+
+    private void ShowText()
+    {
+        if (textComponent is not null) textComponent.text = _text;
+        if (placeholder is not null) placeholder.enabled = _text.Length == 0;
+    }
+}

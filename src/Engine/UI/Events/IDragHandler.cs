@@ -1,0 +1,6 @@
+namespace Quenthorn.Engine.UI;
+
+public interface IDragHandler : IEventSystemHandler
+{
+    void OnDrag(PointerEventData eventData);
+}

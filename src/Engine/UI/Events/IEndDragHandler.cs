@@ -1,0 +1,6 @@
+namespace Quenthorn.Engine.UI;
+
+public interface IEndDragHandler : IEventSystemHandler
+{
+    void OnEndDrag(PointerEventData eventData);
+}

@@ -1,0 +1,66 @@
+namespace Quenthorn.Engine.UI;
+
+/// <summary>A label: lines broken at line breaks and, with wrapping, at the rectangle's width; aligned in the rectangle.</summary>
+public class Text : Graphic
+{
+    private readonly List<string> _lines = new();
+    private string _text = "";
+    private string? _laidOutText;
+    private float _laidOutSize, _laidOutWidth;
+    private bool _laidOutWrap, _laidOutBold;
+    private ITextMeasurer? _laidOutMeasurer;
+
+    public string text { get => _text; set => _text = value ?? ""; }
+    public float fontSize { get; set; } = 14f;
+    public FontStyle fontStyle { get; set; } = FontStyle.Normal;
+    public TextAnchor alignment { get; set; } = TextAnchor.UpperLeft;
+    public HorizontalWrapMode horizontalOverflow { get; set; } = HorizontalWrapMode.Wrap;
+    public VerticalWrapMode verticalOverflow { get; set; } = VerticalWrapMode.Overflow;
+    public float lineSpacing { get; set; } = 1f;
+
+    /// <summary>Width of the longest line without wrapping.</summary>
+    public float preferredWidth
+    {
+        get
+        {
+            float widest = 0f;
+            foreach (var line in _text.Split('\n'))
+                widest = MathF.Max(widest, TextMeasure.Current.MeasureWidth(line, fontSize, IsBold));
+            return widest;
+        }
+    }
+
+    /// <summary>Height of all lines as wrapped at the present width.</summary>
+    public float preferredHeight => Lines.Count * LineHeight;
+
+    internal bool IsBold => fontStyle == FontStyle.Bold;
+
+    internal float LineHeight => TextMeasure.Current.LineHeight(fontSize) * lineSpacing;
+
+    /// <summary>The lines as drawn, broken again only when the text, size, width or font changed.</summary>
+    internal IReadOnlyList<string> Lines
+    {
+        get
+        {
+            float width = rectTransform.rect.width;
+            bool wrap = horizontalOverflow == HorizontalWrapMode.Wrap;
+            if (!ReferenceEquals(_laidOutText, _text) || _laidOutSize != fontSize || _laidOutWidth != width
+                || _laidOutWrap != wrap || _laidOutBold != IsBold || _laidOutMeasurer != TextMeasure.Current)
+                BreakLines(width, wrap);
+            return _lines;
+        }
+    }
+
+    internal override Vector2 PreferredSize => new(preferredWidth, preferredHeight);
+
+    private void BreakLines(float width, bool wrap)
+    {
+        TextLayout.BreakLines(_text, fontSize, IsBold, width, wrap, _lines);
+        _laidOutText = _text;
+        _laidOutSize = fontSize;
+        _laidOutWidth = width;
+        _laidOutWrap = wrap;
+        _laidOutBold = IsBold;
+        _laidOutMeasurer = TextMeasure.Current;
+    }
+}
