@@ -15,6 +15,9 @@ public sealed class Canvas : UIBehaviour
     public int sortingLayerID { get; set; }
     public float planeDistance { get; set; } = 100f;
 
+    /// <summary>The camera of a camera-mode canvas; the canvas is still drawn over the whole screen.</summary>
+    public Camera? worldCamera { get; set; }
+
     public int sortingOrder
     {
         get => _sortingOrder;
