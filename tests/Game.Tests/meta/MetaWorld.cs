@@ -44,6 +44,13 @@ internal sealed class MetaWorld : IDisposable
     public static LeagueManager League => LeagueManager.Instance!;
     public static GameWrapper Records => GameWrapper.Instance!;
 
+    // Swaps a built-in record for a test's own; call it from the records callback of Start.
+    public static void Replace<T>(GameWrapper registry, T record) where T : ScriptableRecord
+    {
+        registry._allConfigs = registry._allConfigs.Select(old => old is T ? record : old).ToArray();
+        registry._allWrappers = registry._allWrappers.Select(old => old is T ? record : old).ToArray();
+    }
+
     public string FileText(string fileId)
     {
         string raw = File.ReadAllText(Path.Combine(Host.DataFolder, fileId));

@@ -1,0 +1,95 @@
+using Quenthorn.Meta.Economy;
+using Quenthorn.Meta.Rewards;
+
+namespace Quenthorn.Game.Tests.Meta.Economy;
+
+[Collection("Engine")]
+public class PlayerProfileManagerTests
+{
+    // Rows 0 and 1 are never thresholds; the highest level is 4.
+    private static MetaWorld StartWithLevels(params int[] xpToReach) => MetaWorld.Start(records =>
+    {
+        var curves = DefaultProfileCatalog.CreateProfileConfig();
+        curves.levels = xpToReach.Select((xp, level) => new LevelRewardData { xpToReach = xp, rewardId = RewardIds.PlayerLevel0 + level }).ToList();
+        curves.stages = [new StageRewardData { trophiesToReach = 100 }, new StageRewardData { trophiesToReach = 300 }];
+        MetaWorld.Replace(records, curves);
+    });
+
+    [Theory]
+    [InlineData(1, 0, 150, 2, 50, 150)]
+    [InlineData(3, 250, 100, 4, 50, 100)]
+    [InlineData(1, 0, 1000, 2, 900, 1000)]    // one level per call, the surplus stays
+    [InlineData(4, 10, 500, 4, 10, 0)]        // at the highest level nothing changes
+    [InlineData(2, 50, -20, 2, 30, -20)]
+    public void ExperienceRaisesOneLevelPerCall(int level, int xp, int gain, int newLevel, int newXp, int reportedChange)
+    {
+        using var world = StartWithLevels(0, 0, 100, 200, 300);
+        var profile = MetaWorld.Profile;
+        profile.Data.PlayerLevel = level;
+        profile.Data.PlayerExperience = xp;
+        var changes = new List<int>();
+        PlayerProfileManager.OnPlayerExperienceUpdated += (_, change, _, _, _, _) => changes.Add(change);
+
+        profile.ChangeExperienceAmount(gain, "Game", "GameEnd");
+
+        Assert.Equal((newLevel, newXp), (profile.GetPlayerLevel(), profile.GetPlayerExperience()));
+        Assert.Equal([reportedChange], changes);
+        if (newLevel == 4) Assert.Equal(9999, profile.GetPlayerExperienceLevelCap());
+    }
+
+    [Fact]
+    public void AGainAboveTheNextCapRaisesTheNextLevelWithTheNextChange()
+    {
+        using var world = StartWithLevels(0, 0, 100, 200, 300);
+        var profile = MetaWorld.Profile;
+        profile.ChangeExperienceAmount(1000, "a", "b");
+        profile.ChangeExperienceAmount(1, "a", "b");
+        Assert.Equal((3, 701), (profile.GetPlayerLevel(), profile.GetPlayerExperience()));
+    }
+
+    [Fact]
+    public void ALevelUpGrantsTheLevelRewardInsideTheOuterGrant()
+    {
+        using var world = StartWithLevels(0, 0, 100, 200, 300);
+        var order = new List<string>();
+        InventoryManager.OnRewardGiven += (reward, from, _) => order.Add(reward.id + " " + from);
+        PlayerProfileManager.OnTrophiesUpdated += (_, change, _, _, from, _) => order.Add("trophies " + from);
+        var outer = new RewardConfigScriptable { id = RewardIds.MatchReward2, xp = 150, trophies = 5 };
+
+        MetaWorld.Inventory.GiveRewards(outer, "Game", "GameEnd");
+
+        Assert.Equal(["PlayerLevel2 Profile", "trophies Game", "MatchReward2 Game"], order);
+        Assert.Equal(100 + 200, MetaWorld.Currencies.GetCurrencyAmount(CurrencyIds.Coin));   // the level-2 reward's coins
+    }
+
+    [Fact]
+    public void TrophiesMoveOneStagePerCallAndStopAtTheLastStage()
+    {
+        using var world = StartWithLevels(0, 0, 100);
+        var profile = MetaWorld.Profile;
+        var stages = new List<(int stage, int change)>();
+        PlayerProfileManager.OnStageUpdated += (stage, change, _, _, _) => stages.Add((stage, change));
+
+        profile.ChangeTrophyAmount(120, "a", "b");
+        profile.ChangeTrophyAmount(500, "a", "b");     // passes 300 once: one stage
+        profile.ChangeTrophyAmount(1000, "a", "b");    // the last stage: trophies add up only
+
+        Assert.Equal([(1, 1), (2, 1)], stages);
+        Assert.Equal((2, 1620), (profile.GetStage(), profile.GetTrophyCount()));
+        Assert.Equal(2, MetaWorld.Progression.GetCurrentProgression(ProgressionIds.StagesUnlocked));
+        profile.ResetStages("debug", "debug");
+        Assert.Equal(0, MetaWorld.Progression.GetCurrentProgression(ProgressionIds.StagesUnlocked));
+    }
+
+    [Fact]
+    public void ANewPlayerGetsAGeneratedName()
+    {
+        using var world = MetaWorld.Start();
+        var profile = MetaWorld.Profile;
+        Assert.Matches("^Player[0-9]{5,6}$", profile.GetPlayerName());
+        Assert.False(profile.PlayerHasCreatedName());
+        profile.SetPlayerName("Ace", false);
+        Assert.True(profile.PlayerHasCreatedName());
+        Assert.Equal("Ace", MetaWorld.League.GetLeagueData().PlayerStats.name);
+    }
+}
