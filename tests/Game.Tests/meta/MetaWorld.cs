@@ -33,6 +33,8 @@ internal sealed class MetaWorld : IDisposable
         host.RunUntil(() => AnalyticsManagerMeta.IsInitialized && LeagueManager.IsInitialized && BadgeManager.IsInitialized
             && CurrencyManager.IsInitialized && IntegrationManager.IsInitialized && GameSettingsManager.IsInitialized
             && TimeManager.IsInitialized, 200);
+        // Routines that waited for the last managers take their first step.
+        host.Step(2);
         return new MetaWorld(host);
     }
 
@@ -72,7 +74,7 @@ internal sealed class MetaWorld : IDisposable
         });
         Place<FacebookManager>();
         Place<FirebaseManager>();
-        Place<AnalyticsManager>();
+        Place<RecordingAnalyticsManager>();
         Place<SessionManager>();
         Place<AnalyticsManagerMeta>();
         Place<CurrencyManager>();
