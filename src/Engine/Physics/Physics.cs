@@ -25,7 +25,10 @@ public static partial class Physics
 
     public static bool GetIgnoreLayerCollision(int layer1, int layer2) => Matrix.IsIgnored(layer1, layer2);
 
-    /// <summary>Makes the following queries see every transform as it is now.</summary>
+    /// <summary>
+    /// Makes the following queries see every transform as it is now. Without it, queries see the
+    /// colliders as of the last fixed step or the frame's first query (new colliders at once).
+    /// </summary>
     public static void SyncTransforms() => PhysicsWorld.Current.SyncNow();
 
     private static void ResetSettings()

@@ -5,6 +5,8 @@ namespace Quenthorn.Engine;
 /// <summary>
 /// Base of the physics shapes. An enabled collider on an active object takes part in queries and contacts;
 /// it moves with its transform and, when a <see cref="Rigidbody"/> sits on it or a parent, with that body.
+/// Two colliders make contacts (trigger or collision callbacks) only when at least one has a rigid body;
+/// a kinematic one is enough for triggers, collisions need a non-kinematic one.
 /// </summary>
 public abstract class Collider : Behaviour, INavMeshGeometry
 {
