@@ -133,4 +133,25 @@ public sealed class ContactTrackerTests
         Assert.Equal(5f, heard.LastCollisionCopy.RelativeVelocity.X, 2);
         Assert.Same(wall.gameObject, heard.LastCollisionCopy.Other);
     }
+
+    [Fact]
+    public void A_child_collider_reports_to_its_body_object_and_disabled_scripts_hear_too()
+    {
+        using var host = PhysicsScene.Host();
+        var zone = PhysicsScene.Zone("zone", Vector3.Zero).AddComponent<ContactRecorder>();
+        zone.enabled = false;
+        var body = new GameObject("body");
+        body.AddComponent<Rigidbody>(b => b.isKinematic = true);
+        var bodyHeard = body.AddComponent<ContactRecorder>();
+        var hand = new GameObject("hand");
+        hand.transform.SetParent(body.transform);
+        hand.AddComponent<SphereCollider>(c => c.radius = 0.3f);
+        var handHeard = hand.AddComponent<ContactRecorder>();
+
+        host.Step();
+
+        Assert.Equal(new[] { "TriggerEnter:zone" }, bodyHeard.Journal);
+        Assert.Equal(new[] { "TriggerEnter:zone" }, handHeard.Journal);
+        Assert.Equal(new[] { "TriggerEnter:hand" }, zone.Journal);
+    }
 }
