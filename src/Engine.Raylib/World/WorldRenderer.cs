@@ -1,13 +1,72 @@
+using System.Numerics;
+using Raylib_cs;
+
 namespace Quenthorn.Engine.Raylib;
 
-/// <summary>Draws every enabled camera's view of the world.</summary>
+/// <summary>
+/// Draws every enabled camera's view of the world, in rising depth: lit meshes, blob shadows, particles,
+/// lines, then world text. The engine's camera matrices go to the GPU unchanged, so a pixel lands exactly
+/// where <see cref="Camera.WorldToScreenPoint"/> says. GPU resources are made on the first draw.
+/// </summary>
 internal sealed class WorldRenderer : IDisposable
 {
+    private readonly List<Camera> _cameras = new();
+    private readonly Plane[] _frustum = new Plane[GeometryUtility.FRUSTUM_PLANE_COUNT];
+    private WorldPasses? _passes;
+
     public void Draw(int screenWidth, int screenHeight)
     {
+        var rendering = World.Current.GetModule<RenderingModule>();
+        SortByDepth(rendering.Cameras);
+        if (_cameras.Count == 0) return;
+        _passes ??= new WorldPasses();
+        var screenProjection = Rlgl.GetMatrixProjection();
+        var screenModelView = Rlgl.GetMatrixModelview();
+        foreach (var camera in _cameras)
+        {
+            DrawView(camera, rendering);
+            RestoreScreen(screenProjection, screenModelView);
+            _passes.Text.Draw(rendering.Renderers, _frustum, camera, screenHeight);
+        }
+        _cameras.Clear();
     }
 
-    public void Dispose()
+    public void Dispose() => _passes?.Dispose();
+
+    private void DrawView(Camera camera, RenderingModule rendering)
     {
+        Rlgl.DrawRenderBatchActive();
+        Raylib_cs.Raylib.ClearBackground(ColorBytes.From(camera.backgroundColor with { a = 1f }));
+        Rlgl.SetMatrixProjection(RaylibMatrix.From(camera.projectionMatrix));
+        Rlgl.SetMatrixModelView(RaylibMatrix.From(camera.worldToCameraMatrix));
+        // The view mirrors Z (left-handed data, right-handed GL), which flips every winding: cull nothing.
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.EnableDepthTest();
+        GeometryUtility.CalculateFrustumPlanes(camera, _frustum);
+        var passes = _passes!;
+        passes.Meshes.Draw(rendering.Renderers, _frustum);
+        passes.Shadows.Draw(rendering.Renderers, _frustum);
+        passes.Lines.Draw(rendering.Renderers, _frustum, camera, passes.Textures.White.Id);
+        passes.Particles.Draw(rendering.ParticleSystems, camera);
+    }
+
+    private static void RestoreScreen(Matrix4x4 projection, Matrix4x4 modelView)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableDepthTest();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.SetMatrixProjection(projection);
+        Rlgl.SetMatrixModelView(modelView);
+    }
+
+    private void SortByDepth(IReadOnlyList<Camera> cameras)
+    {
+        _cameras.Clear();
+        for (int i = 0; i < cameras.Count; i++)
+        {
+            int at = _cameras.Count;
+            while (at > 0 && _cameras[at - 1].depth > cameras[i].depth) at--;
+            _cameras.Insert(at, cameras[i]);
+        }
     }
 }

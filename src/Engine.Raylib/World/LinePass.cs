@@ -1,0 +1,40 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Quenthorn.Engine.Raylib;
+
+/// <summary>Line renderers as flat ribbons turned towards the camera, their width and colour blended along the points.</summary>
+internal sealed class LinePass
+{
+    public void Draw(IReadOnlyList<Renderer> renderers, Plane[] frustum, Camera camera, uint whiteTexture)
+    {
+        QuadBatch.Begin(whiteTexture);
+        for (int i = 0; i < renderers.Count; i++)
+            if (renderers[i] is LineRenderer line && GeometryUtility.TestPlanesAABB(frustum, line.FrameBounds)) AddLine(line, camera);
+        QuadBatch.End();
+        Rlgl.DrawRenderBatchActive();
+    }
+
+    private static void AddLine(LineRenderer line, Camera camera)
+    {
+        int count = line.positionCount;
+        int segments = line.loop ? count : count - 1;
+        for (int s = 0; s < segments; s++)
+        {
+            float t0 = (float)s / segments, t1 = (float)(s + 1) / segments;
+            AddSegment(line, camera, line.WorldPoint(s), line.WorldPoint((s + 1) % count), t0, t1);
+        }
+    }
+
+    private static void AddSegment(LineRenderer line, Camera camera, Vector3 from, Vector3 to, float t0, float t1)
+    {
+        var towardsCamera = camera.orthographic ? -camera.transform.forward : camera.transform.position - (from + to) * 0.5f;
+        var side = VectorMath.Normalized(Vector3.Cross(to - from, towardsCamera));
+        if (side == Vector3.Zero) return;
+        var w0 = side * (Mathf.Lerp(line.startWidth, line.endWidth, t0) * line.widthMultiplier * 0.5f);
+        var w1 = side * (Mathf.Lerp(line.startWidth, line.endWidth, t1) * line.widthMultiplier * 0.5f);
+        var c0 = ColorBytes.From(Color.Lerp(line.startColor, line.endColor, t0));
+        var c1 = ColorBytes.From(Color.Lerp(line.startColor, line.endColor, t1));
+        QuadBatch.Add(from - w0, to - w1, to + w1, from + w0, c0, c1);
+    }
+}

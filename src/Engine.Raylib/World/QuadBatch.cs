@@ -1,0 +1,47 @@
+using System.Numerics;
+using Raylib_cs;
+using RlColor = Raylib_cs.Color;
+
+namespace Quenthorn.Engine.Raylib;
+
+/// <summary>Textured quads through raylib's immediate batch; corners go counter-clockwise from the first.</summary>
+internal static class QuadBatch
+{
+    public static void Begin(uint textureId)
+    {
+        Rlgl.SetTexture(textureId);
+        Rlgl.Begin(DrawMode.Quads);
+    }
+
+    public static void Add(Vector3 a, Vector3 b, Vector3 c, Vector3 d, RlColor color)
+    {
+        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
+        Corner(a, 0f, 1f);
+        Corner(b, 1f, 1f);
+        Corner(c, 1f, 0f);
+        Corner(d, 0f, 0f);
+    }
+
+    public static void Add(Vector3 a, Vector3 b, Vector3 c, Vector3 d, RlColor first, RlColor second)
+    {
+        Rlgl.Color4ub(first.R, first.G, first.B, first.A);
+        Corner(a, 0f, 1f);
+        Rlgl.Color4ub(second.R, second.G, second.B, second.A);
+        Corner(b, 1f, 1f);
+        Corner(c, 1f, 0f);
+        Rlgl.Color4ub(first.R, first.G, first.B, first.A);
+        Corner(d, 0f, 0f);
+    }
+
+    public static void End()
+    {
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    private static void Corner(Vector3 p, float u, float v)
+    {
+        Rlgl.TexCoord2f(u, v);
+        Rlgl.Vertex3f(p.X, p.Y, p.Z);
+    }
+}

@@ -1,0 +1,42 @@
+using System.Numerics;
+using Raylib_cs;
+using RlColor = Raylib_cs.Color;
+
+namespace Quenthorn.Engine.Raylib;
+
+/// <summary>A soft dark blob on the ground under every mesh that has moved, so moving things read as standing on the floor.</summary>
+internal sealed class ShadowPass
+{
+    private const float GROUND_LIFT = 0.02f;
+    private const float SPREAD = 1.3f;
+    private static readonly RlColor TINT = new(255, 255, 255, 255);
+
+    private readonly SoftSprites _sprites;
+
+    public ShadowPass(SoftSprites sprites) => _sprites = sprites;
+
+    public void Draw(IReadOnlyList<Renderer> renderers, Plane[] frustum)
+    {
+        Rlgl.DisableDepthMask();
+        QuadBatch.Begin(_sprites.Shadow.Id);
+        for (int i = 0; i < renderers.Count; i++)
+        {
+            if (renderers[i] is not MeshRenderer { HasMoved: true } mesh) continue;
+            if (GeometryUtility.TestPlanesAABB(frustum, mesh.FrameBounds)) AddBlob(mesh.FrameBounds);
+        }
+        QuadBatch.End();
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableDepthMask();
+    }
+
+    // The blob lies on the ground plane y = 0, or under a thing that sank below it.
+    private static void AddBlob(Bounds bounds)
+    {
+        var c = bounds.center;
+        float half = MathF.Max(bounds.extents.X, bounds.extents.Z) * SPREAD;
+        float y = MathF.Min(0f, bounds.min.Y) + GROUND_LIFT;
+        QuadBatch.Add(
+            new Vector3(c.X - half, y, c.Z - half), new Vector3(c.X + half, y, c.Z - half),
+            new Vector3(c.X + half, y, c.Z + half), new Vector3(c.X - half, y, c.Z + half), TINT);
+    }
+}

@@ -1,0 +1,30 @@
+using System.Numerics;
+using Raylib_cs;
+using RlColor = Raylib_cs.Color;
+using RlTexture = Raylib_cs.Texture2D;
+
+namespace Quenthorn.Engine.Raylib;
+
+/// <summary>Two round gradients made once: a dark blob for shadows and a white dot for particles.</summary>
+internal sealed class SoftSprites : IDisposable
+{
+    private const int SIZE = 64;
+
+    public RlTexture Shadow { get; } = Radial(new RlColor(0, 0, 0, 150), 0.35f);
+    public RlTexture Dot { get; } = Radial(new RlColor(255, 255, 255, 255), 0.55f);
+
+    public void Dispose()
+    {
+        Raylib_cs.Raylib.UnloadTexture(Shadow);
+        Raylib_cs.Raylib.UnloadTexture(Dot);
+    }
+
+    private static RlTexture Radial(RlColor inner, float density)
+    {
+        var image = Raylib_cs.Raylib.GenImageGradientRadial(SIZE, SIZE, density, inner, inner with { A = 0 });
+        var texture = Raylib_cs.Raylib.LoadTextureFromImage(image);
+        Raylib_cs.Raylib.UnloadImage(image);
+        Raylib_cs.Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        return texture;
+    }
+}

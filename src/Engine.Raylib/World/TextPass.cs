@@ -1,0 +1,94 @@
+using System.Numerics;
+using System.Runtime.CompilerServices;
+using System.Text;
+using RlColor = Raylib_cs.Color;
+
+namespace Quenthorn.Engine.Raylib;
+
+/// <summary>World text drawn flat on the screen at its projected point, over the scene, in rising sorting order.</summary>
+internal sealed unsafe class TextPass
+{
+    private const float LETTER_SPACING = 0.05f;
+
+    private static readonly (float X, float Y)[] OUTLINE_DIRECTIONS =
+        [(-1f, -1f), (0f, -1f), (1f, -1f), (-1f, 0f), (1f, 0f), (-1f, 1f), (0f, 1f), (1f, 1f)];
+
+    private readonly WorldFont _font;
+    private readonly List<TextMesh> _texts = new();
+    private readonly ConditionalWeakTable<TextMesh, EncodedText> _encoded = new();
+
+    public TextPass(WorldFont font) => _font = font;
+
+    public void Draw(IReadOnlyList<Renderer> renderers, Plane[] frustum, Camera camera, int screenHeight)
+    {
+        for (int i = 0; i < renderers.Count; i++)
+            if (renderers[i] is TextMesh text && text.text.Length > 0 && GeometryUtility.TestPlanesAABB(frustum, text.FrameBounds))
+                _texts.Add(text);
+        _texts.Sort(BySortingOrder.Instance);
+        foreach (var text in _texts) DrawOne(text, camera, screenHeight);
+        _texts.Clear();
+    }
+
+    private void DrawOne(TextMesh text, Camera camera, int screenHeight)
+    {
+        var screen = camera.WorldToScreenPoint(text.transform.position);
+        if (screen.Z <= 0f) return;
+        float size = text.LineHeight * PixelsPerUnit(camera, screen.Z);
+        if (size < 1f) return;
+        var bytes = Encoded(text);
+        fixed (byte* utf8 = bytes)
+        {
+            var measured = Raylib_cs.Raylib.MeasureTextEx(_font.Font, (sbyte*)utf8, size, size * LETTER_SPACING);
+            var topLeft = new Vector2(screen.X, screenHeight - screen.Y) + AnchorOffset(text.anchor, measured);
+            if (text.outlineWidth > 0f) DrawOutline(text, (sbyte*)utf8, topLeft, size);
+            Raylib_cs.Raylib.DrawTextEx(_font.Font, (sbyte*)utf8, topLeft, size, size * LETTER_SPACING, ColorBytes.From(text.color));
+        }
+    }
+
+    private void DrawOutline(TextMesh text, sbyte* utf8, Vector2 topLeft, float size)
+    {
+        float thickness = MathF.Max(1f, text.outlineWidth * size);
+        RlColor outline = ColorBytes.From(text.outlineColor.WithAlpha(text.outlineColor.a * text.color.a));
+        foreach (var (x, y) in OUTLINE_DIRECTIONS)
+            Raylib_cs.Raylib.DrawTextEx(_font.Font, utf8, topLeft + new Vector2(x, y) * thickness, size, size * LETTER_SPACING, outline);
+    }
+
+    private static float PixelsPerUnit(Camera camera, float distance)
+    {
+        float viewHeight = camera.orthographic
+            ? 2f * camera.orthographicSize
+            : 2f * distance * MathF.Tan(camera.fieldOfView * 0.5f * Mathf.Deg2Rad);
+        return camera.pixelHeight / viewHeight;
+    }
+
+    private static Vector2 AnchorOffset(TextAnchor anchor, Vector2 size)
+    {
+        int column = (int)anchor % 3, row = (int)anchor / 3;
+        return new Vector2(-size.X * column * 0.5f, -size.Y * row * 0.5f);
+    }
+
+    // Encoded again only when the text changes, so a steady label costs nothing per frame.
+    private byte[] Encoded(TextMesh text)
+    {
+        var entry = _encoded.GetOrCreateValue(text);
+        if (!ReferenceEquals(entry.Source, text.text))
+        {
+            entry.Source = text.text;
+            entry.Utf8 = Encoding.UTF8.GetBytes(text.text + "\0");
+        }
+        return entry.Utf8;
+    }
+
+    private sealed class EncodedText
+    {
+        public string? Source;
+        public byte[] Utf8 = [0];
+    }
+
+    private sealed class BySortingOrder : IComparer<TextMesh>
+    {
+        public static readonly BySortingOrder Instance = new();
+
+        public int Compare(TextMesh? a, TextMesh? b) => a!.sortingOrder.CompareTo(b!.sortingOrder);
+    }
+}
