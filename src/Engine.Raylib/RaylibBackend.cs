@@ -1,3 +1,5 @@
+using Quenthorn.Engine.Audio;
+using Quenthorn.Engine.Raylib.Audio;
 using Raylib_cs;
 using Rl = Raylib_cs.Raylib;
 
@@ -15,6 +17,7 @@ public sealed class RaylibBackend : IBackend
     private readonly int _requestedHeight;
     private WorldRenderer? _world;
     private UiRenderer? _ui;
+    private IAudioDevice? _audio;
     private string? _screenshotPath;
     private int _appliedFrameRate;
     private bool _isOpen;
@@ -43,6 +46,8 @@ public sealed class RaylibBackend : IBackend
         ApplyFrameRate();
         _world = new WorldRenderer();
         _ui = new UiRenderer();
+        _audio = RaylibAudioDevice.Open();
+        AudioSystem.UseDevice(_audio);
     }
 
     public InputSnapshot PollInput()
@@ -69,6 +74,8 @@ public sealed class RaylibBackend : IBackend
 
     public void Dispose()
     {
+        _audio?.Dispose();
+        _audio = null;
         _ui?.Dispose();
         _ui = null;
         _world?.Dispose();
