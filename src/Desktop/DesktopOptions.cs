@@ -52,7 +52,8 @@ internal sealed class DesktopOptions
 
     private string ApplyValue(string name, string value)
     {
-        if (string.IsNullOrWhiteSpace(value)) return $"{name} needs a value, not '{value}'";
+        if (string.IsNullOrWhiteSpace(value) || value.StartsWith("--", StringComparison.Ordinal))
+            return $"{name} needs a value, not '{value}'";
         switch (name)
         {
             case "--data-dir": DataFolder = value; return "";

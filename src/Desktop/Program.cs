@@ -29,7 +29,7 @@ public static class Program
     {
         var engineOptions = CreateEngineOptions(options);
         Log.OpenFile(Path.Combine(engineOptions.DataFolder, "log.txt"));
-        string stage = options.IsHeadless ? "starting the engine" : "opening the window";
+        string stage = options.IsHeadless ? "starting the engine" : "starting the engine and opening the window";
         try
         {
             using var loop = new EngineLoop(options.IsHeadless ? new HeadlessBackend() : new RaylibBackend(), engineOptions);

@@ -56,11 +56,14 @@ public sealed class DesktopOptionsTests
         Assert.Equal(expected, error);
     }
 
-    [Fact]
-    public void TryParse_BlankValue_IsRefused()
+    [Theory]
+    [InlineData("--data-dir", " ")]
+    [InlineData("--data-dir", "--headless")]  // a forgotten value must not swallow the next option
+    [InlineData("--screenshot", "")]
+    public void TryParse_MissingValue_IsRefused(string name, string value)
     {
-        Assert.False(DesktopOptions.TryParse(["--data-dir", " "], out _, out var error));
-        Assert.Equal("--data-dir needs a value, not ' '", error);
+        Assert.False(DesktopOptions.TryParse([name, value], out _, out var error));
+        Assert.Equal($"{name} needs a value, not '{value}'", error);
     }
 
     private static DesktopOptions Parse(params string[] args)
