@@ -1,11 +1,15 @@
 using System.Collections;
-using Quenthorn.Game.Levels;
+using Quenthorn.Framework.Common;
+using Quenthorn.Framework.Scenes;
+using Quenthorn.Meta.Economy;
+using Quenthorn.Meta.Matchmaking;
 using Quenthorn.Game.Services;
+using Quenthorn.Game.Levels;
 
 namespace Quenthorn.Game.Run;
 
 // Runs a game from its start to its end: the endless stage loop of a Normal run and the tutorial level.
-public sealed class DungeonManager : ScriptBehaviour
+public sealed class DungeonManager : GenericSingleton<DungeonManager>
 {
     private const float START_SOUND_DELAY_SECONDS = 0.05f;
     private const float RESURRECT_SECONDS = 5f;
@@ -15,8 +19,6 @@ public sealed class DungeonManager : ScriptBehaviour
     public static event Action? OnTutorialStarted;
     public static event Action? OnTutorialEnded;
     public static event Action<float, float>? SlowTimeBuffsDue;
-
-    private static DungeonManager? _instance;
 
     public LevelListScriptable _levels = DefaultLevels.Create();
     public PopupOpener? _chooseNewAbilityPopupOpener;
@@ -34,7 +36,6 @@ public sealed class DungeonManager : ScriptBehaviour
 
     static DungeonManager() => StaticReset.Register(() =>
     {
-        _instance = null;
         OnDungeonStarted = null;
         OnDungeonEnded = null;
         OnTutorialStarted = null;
@@ -44,22 +45,12 @@ public sealed class DungeonManager : ScriptBehaviour
 
     public event Action? DungeonLevelStarted;
 
-    public static DungeonManager? Instance => _instance != null ? _instance : _instance = FindObjectOfType<DungeonManager>();
-
     public DungeonMode DungeonMode { get; set; }
     public DungeonState DungeonState => _dungeonState;
     public LevelState LevelState => _currentDungeonStatus?._LevelState ?? LevelState.None;
 
-    protected override void Awake()
+    protected override void OnAwake()
     {
-        // The set-up scene comes back after every run; its copy of the manager gives way.
-        if (_instance != null && _instance != this)
-        {
-            Destroy(gameObject);
-            return;
-        }
-        _instance = this;
-        DontDestroyOnLoad(gameObject);
         _slowTime = new SlowTime((seconds, factor) => SlowTimeBuffsDue?.Invoke(seconds, factor));
     }
 
@@ -137,7 +128,7 @@ public sealed class DungeonManager : ScriptBehaviour
     {
         DungeonStatus? run = _currentDungeonStatus;
         if (run == null || !run.TryEnd()) return;
-        RunServices.ReportProgression(RunServices.RUNS_ENDED_COUNTER, 1);
+        RunServices.ReportProgression(ProgressionIds.CustomProgression1, 1);
         RunData data = RunData.Instance;
         KavriGameManager.Instance?.LogGameOverEvent(DungeonMode, run._currentDepth, data.score,
             CurrentGameType, data.LevelDepth > _oldTopStage, data.score > _oldHighScore);
@@ -151,7 +142,7 @@ public sealed class DungeonManager : ScriptBehaviour
     {
         DungeonStatus? run = _currentDungeonStatus;
         if (run == null) return;
-        RunServices.SetForfeit(true);
+        MatchData.forfeit = true;
         ReportStageKills(run);
         _dungeonState = DungeonState.Ended;
         if (_inTutorial)
@@ -174,20 +165,20 @@ public sealed class DungeonManager : ScriptBehaviour
 
     private IEnumerator LoadNextLevel()
     {
-        RunServices.PlayGameMusic();
+        KavriGameAudioManager.Instance?.PlayGameMusic();
         RunData.Instance.ClearBetweenLevels();
         _dungeonState = DungeonState.Started;
         yield return DungeonSceneMoves.ToNextStage();
-        RunServices.SetLoadingState(RunServices.LoadingState.TransitioningOut);
+        RunServices.SetLoadingState(SceneLoadingState.TransitioningOut);
         StartCoroutine(StartLevelSoundEffect());
         yield return RunServices.TransitionOut();
-        RunServices.SetLoadingState(RunServices.LoadingState.Done);
+        RunServices.SetLoadingState(SceneLoadingState.Done);
         StartDungeonLevel();
     }
 
     private IEnumerator StartTutorialLevel()
     {
-        RunServices.PlayGameMusic();
+        KavriGameAudioManager.Instance?.PlayGameMusic();
         TutorialReady = false;
         yield return DungeonSceneMoves.ToTutorial();
         while (!TutorialReady) yield return null;
@@ -195,17 +186,17 @@ public sealed class DungeonManager : ScriptBehaviour
         run._LevelState = LevelState.Loaded;
         run._LevelScript ??= FindObjectOfType<ILevelScript>();
         run._LevelState = LevelState.Started;
-        RunServices.SetLoadingState(RunServices.LoadingState.TransitioningOut);
+        RunServices.SetLoadingState(SceneLoadingState.TransitioningOut);
         StartCoroutine(StartLevelSoundEffect());
         yield return RunServices.TransitionOut();
-        RunServices.SetLoadingState(RunServices.LoadingState.Done);
+        RunServices.SetLoadingState(SceneLoadingState.Done);
         run._LevelScript?.StartGame();
     }
 
     private IEnumerator StartLevelSoundEffect()
     {
         yield return new WaitForSeconds(START_SOUND_DELAY_SECONDS);
-        RunServices.PlayStartLevelSound();
+        KavriGameAudioManager.Instance?.PlayGenericSFX(KavriGameAudioManager.GenericSFX.StartLevel);
     }
 
     private void StartDungeonLevel()
@@ -217,7 +208,7 @@ public sealed class DungeonManager : ScriptBehaviour
         BuildStage(run);
         run._LevelState = LevelState.Loaded;
         if (run._currentDepth > 1)
-            RunServices.ReportProgression(RunServices.STAGES_COUNTER, 1);
+            RunServices.ReportProgression(ProgressionIds.CustomProgression3, 1);
         run._LevelScript?.StartGame();
         run._LevelState = LevelState.Started;
         if (KavriGameManager.Instance is { } game && game.GetTopStage() < run._currentDepth)
@@ -258,7 +249,7 @@ public sealed class DungeonManager : ScriptBehaviour
 
     private void DungeonGameOver()
     {
-        RunServices.SetForfeit(false);
+        MatchData.forfeit = false;
         ReportStageKills(_currentDungeonStatus!);
         _dungeonState = DungeonState.Ended;
         OnDungeonEnded?.Invoke(_currentDungeonStatus!._settings);
@@ -299,9 +290,13 @@ public sealed class DungeonManager : ScriptBehaviour
         StartBackToGameSetup(StageScenes.TUTORIAL_SCENE, StageScenes.GAME_UI);
     }
 
-    private void StartBackToGameSetup(params string[] currentScenes) =>
-        StartCoroutine(DungeonSceneMoves.BackToGameSetup(currentScenes));
+    // On the scene loader, which outlives the scenes the routine unloads.
+    private void StartBackToGameSetup(params string[] currentScenes)
+    {
+        ScriptBehaviour host = SceneLoader.Instance != null ? SceneLoader.Instance : this;
+        host.StartCoroutine(DungeonSceneMoves.BackToGameSetup(currentScenes));
+    }
 
     private static void ReportStageKills(DungeonStatus run) =>
-        RunServices.ReportProgression(RunServices.KILLS_COUNTER, run._LevelScript?.EnemiesKilledThisStage ?? 0);
+        RunServices.ReportProgression(ProgressionIds.CustomProgression2, run._LevelScript?.EnemiesKilledThisStage ?? 0);
 }

@@ -1,4 +1,5 @@
 using System.Collections;
+using Quenthorn.Framework.Scenes;
 
 namespace Quenthorn.Game.Run;
 
@@ -7,52 +8,52 @@ public static class DungeonSceneMoves
 {
     public static IEnumerator ToNextStage()
     {
-        RunServices.SetLoadingState(RunServices.LoadingState.TransitioningIn);
+        RunServices.SetLoadingState(SceneLoadingState.TransitioningIn);
         yield return RunServices.TransitionIn();
         yield return null;
-        RunServices.SetLoadingState(RunServices.LoadingState.LoadingAsync);
+        RunServices.SetLoadingState(SceneLoadingState.LoadingAsync);
         yield return StageScenes.LoadAdditive(StageScenes.GAME_UI);
         yield return null;
-        RunServices.SetLoadingState(RunServices.LoadingState.UnloadingOld);
+        RunServices.SetLoadingState(SceneLoadingState.UnloadingOld);
         yield return StageScenes.Unload(StageScenes.DUNGEON_LEVEL, StageScenes.GAME_OVER, StageScenes.GAME_OVER_2P,
             StageScenes.TUTORIAL_SCENE, StageScenes.GAME_SETUP);
         yield return null;
-        RunServices.SetLoadingState(RunServices.LoadingState.LoadingAsync);
+        RunServices.SetLoadingState(SceneLoadingState.LoadingAsync);
         yield return StageScenes.LoadAdditive(StageScenes.DUNGEON_LEVEL);
         yield return null;
     }
 
     public static IEnumerator ToTutorial()
     {
-        RunServices.SetLoadingState(RunServices.LoadingState.TransitioningIn);
+        RunServices.SetLoadingState(SceneLoadingState.TransitioningIn);
         yield return RunServices.TransitionIn();
-        RunServices.SetLoadingState(RunServices.LoadingState.LoadingAsync);
+        RunServices.SetLoadingState(SceneLoadingState.LoadingAsync);
         yield return StageScenes.LoadAdditive(StageScenes.GAME_UI);
         yield return null;
-        RunServices.SetLoadingState(RunServices.LoadingState.Done);
+        RunServices.SetLoadingState(SceneLoadingState.Done);
         yield return null;
-        RunServices.SetLoadingState(RunServices.LoadingState.UnloadingOld);
+        RunServices.SetLoadingState(SceneLoadingState.UnloadingOld);
         yield return StageScenes.Unload(StageScenes.TUTORIAL_SCENE, StageScenes.TEST_SCENE, StageScenes.SPLASH,
             StageScenes.DUNGEON_LEVEL, StageScenes.MAIN_MENU, StageScenes.GAME_OVER, StageScenes.GAME_OVER_2P,
             StageScenes.GAME_SETUP);
         yield return null;
-        RunServices.SetLoadingState(RunServices.LoadingState.LoadingAsync);
+        RunServices.SetLoadingState(SceneLoadingState.LoadingAsync);
         yield return StageScenes.LoadAdditive(StageScenes.TUTORIAL_SCENE);
         yield return null;
     }
 
     public static IEnumerator BackToGameSetup(string[] currentScenes)
     {
-        RunServices.SetLoadingState(RunServices.LoadingState.TransitioningIn);
+        RunServices.SetLoadingState(SceneLoadingState.TransitioningIn);
         yield return RunServices.TransitionIn();
-        RunServices.SetLoadingState(RunServices.LoadingState.LoadingAsync);
+        RunServices.SetLoadingState(SceneLoadingState.LoadingAsync);
         yield return StageScenes.LoadAdditive(StageScenes.GAME_SETUP);
         yield return null;
         // The new set-up scene hands the finished run back on this state, before the old scenes go.
-        RunServices.SetLoadingState(RunServices.LoadingState.Done);
+        RunServices.SetLoadingState(SceneLoadingState.Done);
         yield return null;
-        RunServices.SetLoadingState(RunServices.LoadingState.UnloadingOld);
+        RunServices.SetLoadingState(SceneLoadingState.UnloadingOld);
         yield return StageScenes.Unload(currentScenes);
-        RunServices.SetLoadingState(RunServices.LoadingState.TransitioningOut);
+        RunServices.SetLoadingState(SceneLoadingState.TransitioningOut);
     }
 }

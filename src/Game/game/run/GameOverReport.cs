@@ -5,7 +5,7 @@ public static class GameOverReport
 {
     public const string EVENT_NAME = "GameOver";
 
-    public static Dictionary<string, object> Build(DungeonMode gameMode, int stageEnded, int score,
+    public static Dictionary<string, object?> Build(DungeonMode gameMode, int stageEnded, int score,
         GameType gameType, bool topStage, bool topScore) => new()
     {
         ["GameMode"] = gameMode.ToString(),

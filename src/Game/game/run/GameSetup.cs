@@ -1,3 +1,10 @@
+using Quenthorn.Framework.Scenes;
+using Quenthorn.Meta.Economy;
+using Quenthorn.Meta.Flow;
+using Quenthorn.Meta.League;
+using Quenthorn.Meta.Matchmaking;
+using Quenthorn.Meta.Menus;
+
 namespace Quenthorn.Game.Run;
 
 // Starts a run when the meta layer brings up the game scenes, and hands the finished run back
@@ -5,22 +12,32 @@ namespace Quenthorn.Game.Run;
 public sealed class GameSetup : ScriptBehaviour
 {
     private bool _acted;
+    private SceneLoader? _loader;
 
     protected override void Awake()
     {
-        if (RunServices.CurrentLoadingState == RunServices.LoadingState.TransitioningOut)
+        if (RunServices.CurrentLoadingState == SceneLoadingState.TransitioningOut)
+        {
             Act();
-        else
-            RunServices.LoadingStateChanged += SceneChanged;
+            return;
+        }
+        _loader = SceneLoader.Instance;
+        if (_loader != null) _loader.OnSceneLoadingStateChanged += SceneChanged;
     }
 
-    protected override void OnDestroy() => RunServices.LoadingStateChanged -= SceneChanged;
+    protected override void OnDestroy() => Unsubscribe();
 
-    public void SceneChanged(RunServices.LoadingState state)
+    public void SceneChanged(SceneLoadingState state)
     {
-        if (state is not (RunServices.LoadingState.TransitioningOut or RunServices.LoadingState.Done)) return;
-        RunServices.LoadingStateChanged -= SceneChanged;
+        if (state is not (SceneLoadingState.TransitioningOut or SceneLoadingState.Done)) return;
+        Unsubscribe();
         Act();
+    }
+
+    private void Unsubscribe()
+    {
+        if (_loader != null) _loader.OnSceneLoadingStateChanged -= SceneChanged;
+        _loader = null;
     }
 
     private void Act()
@@ -37,7 +54,7 @@ public sealed class GameSetup : ScriptBehaviour
 
     private static void SetupTheGame()
     {
-        KavriGameManager.Instance?.SetGameType(RunServices.IsOnePlayerMode ? GameType.P1 : GameType.P2);
+        KavriGameManager.Instance?.SetGameType(PlayModeSwitch.selectedPlayModeIs1P ? GameType.P1 : GameType.P2);
         DungeonManager.Instance?.StartDungeon();
         MarkGameStarted();
     }
@@ -58,17 +75,29 @@ public sealed class GameSetup : ScriptBehaviour
     private static void SetupTheMenus()
     {
         RunServices.InGame = false;
+        bool forfeit = MatchData.forfeit;
+        if (PlayModeSwitch.selectedPlayModeIs1P)
+            HandBackOnePlayerRun(forfeit);
+        else
+        {
+            MatchData.ConstructMatchDataForP2();
+            MatchData.forfeit = forfeit;
+        }
+        IntegrationManager.Instance?.GameEnded();
+    }
+
+    private static void HandBackOnePlayerRun(bool forfeit)
+    {
         int score = RunData.Instance.score;
         int depth = DungeonManager.Instance?.GetCurrentDepth() ?? 0;
-        if (RunServices.IsOnePlayerMode)
-        {
-            KavriGameManager? game = KavriGameManager.Instance;
-            bool isHighScore = game != null && score > game.GetHightScore();
-            if (isHighScore) game!.SetHighScore(score);
-            RunServices.HandBackOnePlayerRun(score, isHighScore, depth, RunReward.ForDepth(depth));
-        }
-        else
-            RunServices.HandBackTwoPlayerRun();
-        RunServices.GameEnded();
+        MatchData.ConstructMatchData();
+        MatchData.forfeit = forfeit;
+        MatchData.playerScore = score;
+        KavriGameManager? game = KavriGameManager.Instance;
+        MatchData.isHighScore = game != null && score > game.GetHightScore();
+        if (MatchData.isHighScore) game!.SetHighScore(score);
+        int leagueScore = (PlayerProfileManager.Instance?.GetPlayerScore() ?? 0) + score;
+        LeagueManager.Instance?.UpdatePlayerScore(leagueScore, "Game", $"Depth_{depth}", false);
+        MatchData.playerRewardGained = RunReward.ForDepth(depth);
     }
 }

@@ -1,6 +1,13 @@
+using System.Collections;
+using Quenthorn.Framework.Analytics;
+using Quenthorn.Framework.Bootstrap;
+using Quenthorn.Framework.Config;
+using Quenthorn.Framework.Save;
+
 namespace Quenthorn.Game.Run;
 
-public sealed class KavriGameManager : ScriptBehaviour
+// The game's own manager: the "KavriGame" save file, the game type, the developer switches.
+public sealed class KavriGameManager : GenericManager<KavriGameManager>
 {
     public const string SAVE_FILE_NAME = "KavriGame";
 
@@ -9,38 +16,38 @@ public sealed class KavriGameManager : ScriptBehaviour
     public static bool DEBUG_SPAWN_WEAPONS;
     public static bool DEBUG_AMMO_EQUIPS_WEAPON = true;
 
-    private static KavriGameManager? _instance;
-
     public float gameStartTime;
 
     private GameType _currentGameType = GameType.P1;
     private KavriGameDataObject _kavriGameDataObject = new();
 
-    static KavriGameManager() => StaticReset.Register(() =>
-    {
-        _instance = null;
-        IsInitialized = false;
-        ResetDebugSwitches();
-    });
-
-    public static KavriGameManager? Instance => _instance;
-
-    public static bool IsInitialized { get; private set; }
+    static KavriGameManager() => StaticReset.Register(ResetDebugSwitches);
 
     public GameType CurrentGameType => _currentGameType;
 
     public KavriGameDataObject Record => _kavriGameDataObject;
 
-    protected override void Awake()
+    protected override void OnAwake()
     {
-        _instance = this;
-        ResetDebugSwitches();
-        IsInitialized = true;
+        Instance = this;
+        base.OnAwake();
     }
 
     protected override void OnEnable() => DungeonManager.OnDungeonEnded += OnDungeonEnded;
 
     protected override void OnDisable() => DungeonManager.OnDungeonEnded -= OnDungeonEnded;
+
+    protected override IEnumerator InitializeManager()
+    {
+        ResetDebugSwitches();
+        yield return WaitFor(() => SaveGameManager.IsInitialized, () => GameWrapper.IsInitialized);
+        SaveGameManager.Instance!.InitializeSaveFile<KavriGameDataObject>(SAVE_FILE_NAME, SAVE_FILE_NAME);
+        KavriGameDataObject? record = SaveGameManager.Instance.GetSavefile<KavriGameDataObject>(SAVE_FILE_NAME);
+        if (record == null)
+            Log.Error($"{nameof(KavriGameManager)}.{nameof(InitializeManager)}: no '{SAVE_FILE_NAME}' record was registered; this session plays on a fresh one");
+        _kavriGameDataObject = record ?? new KavriGameDataObject();
+        EndInitialization();
+    }
 
     public void SetGameType(GameType type) => _currentGameType = type;
 
@@ -61,7 +68,7 @@ public sealed class KavriGameManager : ScriptBehaviour
     }
 
     public void LogGameOverEvent(DungeonMode gameMode, int stageEnded, int score, GameType gameType, bool topStage, bool topScore) =>
-        RunServices.LogEvent(GameOverReport.EVENT_NAME, GameOverReport.Build(gameMode, stageEnded, score, gameType, topStage, topScore));
+        AnalyticsManager.Instance?.LogEvent(GameOverReport.EVENT_NAME, GameOverReport.Build(gameMode, stageEnded, score, gameType, topStage, topScore));
 
     private void OnDungeonEnded(DungeonSettingsScriptable? settings)
     {
@@ -69,7 +76,7 @@ public sealed class KavriGameManager : ScriptBehaviour
         Save();
     }
 
-    private void Save() { }
+    private static void Save() => SaveGameManager.Instance?.SaveGame(SAVE_FILE_NAME);
 
     private static void ResetDebugSwitches()
     {

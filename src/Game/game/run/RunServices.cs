@@ -1,68 +1,54 @@
 using System.Collections;
+using Quenthorn.Framework.Config;
+using Quenthorn.Framework.Scenes;
+using Quenthorn.Framework.Tutorial;
+using Quenthorn.Meta.Economy;
+using Quenthorn.Meta.Flow;
 
 namespace Quenthorn.Game.Run;
 
-// Everything the run asks of the framework and the meta layer, in one place.
+// What the run asks of the framework and the meta layer where a missing service must not stop it.
 public static class RunServices
 {
-    public enum LoadingState
+    public static bool InGame
     {
-        None,
-        TransitioningIn,
-        LoadingAsync,
-        UnloadingOld,
-        TransitioningOut,
-        Done,
+        get => IntegrationManager.Instance?.InGame ?? false;
+        set
+        {
+            if (IntegrationManager.Instance != null) IntegrationManager.Instance.InGame = value;
+        }
     }
 
-    public const int RUNS_ENDED_COUNTER = 1001;
-    public const int KILLS_COUNTER = 1002;
-    public const int STAGES_COUNTER = 1003;
+    public static SceneLoadingState CurrentLoadingState =>
+        SceneLoader.InstanceExists ? SceneLoader.Instance!.CurrentSceneLoadingState : SceneLoadingState.Done;
 
-    private static LoadingState _state = LoadingState.Done;
-
-    static RunServices() => StaticReset.Register(() =>
+    public static void SetLoadingState(SceneLoadingState state)
     {
-        _state = LoadingState.Done;
-        LoadingStateChanged = null;
-        InGame = false;
-    });
-
-    public static event Action<LoadingState>? LoadingStateChanged;
-
-    public static LoadingState CurrentLoadingState => _state;
-
-    public static void SetLoadingState(LoadingState state)
-    {
-        _state = state;
-        LoadingStateChanged?.Invoke(state);
+        if (SceneLoader.InstanceExists) SceneLoader.Instance!.SetState(state);
     }
 
-    public static IEnumerator TransitionIn() { yield break; }
+    public static IEnumerator TransitionIn() =>
+        SceneLoader.InstanceExists ? SceneLoader.Instance!.DoTransitionIn(TransitionType.Crossfade) : Empty();
 
-    public static IEnumerator TransitionOut() { yield break; }
+    public static IEnumerator TransitionOut() =>
+        SceneLoader.InstanceExists ? SceneLoader.Instance!.DoTransitionOut(TransitionType.Crossfade) : Empty();
 
-    public static void ReportProgression(int counter, int amount) { }
+    public static bool IsTutorialDue()
+    {
+        TutorialConfigScriptable? config = GameWrapper.Instance?.GetScriptableInstance<TutorialConfigScriptable>();
+        TutorialManager? tutorial = TutorialManager.Instance;
+        return config != null && tutorial != null && tutorial.GetTutorialStage() < config.gameplayTutorialStage;
+    }
 
-    public static void LogEvent(string name, Dictionary<string, object> parameters) { }
+    public static void SetTutorialDone(string fromId)
+    {
+        TutorialConfigScriptable? config = GameWrapper.Instance?.GetScriptableInstance<TutorialConfigScriptable>();
+        if (config != null) TutorialManager.Instance?.SetTutorialStage(config.metaTutorialStartStage, "Tutorial", fromId);
+    }
 
-    public static bool InGame { get; set; }
+    // Every run report carries the source texts "debug"/"debug".
+    public static void ReportProgression(ProgressionIds counter, int amount) =>
+        ProgressionManager.Instance?.UpdateProgression(counter, amount, "debug", "debug");
 
-    public static bool IsOnePlayerMode => true;
-
-    public static bool IsTutorialDue() => false;
-
-    public static void HandBackOnePlayerRun(int score, bool isHighScore, int depth, int reward) { }
-
-    public static void HandBackTwoPlayerRun() { }
-
-    public static void GameEnded() { }
-
-    public static void SetForfeit(bool forfeit) { }
-
-    public static void SetTutorialDone(string fromId) { }
-
-    public static void PlayGameMusic() { }
-
-    public static void PlayStartLevelSound() { }
+    private static IEnumerator Empty() { yield break; }
 }

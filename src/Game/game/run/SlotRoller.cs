@@ -1,3 +1,5 @@
+using Quenthorn.Framework.Popups;
+
 namespace Quenthorn.Game.Run;
 
 // The ability choice between stages: three offers drawn at random; one pick per roller.
@@ -21,5 +23,7 @@ public sealed class SlotRoller : ScriptBehaviour
         AbilityId id = _abilityChoices[index].id;
         RunData.Instance.AbilityData.AddActiveAbility(id);
         abilityChosen?.Invoke((int)id);
+        // The roller's popup closes with the pick, letting the next one in the queue show.
+        GetComponentInParent<Popup>()?.Destroy();
     }
 }

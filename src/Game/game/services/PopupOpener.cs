@@ -1,12 +1,14 @@
+using Quenthorn.Framework.Popups;
+
 namespace Quenthorn.Game.Services;
 
-// Opens a popup from its template.
+// The game's popup opener: one template, queued or stacked as set in the scene.
 public sealed class PopupOpener : ScriptBehaviour
 {
     public ObjectTemplate? popupGameobject;
     public bool _stackable;
 
-    public GameObject? OpenPopup() => popupGameobject == null ? null : Instantiate(popupGameobject);
+    public Popup? OpenPopup() => PopupManager.Instance?.ShowPopup(popupGameobject, _stackable);
 
     public void OpenPopupNoReturn() => OpenPopup();
 }

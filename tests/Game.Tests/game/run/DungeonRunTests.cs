@@ -1,4 +1,8 @@
+using Quenthorn.Framework.Popups;
+using Quenthorn.Framework.Scenes;
 using Quenthorn.Game.Levels;
+using Quenthorn.Meta.Matchmaking;
+using Quenthorn.Meta.Rewards;
 using Quenthorn.Game.Run;
 using Quenthorn.Scenes;
 
@@ -7,25 +11,7 @@ namespace Quenthorn.Game.Tests.Game.Run;
 [Collection("Engine")]
 public class DungeonRunTests
 {
-    private static TestHost StartFromGameSetup()
-    {
-        var host = TestHost.Create(() =>
-        {
-            GameScenes.RegisterAll();
-            SceneRegistry.Register(DungeonLevelScene.NAME, scene =>
-            {
-                DungeonLevelScene.Build(scene);
-                new GameObject("StageHook").AddComponent<StageHook>();
-            });
-        });
-        var managers = new GameObject("Managers");
-        managers.AddComponent<KavriGameManager>();
-        Object.DontDestroyOnLoad(managers);
-        // The meta layer's move into the game ends with the fade out, which starts the set-up.
-        RunServices.SetLoadingState(RunServices.LoadingState.TransitioningOut);
-        host.Loop.LoadFirstScene(GameSetupScene.NAME);
-        return host;
-    }
+    private static TestHost StartFromGameSetup() => RunFixture.StartFromGameSetup();
 
     private static DungeonManager Dungeon => DungeonManager.Instance!;
 
@@ -37,13 +23,17 @@ public class DungeonRunTests
         foreach ((AbilityId id, int maxLevel) in abilities)
             AbilityTable.Game.Set(new AbilityScriptable { id = id, maxLevel = maxLevel });
         Dungeon._chooseNewAbilityPopupOpener!.popupGameobject =
-            new ObjectTemplate("AbilityPopup", root => root.AddComponent<SlotRoller>());
+            new ObjectTemplate("AbilityPopup", root =>
+            {
+                root.AddComponent<Popup>();
+                root.AddComponent<SlotRoller>();
+            });
     }
 
     private static void RunUntilStage(TestHost host, int stage) =>
-        host.RunUntil(() => Dungeon.GetCurrentDepth() == stage && Dungeon.LevelState == LevelState.Started);
+        host.RunUntil(() => DungeonManager.InstanceExists && Dungeon.GetCurrentDepth() == stage && Dungeon.LevelState == LevelState.Started);
 
-    private static bool IsLoaded(string scene) => SceneManager.GetSceneByName(scene).isLoaded;
+    private static bool IsLoaded(string scene) => RunFixture.IsLoaded(scene);
 
     private static LevelIdWithCode BuiltLevel() =>
         Dungeon._levels.RegularLevels.First(l => l.Code == Object.FindObjectOfType<LevelCode>()!._levelCode);
@@ -65,13 +55,16 @@ public class DungeonRunTests
         Assert.True(IsLoaded(GameUIScene.NAME));
         Assert.Equal(2, KavriGameManager.Instance!.GetTopStage());
 
+        RunData.Instance.score = 700;
         Dungeon.GameOver();
         Dungeon.GameOver();
-        host.RunUntil(() => IsLoaded(GameSetupScene.NAME) && !IsLoaded(DungeonLevelScene.NAME) && !RunServices.InGame);
+        host.RunUntil(RunFixture.BackInTheMenus);
 
         Assert.Equal(1, KavriGameManager.Instance.Record.RunsDone);
         Assert.Equal(DungeonState.Ended, Dungeon.DungeonState);
-        Assert.False(IsLoaded(GameUIScene.NAME));
+        Assert.True(IsLoaded(RunFixture.GAME_END));
+        Assert.Equal((700, true, false, RewardIds.MatchReward2), (MatchData.playerScore, MatchData.isHighScore, MatchData.forfeit, MatchData.playerRewardGained));
+        Assert.Equal(700, KavriGameManager.Instance.GetHightScore());
         Assert.Empty(host.Errors);
     }
 
@@ -96,6 +89,7 @@ public class DungeonRunTests
         RunUntilStage(host, 3);
         host.Step(5);
 
+        Assert.Null(Object.FindObjectOfType<SlotRoller>());
         Assert.Equal(1, RunData.Instance.AbilityData.TotalLevels);
         Assert.Equal(3, Dungeon.GetCurrentDepth());
     }
@@ -123,8 +117,11 @@ public class DungeonRunTests
         RunUntilStage(host, 1);
 
         Dungeon.AbortToMenu();
-        host.RunUntil(() => IsLoaded(GameSetupScene.NAME) && !IsLoaded(DungeonLevelScene.NAME) && !RunServices.InGame);
+        host.RunUntil(RunFixture.BackInTheMenus);
 
+        Assert.True(MatchData.forfeit);
+        Assert.False(IsLoaded(RunFixture.GAME_END));
+        Assert.Equal(RewardIds.MatchReward1, MatchData.playerRewardGained);
         Assert.Equal(0, KavriGameManager.Instance!.Record.RunsDone);
         Assert.Equal(1, KavriGameManager.Instance.GetTopStage());
     }

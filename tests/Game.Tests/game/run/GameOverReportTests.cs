@@ -9,7 +9,7 @@ public class GameOverReportTests
     [InlineData(DungeonMode.Tutorial, GameType.P1, 0, 0, false, false, "Tutorial,P1,0,0,0,0")]
     public void SixParametersInOrder(DungeonMode mode, GameType type, int stage, int score, bool topStage, bool topScore, string values)
     {
-        Dictionary<string, object> report = GameOverReport.Build(mode, stage, score, type, topStage, topScore);
+        Dictionary<string, object?> report = GameOverReport.Build(mode, stage, score, type, topStage, topScore);
 
         Assert.Equal(new[] { "GameMode", "GameType", "StageEnded", "Score", "IsTopStage", "IsTopScore" }, report.Keys);
         Assert.Equal(values, string.Join(",", report.Values));

@@ -1,0 +1,62 @@
+using Quenthorn.Framework.Bootstrap;
+using Quenthorn.Framework.Config;
+using Quenthorn.Framework.Popups;
+using Quenthorn.Framework.Save;
+using Quenthorn.Framework.Scenes;
+using Quenthorn.Game.Run;
+using Quenthorn.Meta.Flow;
+using Quenthorn.Scenes;
+
+namespace Quenthorn.Game.Tests.Game.Run;
+
+// The game scenes over the managers a run needs; stages carry the stage hook in place of the level script.
+public static class RunFixture
+{
+    public const string MAIN_MENU = "MainMenu";
+    public const string GAME_END = "GameEnd";
+    private const string MANAGERS = "RunManagers";
+
+    public static bool IsLoaded(string scene) => SceneManager.GetSceneByName(scene).isLoaded;
+
+    public static bool BackInTheMenus() =>
+        IsLoaded(MAIN_MENU) && !IsLoaded(GameSetupScene.NAME) && !IsLoaded(GameUIScene.NAME) && !IsLoaded(DungeonLevelScene.NAME)
+        && SceneLoader.Instance!.CurrentSceneLoadingState == SceneLoadingState.Done && !RunServices.InGame;
+
+    public static TestHost StartFromGameSetup()
+    {
+        var host = TestHost.Create(RegisterScenes);
+        host.Loop.LoadFirstScene(MANAGERS);
+        host.RunUntil(() => KavriGameManager.IsInitialized && IntegrationManager.IsInitialized
+                            && SceneLoader.Instance!.CurrentSceneLoadingState == SceneLoadingState.TransitioningIn);
+        // The meta layer's move into the game ends with the fade out, which starts the set-up.
+        SceneLoader.Instance!.SetState(SceneLoadingState.TransitioningOut);
+        SceneManager.LoadSceneAsync(GameSetupScene.NAME, LoadSceneMode.Additive);
+        return host;
+    }
+
+    private static void RegisterScenes()
+    {
+        GameScenes.RegisterAll();
+        SceneRegistry.Register(MANAGERS, _ =>
+        {
+            new GameObject("Bootstrapper").AddComponent<GameBootstrapper>(b => b._bootstrapConfig = new BootstrapConfigScriptable
+            {
+                Managers = [], PostTermOfServiceManagers = [], DebugViews = [],
+            });
+            new GameObject("SceneLoader").AddComponent<SceneLoader>();
+            new GameObject("SaveGameManager").AddComponent<SaveGameManager>();
+            new GameObject("GameWrapper").AddComponent<GameWrapper>(GameWrapperRecords.Fill);
+            new GameObject("PopupManager").AddComponent<PopupManager>();
+            new GameObject("KavriGameManager").AddComponent<KavriGameManager>();
+            new GameObject("IntegrationManager").AddComponent<IntegrationManager>();
+        });
+        // The menus the finished run returns to are not under test here.
+        SceneRegistry.Register(MAIN_MENU, _ => new GameObject(MAIN_MENU));
+        SceneRegistry.Register(GAME_END, _ => new GameObject(GAME_END));
+        SceneRegistry.Register(DungeonLevelScene.NAME, scene =>
+        {
+            DungeonLevelScene.Build(scene);
+            new GameObject("StageHook").AddComponent<StageHook>();
+        });
+    }
+}
