@@ -1,5 +1,6 @@
 using Quenthorn.Engine.Audio;
 using Quenthorn.Engine.Raylib.Audio;
+using Quenthorn.Engine.Raylib.Platform;
 using Raylib_cs;
 using Rl = Raylib_cs.Raylib;
 
@@ -13,6 +14,7 @@ public sealed class RaylibBackend : IBackend
     private static readonly Raylib_cs.Color BACKGROUND = new(18, 20, 28, 255);
 
     private readonly RaylibInputReader _input = new();
+    private readonly ModalRenderer _modals = new();
     private readonly int _requestedWidth;
     private readonly int _requestedHeight;
     private WorldRenderer? _world;
@@ -63,6 +65,7 @@ public sealed class RaylibBackend : IBackend
         Rl.ClearBackground(BACKGROUND);
         _world!.Draw(width, height);
         _ui!.Draw(width, height);
+        _modals.Draw(Rl.GetFontDefault(), width, height);
         WritePendingScreenshot();
         Rl.EndDrawing();
     }
@@ -97,6 +100,8 @@ public sealed class RaylibBackend : IBackend
     {
         if (_screenshotPath is not { } path) return;
         _screenshotPath = null;
+        // 2-D drawing waits in Raylib's batch until EndDrawing; flush it, or the picture misses the UI.
+        Rlgl.DrawRenderBatchActive();
         var image = Rl.LoadImageFromScreen();
         try
         {
