@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Encodings.Web;
 using System.Text.Json;
 
 namespace Quenthorn.Engine.Platform.Analytics;
@@ -6,6 +7,11 @@ namespace Quenthorn.Engine.Platform.Analytics;
 /// <summary>One analytics channel's record: a JSON object per line, appended to a file in the data folder.</summary>
 internal sealed class JsonLinesFile
 {
+    // No byte-order mark: each line must parse as JSON on its own, the first one too.
+    private static readonly Encoding Utf8 = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
+    // The lines are read by people and tools, never put into a web page: keep '+', '<' and accents as they are.
+    private static readonly JsonWriterOptions WriterOptions = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
     private readonly string _path;
     private bool _failureLogged;
 
@@ -18,7 +24,7 @@ internal sealed class JsonLinesFile
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
-            File.AppendAllText(_path, line + "\n", Encoding.UTF8);
+            File.AppendAllText(_path, line + "\n", Utf8);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -61,7 +67,7 @@ internal sealed class JsonLinesFile
     private static string Format(string call, Action<Utf8JsonWriter> writeFields)
     {
         using var buffer = new MemoryStream();
-        using (var writer = new Utf8JsonWriter(buffer))
+        using (var writer = new Utf8JsonWriter(buffer, WriterOptions))
         {
             writer.WriteStartObject();
             writer.WriteString("time", DeviceClock.UtcNow.ToString("O"));
@@ -69,6 +75,6 @@ internal sealed class JsonLinesFile
             writeFields(writer);
             writer.WriteEndObject();
         }
-        return Encoding.UTF8.GetString(buffer.ToArray());
+        return Utf8.GetString(buffer.ToArray());
     }
 }

@@ -25,14 +25,15 @@ public sealed class AnalyticsServicesTests : IDisposable
         Assert.Equal(AnalyticsResult.NotInitialized, analytics.CustomEvent("Early"));
         analytics.limitUserTracking = true;
         analytics.ResumeInitialization();
-        var values = new Dictionary<string, object?> { ["a"] = 5, ["b"] = 1.5f, ["c"] = "x", ["d"] = true, ["e"] = DayOfWeek.Friday };
+        var values = new Dictionary<string, object?> { ["a"] = 5, ["b"] = 1.5f, ["c"] = "1.0+é", ["d"] = true, ["e"] = DayOfWeek.Friday };
         Assert.Equal(AnalyticsResult.Ok, analytics.CustomEvent("GameOver", values));
 
         var lines = JsonLines.Read(_data.Path, "engine");
         Assert.Equal(2, lines.Count);
         Assert.True(lines[0].GetProperty("limitUserTracking").GetBoolean());
         Assert.Equal("GameOver", lines[1].GetProperty("name").GetString());
-        Assert.Equal("""{"a":5,"b":1.5,"c":"x","d":true,"e":5}""", lines[1].GetProperty("values").GetRawText());
+        Assert.Equal("""{"a":5,"b":1.5,"c":"1.0+é","d":true,"e":5}""", lines[1].GetProperty("values").GetRawText());
+        Assert.Equal((byte)'{', File.ReadAllBytes(Path.Combine(_data.Path, "analytics", "engine.jsonl"))[0]);
     }
 
     [Fact]
