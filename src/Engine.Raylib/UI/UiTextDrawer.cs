@@ -1,0 +1,49 @@
+using System.Numerics;
+using Quenthorn.Engine.UI;
+using Raylib_cs;
+using Rl = Raylib_cs.Raylib;
+
+namespace Quenthorn.Engine.Raylib;
+
+/// <summary>Draws texts line by line, aligned in their rectangle, with the same measures layout used.</summary>
+internal sealed class UiTextDrawer
+{
+    private readonly UiFonts _fonts;
+    private readonly RaylibTextMeasurer _measurer;
+
+    public UiTextDrawer(UiFonts fonts, RaylibTextMeasurer measurer)
+    {
+        _fonts = fonts;
+        _measurer = measurer;
+    }
+
+    public void Draw(in UiDrawCommand command, Text text, int screenHeight)
+    {
+        if (command.color.a <= 0f || text.text.Length == 0) return;
+        var area = UiRenderer.ToRaylib(command.screenRect, screenHeight);
+        var lines = text.Lines;
+        float size = text.fontSize * command.scale;
+        float lineHeight = _measurer.LineHeight(size) * text.lineSpacing;
+        int anchor = (int)text.alignment;
+        float block = lines.Count * lineHeight;
+        float y = area.Y + (area.Height - block) * (anchor / 3 * 0.5f) + (lineHeight - size) / 2f;
+        var font = _fonts.For(text.IsBold);
+        var color = UiColors.From(command.color);
+        foreach (var line in lines)
+        {
+            if (text.verticalOverflow == VerticalWrapMode.Truncate && y + size > area.Y + area.Height + 0.5f) break;
+            float width = _measurer.MeasureWidth(line, size, text.IsBold);
+            float x = area.X + (area.Width - width) * (anchor % 3 * 0.5f);
+            Rl.DrawTextEx(font, line, new Vector2(MathF.Round(x), MathF.Round(y)), size, size * RaylibTextMeasurer.SPACING_SHARE, color);
+            y += lineHeight;
+        }
+    }
+
+    /// <summary>One line centred in an area (placeholder initials).</summary>
+    public void DrawCentred(string line, Rectangle area, float size, Raylib_cs.Color color)
+    {
+        float width = _measurer.MeasureWidth(line, size, bold: true);
+        var at = new Vector2(area.X + (area.Width - width) / 2f, area.Y + (area.Height - size) / 2f);
+        Rl.DrawTextEx(_fonts.Bold, line, at, size, size * RaylibTextMeasurer.SPACING_SHARE, color);
+    }
+}
