@@ -65,7 +65,7 @@ public sealed class RaylibBackend : IBackend
         Rl.ClearBackground(BACKGROUND);
         _world!.Draw(width, height);
         _ui!.Draw(width, height);
-        _modals.Draw(Rl.GetFontDefault(), width, height);
+        _modals.Draw(_ui.Font, width, height);
         WritePendingScreenshot();
         Rl.EndDrawing();
     }
