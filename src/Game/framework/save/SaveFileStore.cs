@@ -49,7 +49,8 @@ public sealed class SaveFileStore
     }
 
     /// <summary>Writes a temporary file and moves it over the old one, so an interrupted write
-    /// leaves the previous file whole.</summary>
+    /// leaves the previous file whole. The data is flushed to the operating system, which survives
+    /// the process being killed; a disk sync would cost about 2 ms on every save.</summary>
     public static void WriteFile(string content, string filePath)
     {
         string temporaryPath = filePath + ".tmp";
@@ -59,7 +60,7 @@ public sealed class SaveFileStore
             using (var stream = new FileStream(temporaryPath, FileMode.Create, FileAccess.Write, FileShare.None))
             {
                 stream.Write(bytes);
-                stream.Flush(flushToDisk: true);
+                stream.Flush();
             }
             File.Move(temporaryPath, filePath, overwrite: true);
         }
