@@ -104,7 +104,8 @@ public class Splash : ScriptBehaviour
 
     private static void OpenTermsPage()
     {
-        string? address = GameWrapper.Instance?.GetScriptableInstance<GameSettingsScriptable>()?.TOSUrl;
+        GameWrapper? registry = GameWrapper.Instance;
+        string? address = registry == null ? null : registry.GetScriptableInstance<GameSettingsScriptable>()?.TOSUrl;
         if (string.IsNullOrEmpty(address)) Log.Error($"{nameof(Splash)}.{nameof(OpenTermsPage)}: no terms address configured, page not opened");
         else Application.OpenURL(address);
     }
