@@ -1,3 +1,5 @@
+using Quenthorn.Engine.UI;
+
 namespace Quenthorn.Framework.Input;
 
 /// <summary>Reads the on-screen stick; any deflection gives full speed in its direction.</summary>
@@ -5,7 +7,7 @@ public sealed class TouchInput : InputSource
 {
     private const float DEAD_LENGTH = 0.00001f;
 
-    internal IJoystick? _joystick;
+    internal Joystick? _joystick;
 
     protected override void Awake() => _inputType = InputType.Touch;
 

@@ -1,3 +1,5 @@
+using Quenthorn.Engine.UI;
+
 namespace Quenthorn.Framework.Popups;
 
 /// <summary>A dialog with a title and up to two buttons. It answers to one button press in its life:
@@ -14,10 +16,13 @@ public sealed class Popup : ScriptBehaviour, IPopup
     private bool _initialized;
 
     public long Id;
+    public Button? NegativeButton;
     internal bool _negativeButtonDestroys;
     internal bool _positiveButtonDestroys;
     public Action? NegativeButtonAction;
     public Action? PositiveButtonAction;
+    public Button? PositiveButton;
+    public Text? TitleLabel;
     public bool negativeButtonPressed;
     public bool positiveButtonPressed;
 
@@ -39,9 +44,19 @@ public sealed class Popup : ScriptBehaviour, IPopup
 
     protected override void Awake() => Initialize();
 
+    // The extra handler runs after the button's own: from then on neither button answers.
+    protected override void OnEnable()
+    {
+        if (NegativeButton != null) NegativeButton.onClick.AddListener(RemoveRunTimeHandlers);
+        if (PositiveButton != null) PositiveButton.onClick.AddListener(RemoveRunTimeHandlers);
+        Initialize();
+    }
+
     public void Initialize()
     {
         if (_initialized) return;
+        if (NegativeButton != null) NegativeButton.onClick.AddListener(NegativeButtonClicked);
+        if (PositiveButton != null) PositiveButton.onClick.AddListener(PositiveButtonClicked);
         Id = (long)(DeviceClock.UtcNow - DateTime.UnixEpoch).TotalMilliseconds;
         _initialized = true;
     }
@@ -82,4 +97,10 @@ public sealed class Popup : ScriptBehaviour, IPopup
     }
 
     private bool AnyButtonPressed() => negativeButtonPressed || positiveButtonPressed;
+
+    private void RemoveRunTimeHandlers()
+    {
+        if (NegativeButton != null) NegativeButton.onClick.RemoveAllListeners();
+        if (PositiveButton != null) PositiveButton.onClick.RemoveAllListeners();
+    }
 }

@@ -1,3 +1,4 @@
+using Quenthorn.Engine.UI;
 using Quenthorn.Framework.Common;
 
 namespace Quenthorn.Framework.Popups;
@@ -7,7 +8,7 @@ namespace Quenthorn.Framework.Popups;
 /// are tracked by reference, and destroyed ones are skipped.</summary>
 public sealed class PopupManager : GenericSingleton<PopupManager>
 {
-    public Transform? PopupRoot;
+    public Canvas? Canvas;
     public ObjectTemplate? PopupPrefab;
     public ObjectTemplate? PopupStackablePrefab;
     public bool ShowOnlyActivePopup = true;
@@ -91,7 +92,7 @@ public sealed class PopupManager : GenericSingleton<PopupManager>
 
     private Popup? CreateCopy(ObjectTemplate template)
     {
-        GameObject copy = Instantiate(template, PopupRoot != null ? PopupRoot : transform);
+        GameObject copy = Instantiate(template, Canvas != null ? Canvas.transform : transform);
         copy.transform.localPosition = Vector3.Zero;
         return copy.GetComponent<Popup>();
     }

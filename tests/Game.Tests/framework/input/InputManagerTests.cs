@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quenthorn.Engine.UI;
 using Quenthorn.Framework.Input;
 
 namespace Quenthorn.Game.Tests.Framework.Input;
@@ -6,23 +7,22 @@ namespace Quenthorn.Game.Tests.Framework.Input;
 [Collection("Engine")]
 public class InputManagerTests
 {
-    private sealed class Stick : IJoystick
-    {
-        public Vector2 Direction { get; set; }
-    }
-
-    private static readonly Stick _stick = new();
+    private static Joystick _stick = null!;
 
     private static void Scenes() => SceneRegistry.Register("Controls", _ =>
     {
         new GameObject("input").AddComponent<InputManager>();
+        var canvas = new GameObject("canvas").AddComponent<Canvas>();
+        var stickObject = new GameObject("stick");
+        stickObject.transform.SetParent(canvas.transform, false);
+        stickObject.AddComponent<RectTransform>(r => r.sizeDelta = new Vector2(200, 200));
+        _stick = stickObject.AddComponent<Joystick>();
         new GameObject("touch").AddComponent<TouchInput>(t => { t._inputSourceId = "P1"; t._joystick = _stick; });
         new GameObject("keys").AddComponent<KeyboardInput>(k => { k._inputSourceId = "P1"; k._setAsDefaultInputSource = false; });
     });
 
     private static TestHost StartControls()
     {
-        _stick.Direction = Vector2.Zero;
         var host = TestHost.Start("Controls", Scenes);
         host.Step();
         return host;
@@ -46,7 +46,9 @@ public class InputManagerTests
     public void DeflectedStick_GivesFullSpeed_AndWins()
     {
         using var host = StartControls();
-        _stick.Direction = new Vector2(0.01f, 0f);
+        Vector2 centre = new(Screen.width / 2f, Screen.height / 2f);
+        _stick.OnPointerDown(new PointerEventData { position = centre + new Vector2(30, 0) });
+        Assert.InRange(_stick.Direction.X, 0.2f, 0.4f);
         host.Hold(Key.W);
         host.Step();
         Assert.Equal(Vector2.UnitX, InputManager.Instance!.GetInput("P1"));

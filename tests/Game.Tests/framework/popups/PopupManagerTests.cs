@@ -1,3 +1,4 @@
+using Quenthorn.Engine.UI;
 using Quenthorn.Framework.Popups;
 
 namespace Quenthorn.Game.Tests.Framework.Popups;
@@ -5,7 +6,13 @@ namespace Quenthorn.Game.Tests.Framework.Popups;
 [Collection("Engine")]
 public class PopupManagerTests
 {
-    private static readonly ObjectTemplate _dialog = new("Dialog", go => go.AddComponent<Popup>());
+    private static readonly ObjectTemplate _dialog = new("Dialog", go =>
+    {
+        Button yes = new GameObject("yes").AddComponent<Button>(), no = new GameObject("no").AddComponent<Button>();
+        yes.transform.SetParent(go.transform);
+        no.transform.SetParent(go.transform);
+        go.AddComponent<Popup>(p => { p.PositiveButton = yes; p.NegativeButton = no; p._positiveButtonDestroys = true; });
+    });
     private static readonly ObjectTemplate _noPopup = new("Plain", _ => { });
 
     private static TestHost StartPopups(bool showOnlyActive = true)
@@ -115,9 +122,35 @@ public class PopupManagerTests
         int positive = 0, negative = 0;
         popup.PositiveButtonAction = () => positive++;
         popup.NegativeButtonAction = () => negative++;
+        int callerHandler = 0;
+        popup.PositiveButton!.onClick.AddListener(() => callerHandler++);
+        popup.PositiveButton.onClick.Invoke();
+        popup.PositiveButton.onClick.Invoke();
+        popup.NegativeButton!.onClick.Invoke();
         popup.PositiveButtonClicked();
-        popup.PositiveButtonClicked();
-        popup.NegativeButtonClicked();
-        Assert.Equal((1, 0), (positive, negative));
+        Assert.Equal((1, 0, 1), (positive, negative, callerHandler));
+
+        host.Step();
+        Assert.True(popup == null);
+        Assert.Null(PopupManager.Instance!.GetActivePopup());
+    }
+
+    [Theory]
+    [InlineData(1280, 720, true, true, "Dialog")]
+    [InlineData(720, 1280, true, true, "Portrait")]
+    [InlineData(720, 1280, true, false, "Dialog")]
+    [InlineData(1280, 720, false, true, "Portrait")]
+    public void Opener_TakesThePortraitTemplate_OnlyInPortraitOrWithoutALandscapeOne(
+        int width, int height, bool landscapeSet, bool portraitSet, string expected)
+    {
+        using var host = StartPopups();
+        Screen.SetSize(width, height);
+        var opener = new GameObject("opener").AddComponent<PopupOpener>(o =>
+        {
+            o.popupGameobject = landscapeSet ? _dialog : null;
+            o.popupPortraitPrefab = portraitSet ? new ObjectTemplate("Portrait", go => go.AddComponent<Popup>()) : null;
+        });
+        Assert.Equal(expected, opener.GetPopupForCurrentOrientation()!.name);
+        Assert.NotNull(opener.OpenPopup());
     }
 }
