@@ -18,7 +18,8 @@ internal sealed class World
     public Destroyer Destroyer { get; } = new();
     public SceneSystem Scenes { get; } = new();
     public RoutineScheduler Routines { get; } = new();
-    public IReadOnlyList<IEngineModule> Modules => _modules;
+    // An array, not an interface: walking it every frame must not allocate an enumerator.
+    public IEngineModule[] Modules => _modules;
 
     public static void Reset() => _current = null;
 
