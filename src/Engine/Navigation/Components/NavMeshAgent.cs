@@ -106,7 +106,9 @@ public sealed class NavMeshAgent : Behaviour
     {
         ArgumentNullException.ThrowIfNull(path);
         if (!IsOnMeshOrWarn()) { path.ClearCorners(); return false; }
-        return NavigationWorld.Current.CalculatePath(_position, targetPosition, areaMask, path, radius);
+        // Corners sit at cell centres, half a cell from a wall, so legs can keep no wider berth than that.
+        float clearance = MathF.Min(radius, Grid.CellSize * 0.45f);
+        return NavigationWorld.Current.CalculatePath(_position, targetPosition, areaMask, path, clearance);
     }
 
     public bool SetPath(NavMeshPath path)

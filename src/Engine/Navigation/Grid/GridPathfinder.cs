@@ -8,6 +8,10 @@ internal sealed class GridPathfinder
 {
     private static readonly float Diagonal = MathF.Sqrt(2f);
 
+    // Slightly favouring cells nearer the goal breaks the many ties of an open grid, so far fewer
+    // cells are opened; paths stay within a thousandth of the shortest.
+    private const float TIE_BREAK = 1.001f;
+
     private readonly CellHeap _open = new();
     private float[] _costs = Array.Empty<float>();
     private int[] _parents = Array.Empty<int>();
@@ -23,13 +27,13 @@ internal sealed class GridPathfinder
         int goal = grid.InGrid(goalX, goalZ) ? grid.Index(goalX, goalZ) : -1;
         int nearest = start;
         float nearestEstimate = float.PositiveInfinity;
-        Open(start, -1, 0f, Estimate(grid, start, goalX, goalZ));
+        Open(start, -1, 0f, Estimate(grid.XOf(start), grid.ZOf(start), goalX, goalZ));
         while (_open.Count > 0)
         {
             int cell = _open.Pop();
             if (_closedStamps[cell] == _stamp) continue;
             _closedStamps[cell] = _stamp;
-            float estimate = Estimate(grid, cell, goalX, goalZ);
+            float estimate = Estimate(grid.XOf(cell), grid.ZOf(cell), goalX, goalZ);
             if (estimate < nearestEstimate) { nearestEstimate = estimate; nearest = cell; }
             if (cell == goal) break;
             ExpandNeighbours(grid, cell, goalX, goalZ, areaMask);
@@ -51,7 +55,7 @@ internal sealed class GridPathfinder
                 if (_closedStamps[next] == _stamp) continue;
                 float cost = _costs[cell] + (diagonal ? Diagonal : 1f);
                 if (_seenStamps[next] == _stamp && cost >= _costs[next]) continue;
-                Open(next, cell, cost, cost + Estimate(grid, next, goalX, goalZ));
+                Open(next, cell, cost, cost + TIE_BREAK * Estimate(x + dx, z + dz, goalX, goalZ));
             }
     }
 
@@ -64,9 +68,9 @@ internal sealed class GridPathfinder
     }
 
     // Octile distance in cells: exact on an open grid, so A* stays optimal.
-    private static float Estimate(NavGrid grid, int cell, int goalX, int goalZ)
+    private static float Estimate(int x, int z, int goalX, int goalZ)
     {
-        int dx = Math.Abs(grid.XOf(cell) - goalX), dz = Math.Abs(grid.ZOf(cell) - goalZ);
+        int dx = Math.Abs(x - goalX), dz = Math.Abs(z - goalZ);
         return Math.Max(dx, dz) + (Diagonal - 1f) * Math.Min(dx, dz);
     }
 

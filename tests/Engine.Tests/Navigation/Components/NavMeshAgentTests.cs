@@ -55,7 +55,8 @@ public sealed class NavMeshAgentTests
         host.RunUntil(() => agent.remainingDistance < 0.01f, 600);
 
         Assert.All(agent.path.corners, c => Assert.False(c.X is > 8f and < 9f && c.Z is > 2f and < 4f));
-        Assert.True(VectorMath.Angle(agent.transform.forward, agent.path.corners[^1] - agent.path.corners[^2]) < 30f);
+        Assert.True(VectorMath.Angle(agent.transform.forward, agent.path.corners[^1] - agent.path.corners[^2]) < 30f,
+            string.Join(" ", agent.path.corners) + " facing " + agent.transform.forward);
     }
 
     [Fact]
