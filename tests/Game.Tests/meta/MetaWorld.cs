@@ -45,6 +45,7 @@ internal sealed class MetaWorld : IDisposable
     public static DailyQuestManager Quests => DailyQuestManager.Instance!;
     public static LeagueManager League => LeagueManager.Instance!;
     public static GameWrapper Records => GameWrapper.Instance!;
+    public static BadgeManager Badges() => BadgeManager.Instance!;
 
     // Swaps a built-in record for a test's own; call it from the records callback of Start.
     public static void Replace<T>(GameWrapper registry, T record) where T : ScriptableRecord

@@ -1,0 +1,110 @@
+using Quenthorn.Meta.Economy;
+using Quenthorn.Meta.League;
+using Quenthorn.Meta.Rewards;
+
+namespace Quenthorn.Game.Tests.Meta.League;
+
+[Collection("Engine")]
+public class LeagueManagerTests
+{
+    // Opponents at 1000, 900, ... and the player's score put between them, so the season ends at that place.
+    private static void PlaceThePlayer(LeagueDataObject data, int placement)
+    {
+        int score = 1000;
+        foreach (var row in data.Participants.Where(row => !row.isPlayer)) row.score = score -= 100;
+        data.PlayerStats.score = 1050 - 100 * placement;
+        data.Participants.Single(row => row.isPlayer).score = data.PlayerStats.score;
+    }
+
+    [Theory]
+    [InlineData(0, 3, 1, 1, RewardIds.LeagueRewardFarm3)]
+    [InlineData(2, 8, -1, 1, RewardIds.None)]
+    [InlineData(6, 1, 2, 6, RewardIds.LeagueRewardLegends1)]
+    [InlineData(4, 5, 0, 4, RewardIds.None)]
+    public void ASeasonEndPromotesOrRelegatesAndStoresThePlacementReward(int league, int placement, int code, int newLeague, RewardIds reward)
+    {
+        using var world = MetaWorld.Start();
+        var data = MetaWorld.League.GetLeagueData();
+        data.PlayerLeague = league;
+        PlaceThePlayer(data, placement);
+        int ends = 0;
+        LeagueManager.leagueEndEvent += () => ends++;
+
+        world.Host.FrameSeconds = 120;
+        world.Host.AdvanceDeviceClock(TimeSpan.FromMinutes(1441));
+        world.Host.StepSeconds(1442 * 60);
+
+        Assert.Equal(1, ends);
+        Assert.Equal([code], data.UncheckedPromotions);
+        Assert.Equal(newLeague, MetaWorld.League.GetPlayerLeague());
+        Assert.Equal(reward, data.PlayerReward?.id ?? RewardIds.None);
+        Assert.Equal(0, MetaWorld.Profile.GetPlayerScore());
+        Assert.Equal(1, MetaWorld.Badges().GetBadgeCountForMenu(MenuIds.League));
+        Assert.Equal(code, MetaWorld.League.GetPromotion());
+        Assert.False(MetaWorld.League.HasPromotions());
+    }
+
+    [Fact]
+    public void AnUnreadableLeagueFileGivesAFreshLeagueAndStartUpGoesOn()
+    {
+        string folder = Path.Combine(Path.GetTempPath(), "quenthorn-tests", "league-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(Path.Combine(folder, LeagueManager.PELLAM_SAVE_FILE_NAME), "{ this is not json");
+
+        using var world = MetaWorld.Start(dataFolder: folder);
+
+        var data = MetaWorld.League.GetLeagueData();
+        Assert.Equal(10, data.Participants.Length);
+        Assert.Single(data.Participants, row => row.isPlayer);
+        Assert.Contains("\"Participants\":[{", world.FileText(LeagueManager.PELLAM_SAVE_FILE_NAME));
+    }
+
+    [Fact]
+    public void ATableWithoutAPlayerRowIsReplacedAtStartUp()
+    {
+        string folder;
+        using (var world = MetaWorld.Start())
+        {
+            var data = MetaWorld.League.GetLeagueData();
+            foreach (var row in data.Participants) row.isPlayer = false;
+            MetaWorld.League.SaveLeagueData();
+            folder = Economy.CurrencyManagerTests.Snapshot(world);
+        }
+        using (var world = MetaWorld.Start(dataFolder: folder))
+        {
+            Assert.Single(MetaWorld.League.GetLeagueData().Participants, row => row.isPlayer);
+            Assert.Contains(world.Host.Errors, entry => entry.Message.Contains("league table is damaged"));
+        }
+    }
+
+    [Fact]
+    public void AScoreUpdateRunsAPassSortsAndReportsTheMove()
+    {
+        using var world = MetaWorld.Start();
+        var reports = new List<(int score, int change, int placement, int move, string league, string from, string fromId)>();
+        LeagueManager.OnLeagueUpdated += (s, c, p, m, l, f, fi) => reports.Add((s, c, p, m, l, f, fi));
+        var data = MetaWorld.League.GetLeagueData();
+        int oldPlacement = data.PlayerStats.placement;
+
+        MetaWorld.League.UpdatePlayerScore(5000, "Game", "Depth_4", false);
+
+        Assert.Equal((5000, 5000, 1, oldPlacement - 1, "Farm", "Game", "Depth_4"), reports.Single());
+        Assert.Equal(5000, MetaWorld.Profile.GetPlayerScore());
+        Assert.Equal(data.PlayerStats.score, data.Participants[0].score);
+        MetaWorld.League.ResetLeagues();
+        Assert.Equal((0, 0, "League", "Reset"), (reports[^1].score, reports[^1].change, reports[^1].from, reports[^1].fromId));
+    }
+
+    [Fact]
+    public void AFourthPlaceDropsAnUnclaimedRewardOfTheSeasonBefore()
+    {
+        using var world = MetaWorld.Start();
+        var data = MetaWorld.League.GetLeagueData();
+        PlaceThePlayer(data, 1);
+        MetaWorld.League.EndLeague();
+        Assert.Equal(RewardIds.LeagueRewardFarm1, data.PlayerReward!.id);     // the league just played
+        PlaceThePlayer(data, 4);
+        MetaWorld.League.EndLeague();
+        Assert.Null(data.PlayerReward);
+    }
+}
