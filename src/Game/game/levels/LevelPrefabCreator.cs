@@ -25,8 +25,8 @@ public static class LevelPrefabCreator
             PlaceCells(grid, templates, levelParent, groups);
         CreateWater(templates, levelParent, width, height);
         PlacePhysicsFloor(width, height);
-        baker?.AddSurface(groups[NavMeshId.WALKABLE]);
-        baker?.AddSurface(groups[NavMeshId.NOT_WALKABLE]);
+        baker?.AddSurface(groups[NavMeshId.WALKABLE].GetComponent<NavMeshSurface>()!);
+        baker?.AddSurface(groups[NavMeshId.NOT_WALKABLE].GetComponent<NavMeshSurface>()!);
         baker?.Bake();
         if (grid != null)
             LoadEnemies(grid, templates, levelParent, registry);
@@ -138,10 +138,16 @@ public static class LevelPrefabCreator
             levelEnemy.DisableNavigation();
     }
 
-    private static Transform MakeGroup(string name, Transform levelParent, int typeId)
+    private static Transform MakeGroup(string name, Transform levelParent, int area)
     {
         var group = new GameObject(name);
         group.transform.SetParent(levelParent, false);
+        group.AddComponent<NavMeshSurface>(surface =>
+        {
+            surface.collectObjects = CollectObjects.Children;
+            surface.layerMask = LayerMask.GetMask(LevelLooks.WALKABLE_LAYER, LevelLooks.NOT_WALKABLE_LAYER);
+            surface.defaultArea = area;
+        });
         return group.transform;
     }
 

@@ -1,6 +1,12 @@
+using System.Collections;
+using Quenthorn.Engine.Platform;
+using Quenthorn.Framework.Bootstrap;
+using Quenthorn.Game.Run;
+using Quenthorn.Meta.Economy;
+
 namespace Quenthorn.Game.Services;
 
-public sealed class GlobalEffectsManager : ScriptBehaviour
+public sealed class GlobalEffectsManager : GenericManager<GlobalEffectsManager>
 {
     public static bool hapticsEnabled;
 
@@ -9,10 +15,25 @@ public sealed class GlobalEffectsManager : ScriptBehaviour
 
     static GlobalEffectsManager() => StaticReset.Register(() => hapticsEnabled = false);
 
+    // The switch comes from the settings, which the settings popup writes, so it survives a restart.
+    protected override IEnumerator InitializeManager()
+    {
+        Instance = this;
+        yield return WaitFor(() => KavriGameManager.IsInitialized, () => GameSettingsManager.IsInitialized);
+        SetHapticsEnabled(GameSettingsManager.Instance!.IsHapticsEnabled());
+        EndInitialization();
+    }
+
     protected override void Update()
     {
         if (hapticsEnabled)
             _reservation.Tick(Time.unscaledDeltaTime);
+    }
+
+    public static void SetHapticsEnabled(bool enabled)
+    {
+        hapticsEnabled = enabled;
+        PlatformServices.haptics.hapticsEnabled = enabled;
     }
 
     public void ShakeCamera(ShakeAmount amount)

@@ -136,4 +136,24 @@ public class LevelPrefabCreatorTests
         Assert.Equal(0, nest.Kind);
         Assert.Null(nest.GetComponentInChildren<MeshRenderer>()!.sharedMaterial.mainTexture);
     }
+
+    [Fact]
+    public void TheBuiltStageBakesANavGridThatGoesRoundStonesAndRocks()
+    {
+        using var host = TestHost.Create();
+        RunData.Instance.ResetRunData();
+        var parent = new GameObject("Level");
+        var baker = new GameObject("Baker").AddComponent<NavMeshBaker>();
+
+        LevelPrefabCreator.LoadLevel("4x3|FFFFFSRFFFFF", TEMPLATES, parent.transform, baker, null);
+
+        const int walkable = 1;
+        Assert.True(NavMesh.SamplePosition(new Vector3(0f, 0f, -1f), out _, 0.01f, walkable));
+        Assert.False(NavMesh.SamplePosition(new Vector3(1f, 0f, -1f), out _, 0.01f, walkable)); // stone on its floor
+        Assert.False(NavMesh.SamplePosition(new Vector3(2f, 0f, -1f), out _, 0.01f, walkable)); // rock, no floor
+        var path = new NavMeshPath();
+        Assert.True(NavMesh.CalculatePath(new Vector3(0f, 0f, -1f), new Vector3(3f, 0f, -1f), walkable, path));
+        Assert.Equal(NavMeshPathStatus.PathComplete, path.status);
+        Assert.Contains(path.corners, c => MathF.Abs(c.Z + 1f) > 0.4f);
+    }
 }

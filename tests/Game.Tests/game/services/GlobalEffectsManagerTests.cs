@@ -1,4 +1,11 @@
+using Quenthorn.Engine.Platform;
+using Quenthorn.Framework.Bootstrap;
+using Quenthorn.Framework.Config;
+using Quenthorn.Framework.Save;
+using Quenthorn.Game.Run;
 using Quenthorn.Game.Services;
+using Quenthorn.Meta.Economy;
+using Quenthorn.Scenes;
 
 namespace Quenthorn.Game.Tests.Game.Services;
 
@@ -82,5 +89,44 @@ public class GlobalEffectsManagerTests
         GlobalEffectsManager.hapticsEnabled = false;
 
         Assert.False(effects.IsHapticsAvailable(HapticImpact.Heavy));
+    }
+
+    private static TestHost StartManagers(string? settingsFile = null)
+    {
+        var host = TestHost.Create(() => SceneRegistry.Register("Managers", _ =>
+        {
+            new GameObject("Bootstrapper").AddComponent<GameBootstrapper>(b => b._bootstrapConfig = new BootstrapConfigScriptable
+            {
+                Managers = [], PostTermOfServiceManagers = [], DebugViews = [],
+            });
+            new GameObject("SaveGameManager").AddComponent<SaveGameManager>();
+            new GameObject("GameWrapper").AddComponent<GameWrapper>(GameWrapperRecords.Fill);
+            new GameObject("GameSettingsManager").AddComponent<GameSettingsManager>();
+            new GameObject("KavriGameManager").AddComponent<KavriGameManager>();
+            new GameObject("GlobalEffectsManager").AddComponent<GlobalEffectsManager>();
+        }));
+        if (settingsFile != null)
+            File.Copy(settingsFile, Path.Combine(host.DataFolder, GameSettingsManager.PELLAM_SAVE_FILE_NAME));
+        host.Loop.LoadFirstScene("Managers");
+        host.RunUntil(() => GlobalEffectsManager.IsInitialized);
+        return host;
+    }
+
+    [Fact]
+    public void TheHapticsSwitchComesBackFromTheSettingsAfterARestart()
+    {
+        string saved = Path.GetTempFileName();
+        using (TestHost first = StartManagers())
+        {
+            GameSettingsManager.Instance!.SetHapticsEnabled(false);
+            File.Copy(Path.Combine(first.DataFolder, GameSettingsManager.PELLAM_SAVE_FILE_NAME), saved, overwrite: true);
+        }
+
+        using TestHost second = StartManagers(saved);
+
+        Assert.True(KavriGameManager.Instance!.Record.HapticsEnabled);
+        Assert.False(GlobalEffectsManager.hapticsEnabled);
+        Assert.False(PlatformServices.haptics.hapticsEnabled);
+        File.Delete(saved);
     }
 }
