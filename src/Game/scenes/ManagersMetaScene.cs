@@ -1,4 +1,6 @@
 using Quenthorn.Framework.Analytics;
+using Quenthorn.Game.Run;
+using Quenthorn.Game.Services;
 using Quenthorn.Framework.Config;
 using Quenthorn.Framework.Input;
 using Quenthorn.Framework.Privacy;
@@ -42,5 +44,8 @@ internal static class ManagersMetaScene
         SceneObjects.Place<IntegrationManager>();
         SceneObjects.Place<LeagueManager>();
         SceneObjects.Place<AudioManager>();
+        SceneObjects.Place<KavriGameManager>();
+        SceneObjects.Place<GlobalEffectsManager>();
+        GameAudioRig.Place();
     }
 }

@@ -1,4 +1,5 @@
 using Quenthorn.Framework.Remote;
+using Quenthorn.Game.Data;
 
 namespace Quenthorn.Scenes;
 
@@ -10,5 +11,6 @@ internal static class PostTOSManagersScene
     public static void Build(Scene scene)
     {
         SceneObjects.Place<RemoteManager>();
+        SceneObjects.Place<DataManager>();
     }
 }
