@@ -1,4 +1,6 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
+using System.Text;
 using Quenthorn.Engine.UI;
 using Raylib_cs;
 using Rl = Raylib_cs.Raylib;
@@ -8,6 +10,8 @@ namespace Quenthorn.Engine.Raylib;
 /// <summary>Draws texts line by line, aligned in their rectangle, with the same measures layout used.</summary>
 internal sealed class UiTextDrawer
 {
+    // Each line's zero-ended UTF-8 bytes, kept as long as the line itself, so drawing an unchanged text allocates nothing.
+    private readonly ConditionalWeakTable<string, byte[]> _utf8 = new();
     private readonly UiFonts _fonts;
     private readonly RaylibTextMeasurer _measurer;
 
@@ -34,7 +38,7 @@ internal sealed class UiTextDrawer
             if (text.verticalOverflow == VerticalWrapMode.Truncate && y + size > area.Y + area.Height + 0.5f) break;
             float width = _measurer.MeasureWidth(line, size, text.IsBold);
             float x = area.X + (area.Width - width) * (anchor % 3 * 0.5f);
-            Rl.DrawTextEx(font, line, new Vector2(MathF.Round(x), MathF.Round(y)), size, size * RaylibTextMeasurer.SPACING_SHARE, color);
+            DrawLine(font, line, new Vector2(MathF.Round(x), MathF.Round(y)), size, color);
             y += lineHeight;
         }
     }
@@ -44,6 +48,20 @@ internal sealed class UiTextDrawer
     {
         float width = _measurer.MeasureWidth(line, size, bold: true);
         var at = new Vector2(area.X + (area.Width - width) / 2f, area.Y + (area.Height - size) / 2f);
-        Rl.DrawTextEx(_fonts.Bold, line, at, size, size * RaylibTextMeasurer.SPACING_SHARE, color);
+        DrawLine(_fonts.Bold, line, at, size, color);
+    }
+
+    private unsafe void DrawLine(Font font, string line, Vector2 at, float size, Raylib_cs.Color color)
+    {
+        var bytes = _utf8.GetValue(line, Utf8);
+        fixed (byte* text = bytes)
+            Rl.DrawTextEx(font, (sbyte*)text, at, size, size * RaylibTextMeasurer.SPACING_SHARE, color);
+    }
+
+    private static byte[] Utf8(string line)
+    {
+        var bytes = new byte[Encoding.UTF8.GetByteCount(line) + 1];
+        Encoding.UTF8.GetBytes(line, bytes);
+        return bytes;
     }
 }

@@ -24,9 +24,15 @@ public class Text : Graphic
         get
         {
             float widest = 0f;
-            foreach (var line in _text.Split('\n'))
-                widest = MathF.Max(widest, TextMeasure.Current.MeasureWidth(line, fontSize, IsBold));
-            return widest;
+            var rest = _text.AsSpan();
+            while (true)
+            {
+                int end = rest.IndexOf('\n');
+                var line = end < 0 ? rest : rest[..end];
+                widest = MathF.Max(widest, TextMeasure.Current.MeasureWidth(line.TrimEnd('\r'), fontSize, IsBold));
+                if (end < 0) return widest;
+                rest = rest[(end + 1)..];
+            }
         }
     }
 
