@@ -1,22 +1,26 @@
 using System.Diagnostics;
+using Quenthorn.Engine.Raylib;
 
 namespace Quenthorn.WorldView;
 
 /// <summary>
-/// Draws a 30 x 30 level with 200 moving capsules and reports the frames per second:
-/// <c>dotnet run -c Release --project bench/WorldView -- [--frames N] [--screenshot FILE]</c> (under xvfb-run
-/// on a machine without a display).
+/// Draws a 30 x 30 level with 200 moving capsules through the desktop backend and reports the frames per
+/// second: <c>dotnet run -c Release --project bench/WorldView -- [--frames N] [--fps-cap N] [--screenshot FILE]</c>
+/// (under xvfb-run on a machine without a display). Without a cap it draws as fast as it can.
 /// </summary>
 public static class Program
 {
     private const int WARM_UP_FRAMES = 60;
+    private const int UNCAPPED = 10_000;
 
     public static int Main(string[] args)
     {
         int frames = IntOption(args, "--frames", 600);
         string? screenshot = TextOption(args, "--screenshot");
+        int frameCap = IntOption(args, "--fps-cap", UNCAPPED);
         var dataFolder = Path.Combine(Path.GetTempPath(), "quenthorn-worldview");
-        using var loop = new EngineLoop(new WindowBackend(), new EngineOptions { DataFolder = dataFolder, Seed = 7 });
+        using var loop = new EngineLoop(new RaylibBackend(), new EngineOptions { DataFolder = dataFolder, Seed = 7 });
+        Application.targetFrameRate = frameCap;
         SceneRegistry.Register(ArenaScene.NAME, ArenaScene.Build);
         loop.LoadFirstScene(ArenaScene.NAME);
         loop.Run(WARM_UP_FRAMES);

@@ -23,6 +23,26 @@ internal static class LitShader
         }
         """;
 
+    /// <summary>The same for many copies of one mesh in one draw, each with its own transform.</summary>
+    public const string INSTANCED_VERTEX = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec2 vertexTexCoord;
+        in vec3 vertexNormal;
+        in mat4 instanceTransform;
+        uniform mat4 mvp;
+        uniform vec2 texTiling;
+        uniform vec2 texOffset;
+        out vec2 fragTexCoord;
+        out vec3 fragNormal;
+        void main()
+        {
+            fragTexCoord = vertexTexCoord * texTiling + texOffset;
+            fragNormal = normalize(transpose(inverse(mat3(instanceTransform))) * vertexNormal);
+            gl_Position = mvp * instanceTransform * vec4(vertexPosition, 1.0);
+        }
+        """;
+
     public const string FRAGMENT = """
         #version 330
         in vec2 fragTexCoord;

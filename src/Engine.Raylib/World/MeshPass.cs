@@ -3,15 +3,23 @@ using Raylib_cs;
 
 namespace Quenthorn.Engine.Raylib;
 
-/// <summary>Draws the mesh renderers a camera sees: opaque ones first, then see-through ones without depth writes.</summary>
-internal sealed class MeshPass
+/// <summary>
+/// Draws the mesh renderers a camera sees. Opaque ones are sorted by material and mesh so that each run of
+/// equal looks (floor tiles, walls) goes to the GPU as one instanced draw; see-through ones follow without
+/// depth writes.
+/// </summary>
+internal sealed unsafe class MeshPass
 {
     private const float OPAQUE_ALPHA = 0.99f;
 
     private readonly PrimitiveMeshes _meshes;
     private readonly LitMaterial _lit;
     private readonly TextureCache _textures;
-    private readonly List<MeshRenderer> _seeThrough = new();
+    private MeshDraw[] _opaque = new MeshDraw[256];
+    private MeshDraw[] _seeThrough = new MeshDraw[16];
+    private Matrix4x4[] _transforms = new Matrix4x4[256];
+    private int _opaqueCount;
+    private int _seeThroughCount;
 
     public MeshPass(PrimitiveMeshes meshes, LitMaterial lit, TextureCache textures)
     {
@@ -22,24 +30,76 @@ internal sealed class MeshPass
 
     public void Draw(IReadOnlyList<Renderer> renderers, Plane[] frustum)
     {
+        Collect(renderers, frustum);
+        Array.Sort(_opaque, 0, _opaqueCount, ByLook.Instance);
+        for (int start = 0; start < _opaqueCount;)
+        {
+            int end = start + 1;
+            while (end < _opaqueCount && _opaque[end].SharesBatchWith(_opaque[start])) end++;
+            DrawRun(start, end);
+            start = end;
+        }
+        if (_seeThroughCount == 0) return;
+        Rlgl.DisableDepthMask();
+        for (int i = 0; i < _seeThroughCount; i++) DrawOne(_seeThrough[i]);
+        Rlgl.EnableDepthMask();
+    }
+
+    private void Collect(IReadOnlyList<Renderer> renderers, Plane[] frustum)
+    {
+        _opaqueCount = _seeThroughCount = 0;
         for (int i = 0; i < renderers.Count; i++)
         {
             if (renderers[i] is not MeshRenderer mesh || !GeometryUtility.TestPlanesAABB(frustum, mesh.FrameBounds)) continue;
-            if (mesh.sharedMaterial.color.a < OPAQUE_ALPHA) _seeThrough.Add(mesh);
-            else DrawOne(mesh);
+            var draw = new MeshDraw
+            {
+                Material = mesh.sharedMaterial,
+                Mesh = mesh.mesh,
+                World = _meshes.Fix(mesh.mesh) * mesh.transform.localToWorldMatrix * AnimatedPose.For(mesh),
+            };
+            if (draw.Material.color.a < OPAQUE_ALPHA) Append(ref _seeThrough, ref _seeThroughCount, draw);
+            else Append(ref _opaque, ref _opaqueCount, draw);
         }
-        if (_seeThrough.Count == 0) return;
-        Rlgl.DisableDepthMask();
-        foreach (var mesh in _seeThrough) DrawOne(mesh);
-        Rlgl.EnableDepthMask();
-        _seeThrough.Clear();
     }
 
-    private void DrawOne(MeshRenderer renderer)
+    private void DrawRun(int start, int end)
     {
-        var material = renderer.sharedMaterial;
-        var look = _lit.Prepare(material.color, _textures.Get(material.mainTexture), material.mainTextureScale, material.mainTextureOffset);
-        var world = _meshes.Fix(renderer.mesh) * renderer.transform.localToWorldMatrix * AnimatedPose.For(renderer);
-        Raylib_cs.Raylib.DrawMesh(_meshes.Mesh(renderer.mesh), look, RaylibMatrix.From(world));
+        if (end - start == 1)
+        {
+            DrawOne(_opaque[start]);
+            return;
+        }
+        if (_transforms.Length < end - start) _transforms = new Matrix4x4[Math.Max(end - start, _transforms.Length * 2)];
+        for (int i = start; i < end; i++) _transforms[i - start] = RaylibMatrix.From(_opaque[i].World);
+        var first = _opaque[start];
+        var look = Look(first, instanced: true);
+        fixed (Matrix4x4* transforms = _transforms)
+            Raylib_cs.Raylib.DrawMeshInstanced(_meshes.Mesh(first.Mesh), look, transforms, end - start);
+    }
+
+    private void DrawOne(in MeshDraw draw) =>
+        Raylib_cs.Raylib.DrawMesh(_meshes.Mesh(draw.Mesh), Look(draw, instanced: false), RaylibMatrix.From(draw.World));
+
+    private Raylib_cs.Material Look(in MeshDraw draw, bool instanced)
+    {
+        var m = draw.Material;
+        return _lit.Prepare(instanced, m.color, _textures.Get(m.mainTexture), m.mainTextureScale, m.mainTextureOffset);
+    }
+
+    private static void Append(ref MeshDraw[] draws, ref int count, in MeshDraw draw)
+    {
+        if (count == draws.Length) Array.Resize(ref draws, draws.Length * 2);
+        draws[count++] = draw;
+    }
+
+    private sealed class ByLook : IComparer<MeshDraw>
+    {
+        public static readonly ByLook Instance = new();
+
+        public int Compare(MeshDraw a, MeshDraw b)
+        {
+            int byMaterial = a.Material.GetInstanceID().CompareTo(b.Material.GetInstanceID());
+            return byMaterial != 0 ? byMaterial : a.Mesh.CompareTo(b.Mesh);
+        }
     }
 }

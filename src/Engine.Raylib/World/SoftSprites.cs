@@ -10,7 +10,7 @@ internal sealed class SoftSprites : IDisposable
 {
     private const int SIZE = 64;
 
-    public RlTexture Shadow { get; } = Radial(new RlColor(0, 0, 0, 150), 0.35f);
+    public RlTexture Shadow { get; } = Radial(new RlColor(0, 0, 0, 170), 0.4f);
     public RlTexture Dot { get; } = Radial(new RlColor(255, 255, 255, 255), 0.55f);
 
     public void Dispose()

@@ -1,0 +1,13 @@
+using System.Numerics;
+
+namespace Quenthorn.Engine.Raylib;
+
+/// <summary>One mesh to draw this frame: its look, its mesh and its world transform (engine form).</summary>
+internal struct MeshDraw
+{
+    public Material Material;
+    public PrimitiveType Mesh;
+    public Matrix4x4 World;
+
+    public readonly bool SharesBatchWith(in MeshDraw other) => ReferenceEquals(Material, other.Material) && Mesh == other.Mesh;
+}
