@@ -1,4 +1,6 @@
+using Quenthorn.Engine.UI;
 using Quenthorn.Framework.Bootstrap;
+using Quenthorn.Framework.Popups;
 
 namespace Quenthorn.Scenes;
 
@@ -9,7 +11,9 @@ internal static class MainMenuScene
 
     public static void Build(Scene scene)
     {
-        new GameObject("MainMenu");
-        SceneObjects.Place<Quenthorn.Framework.Popups.PopupSceneLoader>();
+        Canvas canvas = UiObjects.PlaceCanvas("MainMenuCanvas");
+        UiObjects.PlaceLabel(canvas, "Title", "QUENTHORN", 64f, 0.55f, 0.75f);
+        UiObjects.PlaceLabel(canvas, "Version", "", 18f, 0.02f, 0.08f).gameObject.AddComponent<VersionToText>();
+        SceneObjects.Place<PopupSceneLoader>();
     }
 }

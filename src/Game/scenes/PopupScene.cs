@@ -11,9 +11,7 @@ internal static class PopupScene
 
     public static void Build(Scene scene)
     {
-        var canvas = new GameObject("PopupCanvas").AddComponent<Canvas>(c => c.sortingOrder = POPUP_SORTING_ORDER);
-        canvas.gameObject.AddComponent<CanvasScaler>();
-        canvas.gameObject.AddComponent<GraphicRaycaster>();
+        Canvas canvas = UiObjects.PlaceCanvas("PopupCanvas", POPUP_SORTING_ORDER);
         SceneObjects.Place<PopupManager>(manager => manager.Canvas = canvas);
     }
 }

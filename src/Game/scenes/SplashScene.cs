@@ -6,7 +6,7 @@ using Quenthorn.Meta.Menus;
 namespace Quenthorn.Scenes;
 
 /// <summary>The first scene: the scene loader with its crossfade, the bootstrapper, the build
-/// information and the splash script.</summary>
+/// information, the splash script and the title.</summary>
 internal static class SplashScene
 {
     public const string NAME = "Splash";
@@ -30,5 +30,6 @@ internal static class SplashScene
             RemoteEnvironmentDebug = "development",
         });
         SceneObjects.Place<SplashMeta>();
+        UiObjects.PlaceLabel(UiObjects.PlaceCanvas("SplashCanvas"), "Title", "QUENTHORN", 64f, 0.45f, 0.65f);
     }
 }

@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using Quenthorn.Engine.Platform;
+using Quenthorn.Engine.UI;
 using Quenthorn.Framework.Analytics;
 using Quenthorn.Framework.Bootstrap;
 using Quenthorn.Framework.Privacy;
@@ -73,6 +74,7 @@ public sealed class StartupTests : IDisposable
         foreach (string scene in new[] { "Splash", "ManagersMeta", "PostTOSManagers" })
             Assert.False(SceneManager.GetSceneByName(scene).isLoaded, scene);
         Assert.True(SaveGameManager.Instance != null && RemoteManager.Instance != null && SessionManager.Instance != null);
+        Assert.Equal("v" + Application.version + "b-1", GameObject.Find("Version")!.GetComponent<Text>()!.text);
         Assert.Empty(host.Errors);
         Assert.DoesNotContain(host.Log, entry => entry.Message == TIMEOUT_WARNING);
     }
@@ -133,5 +135,28 @@ public sealed class StartupTests : IDisposable
         float waited = Time.timeSinceLevelLoad - remoteStart;
         Assert.InRange(waited, 5f, 6.1f);
         Assert.Contains(host.Log, entry => entry.Message == TIMEOUT_WARNING);
+    }
+
+    [Fact]
+    public void DebugBuild_ReloadsTheSplash_AndShowsTheStartUpState()
+    {
+        using var host = TestHost.Create(GameScenes.RegisterAll);
+        host.FrameSeconds = 0.0002;
+        Application.isDebugBuild = true;
+        host.Loop.LoadFirstScene("Splash");
+        host.RunUntil(() => PlatformServices.modals.top != null, MAX_FRAMES);
+        host.Step();
+        Assert.Equal("Confirming TOS...", GameObject.Find("BootstrapState")!.GetComponent<Text>()!.text);
+        Assert.Single(Object.FindObjectsOfType<GameBootstrapper>());
+
+        PlatformServices.modals.top!.PressPositive();
+        RunToMainMenu(host);
+        Assert.True(SceneManager.GetSceneByName("DebugView").isLoaded);
+        Assert.Equal("", GameObject.Find("BootstrapState")!.GetComponent<Text>()!.text);
+        GameObject debugCanvas = GameObject.Find("DebugCanvas")!;
+        host.Press(Key.H);
+        host.Step();
+        Assert.False(debugCanvas.activeSelf);
+        Assert.Empty(host.Errors);
     }
 }

@@ -1,0 +1,34 @@
+using Quenthorn.Engine.UI;
+
+namespace Quenthorn.Scenes;
+
+/// <summary>Canvases and labels as the scene builders place them.</summary>
+internal static class UiObjects
+{
+    public static Canvas PlaceCanvas(string name, int sortingOrder = 0)
+    {
+        var canvas = new GameObject(name).AddComponent<Canvas>(c => c.sortingOrder = sortingOrder);
+        canvas.gameObject.AddComponent<CanvasScaler>();
+        canvas.gameObject.AddComponent<GraphicRaycaster>();
+        return canvas;
+    }
+
+    /// <summary>A label stretched across the canvas between two heights given as fractions of it.</summary>
+    public static Text PlaceLabel(Canvas canvas, string name, string text, float fontSize, float bottom, float top)
+    {
+        var label = new GameObject(name);
+        label.transform.SetParent(canvas.transform, false);
+        label.AddComponent<RectTransform>(r =>
+        {
+            r.anchorMin = new Vector2(0f, bottom);
+            r.anchorMax = new Vector2(1f, top);
+            r.sizeDelta = Vector2.Zero;
+        });
+        return label.AddComponent<Text>(t =>
+        {
+            t.text = text;
+            t.fontSize = fontSize;
+            t.alignment = TextAnchor.MiddleCenter;
+        });
+    }
+}
