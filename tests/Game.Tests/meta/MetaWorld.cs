@@ -24,9 +24,14 @@ internal sealed class MetaWorld : IDisposable
 
     private MetaWorld(TestHost host) => Host = host;
 
-    public static MetaWorld Start(Action<GameWrapper>? adjustRecords = null, DateTime? deviceTime = null, string? dataFolder = null)
+    public static MetaWorld Start(Action<GameWrapper>? adjustRecords = null, DateTime? deviceTime = null, string? dataFolder = null,
+        params string[] emptyScenes)
     {
-        var host = TestHost.Create(() => SceneRegistry.Register(SCENE, _ => Build(adjustRecords)));
+        var host = TestHost.Create(() =>
+        {
+            SceneRegistry.Register(SCENE, _ => Build(adjustRecords));
+            foreach (string name in emptyScenes) SceneRegistry.Register(name, _ => new GameObject(name + " content"));
+        });
         if (deviceTime.HasValue) host.SetDeviceClock(deviceTime.Value);
         if (dataFolder != null) CopyFolder(dataFolder, host.DataFolder);
         host.Loop.LoadFirstScene(SCENE);
