@@ -51,6 +51,19 @@ public sealed class VisibilityTests
         Assert.Equal(new Vector3(2f, 2f, 2f), bounds.size);
     }
 
+    [Theory]
+    [InlineData(PrimitiveType.Cube, typeof(BoxCollider))]
+    [InlineData(PrimitiveType.Sphere, typeof(SphereCollider))]
+    [InlineData(PrimitiveType.Cylinder, typeof(CapsuleCollider))]
+    [InlineData(PrimitiveType.Quad, typeof(BoxCollider))]
+    public void Primitive_GetsTheColliderOfItsShape_OnlyWhenAsked(PrimitiveType type, Type colliderType)
+    {
+        using var host = TestHost.Create();
+        Assert.Null(Primitives.Create(type).GetComponent<Collider>());
+        var collider = Primitives.Create(type, withCollider: true).GetComponent<Collider>();
+        Assert.IsType(colliderType, collider);
+    }
+
     private static (GameObject, Renderer, VisibilityRecorder) Capsule()
     {
         var go = Primitives.Create(PrimitiveType.Capsule);
