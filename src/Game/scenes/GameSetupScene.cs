@@ -14,7 +14,7 @@ public static class GameSetupScene
         // The opener rides on the manager's object, which survives the scene.
         var abilityPopup = new GameObject("AbilityPopupOpener");
         abilityPopup.transform.SetParent(manager.transform);
-        PopupOpener opener = abilityPopup.AddComponent<PopupOpener>();
+        PopupOpener opener = abilityPopup.AddComponent<PopupOpener>(o => o.popupGameobject = AbilityPopupTemplate.Create());
         manager.AddComponent<DungeonManager>(m => m._chooseNewAbilityPopupOpener = opener);
         new GameObject("GameSetup").AddComponent<GameSetup>();
     }

@@ -1,4 +1,3 @@
-using Quenthorn.Framework.Popups;
 using Quenthorn.Framework.Scenes;
 using Quenthorn.Game.Levels;
 using Quenthorn.Meta.Matchmaking;
@@ -22,12 +21,7 @@ public class DungeonRunTests
         AbilityTable.Game.Clear();
         foreach ((AbilityId id, int maxLevel) in abilities)
             AbilityTable.Game.Set(new AbilityScriptable { id = id, maxLevel = maxLevel });
-        Dungeon._chooseNewAbilityPopupOpener!.popupGameobject =
-            new ObjectTemplate("AbilityPopup", root =>
-            {
-                root.AddComponent<Popup>();
-                root.AddComponent<SlotRoller>();
-            });
+
     }
 
     private static void RunUntilStage(TestHost host, int stage) =>
