@@ -126,7 +126,16 @@ public class ScrollRect : UIBehaviour, IInitializePotentialDragHandler, IBeginDr
         _bounds.Update(this);
     }
 
-    private protected override void OnEnabled() => System.AddTicker(this);
+    private protected override void OnEnabled()
+    {
+        System.AddTicker(this);
+        if (content is null) return;
+        // What is shown at enabling is the starting point: no change is reported for it.
+        _bounds.Update(this);
+        _previousViewBounds = _bounds.View;
+        _previousContentBounds = _bounds.Content;
+        _previousPosition = content.anchoredPosition;
+    }
 
     private protected override void OnDisabled()
     {

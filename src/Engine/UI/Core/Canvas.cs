@@ -2,8 +2,9 @@ namespace Quenthorn.Engine.UI;
 
 /// <summary>
 /// The root of a drawn UI tree, or a nested canvas that draws its part in its own sorting order when
-/// <see cref="overrideSorting"/> is on. Root canvases fill the screen; higher sorting orders draw later,
-/// on top. A disabled canvas draws and receives nothing below it.
+/// <see cref="overrideSorting"/> is on. Root canvases fill the screen, in camera mode too; all canvases
+/// are ordered by sorting order alone (higher is drawn later, on top; sorting layers are kept but not
+/// compared). A disabled canvas draws and receives nothing below it.
 /// </summary>
 public sealed class Canvas : UIBehaviour
 {
