@@ -7,6 +7,9 @@ internal static class ArenaScene
     public const int SIZE = 30;
     private const int CAPSULES = 200;
 
+    /// <summary>Looks through a perspective camera at 60 degrees instead of the orthographic view.</summary>
+    public static bool Perspective { get; set; }
+
     public static void Build(Scene scene)
     {
         AddCamera();
@@ -25,7 +28,7 @@ internal static class ArenaScene
         go.transform.eulerAngles = new Vector3(70f, 0f, 0f);
         go.AddComponent<Camera>(c =>
         {
-            c.orthographic = true;
+            c.orthographic = !Perspective;
             c.orthographicSize = 16.5f;
             c.backgroundColor = new Color(0.1f, 0.12f, 0.16f);
         });

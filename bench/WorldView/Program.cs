@@ -5,7 +5,7 @@ namespace Quenthorn.WorldView;
 
 /// <summary>
 /// Draws a 30 x 30 level with 200 moving capsules through the desktop backend and reports the frames per
-/// second: <c>dotnet run -c Release --project bench/WorldView -- [--frames N] [--fps-cap N] [--screenshot FILE]</c>
+/// second: <c>dotnet run -c Release --project bench/WorldView -- [--frames N] [--fps-cap N] [--perspective] [--screenshot FILE]</c>
 /// (under xvfb-run on a machine without a display). Without a cap it draws as fast as it can.
 /// </summary>
 public static class Program
@@ -18,6 +18,7 @@ public static class Program
         int frames = IntOption(args, "--frames", 600);
         string? screenshot = TextOption(args, "--screenshot");
         int frameCap = IntOption(args, "--fps-cap", UNCAPPED);
+        ArenaScene.Perspective = args.Contains("--perspective");
         var dataFolder = Path.Combine(Path.GetTempPath(), "quenthorn-worldview");
         using var loop = new EngineLoop(new RaylibBackend(), new EngineOptions { DataFolder = dataFolder, Seed = 7 });
         Application.targetFrameRate = frameCap;

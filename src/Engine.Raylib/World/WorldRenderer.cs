@@ -38,7 +38,7 @@ internal sealed class WorldRenderer : IDisposable
     private void DrawView(Camera camera, RenderingModule rendering)
     {
         Rlgl.DrawRenderBatchActive();
-        Raylib_cs.Raylib.ClearBackground(ColorBytes.From(camera.backgroundColor with { a = 1f }));
+        Clear(camera);
         Rlgl.SetMatrixProjection(RaylibMatrix.From(camera.projectionMatrix));
         Rlgl.SetMatrixModelView(RaylibMatrix.From(camera.worldToCameraMatrix));
         // The view mirrors Z (left-handed data, right-handed GL), which flips every winding: cull nothing.
@@ -50,6 +50,21 @@ internal sealed class WorldRenderer : IDisposable
         passes.Shadows.Draw(rendering.Renderers, _frustum);
         passes.Lines.Draw(rendering.Renderers, _frustum, camera, passes.Textures.White.Id);
         passes.Particles.Draw(rendering.ParticleSystems, camera);
+    }
+
+    private static void Clear(Camera camera)
+    {
+        if (camera.clearFlags == CameraClearFlags.SolidColor)
+            Raylib_cs.Raylib.ClearBackground(ColorBytes.From(camera.backgroundColor with { a = 1f }));
+        else if (camera.clearFlags == CameraClearFlags.Depth) ClearDepthOnly();
+    }
+
+    // Raylib clears colour and depth together; masking the colour writes leaves only the depth cleared.
+    private static void ClearDepthOnly()
+    {
+        Rlgl.ColorMask(false, false, false, false);
+        Rlgl.ClearScreenBuffers();
+        Rlgl.ColorMask(true, true, true, true);
     }
 
     private static void RestoreScreen(Matrix4x4 projection, Matrix4x4 modelView)

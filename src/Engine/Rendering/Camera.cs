@@ -15,6 +15,7 @@ public sealed class Camera : Behaviour
     public float nearClipPlane { get; set; } = 0.3f;
     public float farClipPlane { get; set; } = 1000f;
     public Color backgroundColor { get; set; } = new(0.19f, 0.3f, 0.47f);
+    public CameraClearFlags clearFlags { get; set; } = CameraClearFlags.SolidColor;
     /// <summary>Cameras draw in rising depth; the last one drawn ends up on top.</summary>
     public float depth { get; set; }
 
