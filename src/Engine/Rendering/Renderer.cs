@@ -59,12 +59,19 @@ public abstract class Renderer : Behaviour
     /// <summary>The bounds worked out once per frame before drawing.</summary>
     internal Bounds FrameBounds { get; private set; }
 
-    /// <summary>Set for good once the renderer has moved between two frames: it gets a blob shadow.</summary>
+    /// <summary>
+    /// Set for good once the renderer has moved between two drawn frames: it gets a blob shadow. Placing it in
+    /// the frame it was switched on does not count, so built level pieces stay without one.
+    /// </summary>
     internal bool HasMoved { get; private set; }
 
     internal abstract Bounds ComputeBounds();
 
-    internal override void EnableCore() => Rendering.AddRenderer(this);
+    internal override void EnableCore()
+    {
+        _hasLastCenter = false;
+        Rendering.AddRenderer(this);
+    }
 
     internal override void DisableCore() => Rendering.RemoveRenderer(this);
 

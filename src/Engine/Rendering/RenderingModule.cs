@@ -36,11 +36,7 @@ internal sealed class RenderingModule : IEngineModule
     public void AddAnimator(Animator animator) => _animators.Add(animator);
     public void RemoveAnimator(Animator animator) => _animators.Remove(animator);
 
-    public void AddRenderer(Renderer renderer)
-    {
-        _renderers.Add(renderer);
-        renderer.RefreshFrameBounds();
-    }
+    public void AddRenderer(Renderer renderer) => _renderers.Add(renderer);
 
     /// <summary>A renderer switched off is no longer seen; its object's scripts hear so while it stays active.</summary>
     public void RemoveRenderer(Renderer renderer)

@@ -51,6 +51,20 @@ public sealed class VisibilityTests
         Assert.Equal(new Vector3(2f, 2f, 2f), bounds.size);
     }
 
+    [Fact]
+    public void OnlyMovingBetweenFrames_CountsAsMoving()
+    {
+        using var host = TestHost.Create();
+        var placed = Primitives.Create(PrimitiveType.Cube);
+        placed.transform.position = new Vector3(3f, 0f, 3f);
+        var walker = Primitives.Create(PrimitiveType.Capsule);
+        host.Step();
+        walker.transform.position += Vector3.UnitX;
+        host.Step();
+        Assert.False(placed.GetComponent<Renderer>()!.HasMoved);
+        Assert.True(walker.GetComponent<Renderer>()!.HasMoved);
+    }
+
     [Theory]
     [InlineData(PrimitiveType.Cube, typeof(BoxCollider))]
     [InlineData(PrimitiveType.Sphere, typeof(SphereCollider))]
