@@ -23,24 +23,33 @@ internal sealed class UiTextDrawer
 
     public void Draw(in UiDrawCommand command, Text text, int screenHeight)
     {
-        if (command.color.a <= 0f || text.text.Length == 0) return;
+        if (command.color.a <= 0f || (text.text.Length == 0 && !text.ShowsCaret)) return;
         var area = UiRenderer.ToRaylib(command.screenRect, screenHeight);
         var lines = text.Lines;
         float size = text.fontSize * command.scale;
         float lineHeight = _measurer.LineHeight(size) * text.lineSpacing;
         int anchor = (int)text.alignment;
-        float block = lines.Count * lineHeight;
-        float y = area.Y + (area.Height - block) * (anchor / 3 * 0.5f) + (lineHeight - size) / 2f;
+        float y = area.Y + (area.Height - lines.Count * lineHeight) * (anchor / 3 * 0.5f) + (lineHeight - size) / 2f;
         var font = _fonts.For(text.IsBold);
         var color = UiColors.From(command.color);
+        var end = new Vector2(area.X + area.Width * (anchor % 3 * 0.5f), y);
         foreach (var line in lines)
         {
             if (text.verticalOverflow == VerticalWrapMode.Truncate && y + size > area.Y + area.Height + 0.5f) break;
             float width = _measurer.MeasureWidth(line, size, text.IsBold);
             float x = area.X + (area.Width - width) * (anchor % 3 * 0.5f);
             DrawLine(font, line, new Vector2(MathF.Round(x), MathF.Round(y)), size, color);
+            end = new Vector2(x + width, y);
             y += lineHeight;
         }
+        if (text.ShowsCaret) DrawCaret(end, size, color);
+    }
+
+    // Blinks twice a second, on real time so a paused game still shows it.
+    private static void DrawCaret(Vector2 lineEnd, float size, Raylib_cs.Color color)
+    {
+        if (Time.realtimeSinceStartup % 1f >= 0.5f) return;
+        Rl.DrawRectangleRec(new Rectangle(lineEnd.X + size * 0.08f, lineEnd.Y, MathF.Max(1f, size * 0.08f), size), color);
     }
 
     /// <summary>One line centred in an area (placeholder initials).</summary>

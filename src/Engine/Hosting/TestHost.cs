@@ -120,19 +120,21 @@ public sealed class TestHost : IDisposable
     public void ClickUi(GameObject element)
     {
         ArgumentNullException.ThrowIfNull(element);
-        ClickUi(element.transform as UI.RectTransform
-            ?? throw new ArgumentException($"'{element.name}' has no RectTransform", nameof(element)));
-    }
-
-    public void ClickUi(UI.RectTransform element)
-    {
-        ArgumentNullException.ThrowIfNull(element);
+        var rect = element.transform as UI.RectTransform
+            ?? throw new ArgumentException($"'{element.name}' has no RectTransform", nameof(element));
         World.Current.GetModule<UI.UiSystem>().Refresh();
-        MoveMouse(element.GetScreenRect().center);
+        MoveMouse(rect.GetScreenRect().center);
         MouseDown();
         Step();
         MouseUp();
         Step();
+    }
+
+    /// <summary>Clicks the UI element a component (a button, a toggle, its rectangle) sits on.</summary>
+    public void ClickUi(Component element)
+    {
+        ArgumentNullException.ThrowIfNull(element);
+        ClickUi(element.gameObject);
     }
 
     /// <summary>Presses at <paramref name="from"/>, moves in even steps to <paramref name="to"/> over <paramref name="frames"/> frames, and lets go on the frame after.</summary>

@@ -93,6 +93,18 @@ public sealed class RectTransformTests
         Assert.Equal(new Vector2(-400f, -300f), corner.anchoredPosition);
     }
 
+    [Fact]
+    public void ANewRectangle_StartsAtItsAnchors_WhateverThePivotOfItsParent()
+    {
+        using var host = TestHost.Create();
+        var top = UiTree.Rect(UiTree.Canvas(), "top", new(0f, 1f), new(1f, 1f), new(0.5f, 1f), Vector2.Zero, new(0f, 100f));
+        var label = new GameObject("label");
+        label.transform.SetParent(top, false);
+        var rt = label.AddComponent<RectTransform>(r => { r.anchorMin = Vector2.Zero; r.anchorMax = Vector2.One; r.sizeDelta = Vector2.Zero; });
+        Assert.Equal(Vector2.Zero, rt.anchoredPosition);
+        AssertRect(new Rect(0f, 620f, 1280f, 100f), rt.GetScreenRect());
+    }
+
     internal static void AssertRect(Rect expected, Rect actual)
     {
         Assert.Equal(expected.x, actual.x, 2);

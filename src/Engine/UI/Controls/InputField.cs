@@ -58,7 +58,9 @@ public class InputField : Selectable, IPointerClickHandler, IUiTicker
     void IUiTicker.Tick(float unscaledDeltaSeconds)
     {
         ShowText();
-        if (!isFocused || !IsInteractable()) return;
+        bool editing = isFocused && IsInteractable();
+        if (textComponent is not null) textComponent.ShowsCaret = editing;
+        if (!editing) return;
         if (Input.GetKeyDown(Key.Enter) || Input.GetKeyDown(Key.KeypadEnter) || Input.GetKeyDown(Key.Escape))
         {
             DeactivateInputField();
@@ -78,6 +80,7 @@ public class InputField : Selectable, IPointerClickHandler, IUiTicker
         base.OnDisabled();
         System.RemoveTicker(this);
         DeactivateInputField();
+        if (textComponent is not null) textComponent.ShowsCaret = false;
     }
 
     private void TypeCharacters(string typed)

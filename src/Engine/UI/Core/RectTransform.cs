@@ -136,11 +136,12 @@ public sealed class RectTransform : Transform
     /// <summary>Re-places this rectangle and everything below it after the parent's size changed.</summary>
     public void ForceUpdateRectTransforms() => Refresh();
 
+    // A new rectangle starts at its anchors (anchored position zero), wherever the plain transform stood.
     internal override void TakeOver(Transform previous)
     {
         base.TakeOver(previous);
-        _placedLocalPosition = localPosition;
-        _anchoredPosition = new Vector2(localPosition.X, localPosition.Y) - AnchorReference();
+        _anchoredPosition = Vector2.Zero;
+        PlaceSelf();
     }
 
     /// <summary>Places this rectangle and its children again from their anchored positions.</summary>

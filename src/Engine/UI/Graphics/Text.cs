@@ -43,6 +43,9 @@ public class Text : Graphic
 
     internal bool IsBold => fontStyle == FontStyle.Bold;
 
+    /// <summary>The text of a focused input field: a caret is drawn after its last character.</summary>
+    internal bool ShowsCaret { get; set; }
+
     internal float LineHeight => TextMeasure.Current.LineHeight(fontSize) * lineSpacing;
 
     /// <summary>The lines as drawn, broken again only when the text, size, width or font changed.</summary>
