@@ -57,4 +57,33 @@ public class AudioTriggerTests
         trigger.PlaySound();
         Assert.Empty(trigger.GetComponents<AudioSource>());
     }
+
+    [Fact]
+    public void AToggleAlternatesItsSoundsAfterTheStartSilence()
+    {
+        using var world = MetaWorld.Start();
+        world.Host.FrameSeconds = 0.05;
+        var negative = new GameObject("Negative").AddComponent<AudioTrigger>(created => created.myClips = [Clip()]);
+        var positive = new GameObject("Positive").AddComponent<AudioTrigger>(created => created.myClips = [Clip()]);
+        new GameObject("Sounds").AddComponent<AudioManager>(created => created._uiSounds =
+        [
+            new UISound { sfx = UISounds.ToggleNegative, AudioTrigger = negative },
+            new UISound { sfx = UISounds.TogglePositive, AudioTrigger = positive },
+        ]);
+        var switchObject = new GameObject("Switch");
+        var toggle = switchObject.AddComponent<Quenthorn.Engine.UI.Toggle>();
+        switchObject.AddComponent<ButtonSound>();
+        world.Host.Step();
+
+        toggle.isOn = !toggle.isOn;                        // inside the first half second: silent
+        world.Host.StepSeconds(0.6);
+        for (int i = 0; i < 3; i++)
+        {
+            toggle.isOn = !toggle.isOn;
+            world.Host.StepSeconds(0.2);
+        }
+
+        Assert.Equal(2, negative.GetComponents<AudioSource>().Count());
+        Assert.Single(positive.GetComponents<AudioSource>());
+    }
 }
