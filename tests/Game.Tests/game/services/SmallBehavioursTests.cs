@@ -1,5 +1,7 @@
 using Quenthorn.Game.Ai;
+using Quenthorn.Game.PowerUps;
 using Quenthorn.Game.Services;
+using Quenthorn.Game.Weapons;
 
 namespace Quenthorn.Game.Tests.Game.Services;
 
@@ -56,5 +58,38 @@ public class SmallBehavioursTests
         effects.SetEffect(EnemyEffectType.Frozen, onOff);
 
         Assert.Equal((onShown, offShown), (on.activeSelf, off.activeSelf));
+    }
+
+    [Theory]
+    [InlineData(0f, 360f)]
+    [InlineData(-1f, 360f)]
+    [InlineData(0.25f, 270f)]
+    [InlineData(1f, 0f)]
+    public void RadialGaugeShowsTheEmptyArc(float fill, float emptyArc)
+    {
+        using var host = TestHost.Create();
+        GameObject gauge = Primitives.Create(PrimitiveType.Quad, "Gauge");
+        RadialFillController controller = gauge.AddComponent<RadialFillController>();
+
+        controller.UpdateCircle(fill);
+
+        Assert.Equal(emptyArc, gauge.GetComponent<MeshRenderer>()!.material.GetFloat("_Arc2"), 3);
+    }
+
+    [Fact]
+    public void ItemIconsTakeTheFirstEntryOfAType()
+    {
+        using var host = TestHost.Create();
+        Sprite first = Sprite.FromPlaceholder("a", new SpritePlaceholder(Color.red, "A", 0f), Vector2.One);
+        Sprite second = Sprite.FromPlaceholder("b", new SpritePlaceholder(Color.red, "B", 0f), Vector2.One);
+        ItemContainer items = new GameObject("Items").AddComponent<ItemContainer>(c =>
+        {
+            c._weaponIcons.Add(new WeaponIcons { Type = WeaponType.Shotgun, Icon = first });
+            c._weaponIcons.Add(new WeaponIcons { Type = WeaponType.Shotgun, Icon = second });
+        });
+
+        Assert.Same(first, items.GetIcon(WeaponType.Shotgun));
+        Assert.Null(items.GetIcon(WeaponType.Crossbow));
+        Assert.Null(items.GetBigIcon(PowerUpType.Nuke));
     }
 }
