@@ -48,6 +48,24 @@ public sealed class EventSystemTests
     }
 
     [Fact]
+    public void AnOpenPlatformModal_KeepsThePointerFromTheUi()
+    {
+        using var host = TestHost.Create();
+        var button = UiTree.Button(UiTree.Canvas(), "button", Vector2.Zero, new Vector2(1280f, 720f));
+        int clicks = 0;
+        button.onClick.AddListener(() => clicks++);
+        var answers = new List<string>();
+        Quenthorn.Engine.Platform.PlatformServices.dialogs.ShowDialog("Hello", "Accept?", "OK", "Terms", answers.Add);
+        host.ClickUi(button);
+        Assert.Equal(0, clicks);
+        host.Press(Key.Enter);
+        host.Step();
+        Assert.Equal(["OK"], answers);
+        host.ClickUi(button);
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void NestedCanvasOverridingTheSort_IsHitOnlyWithItsOwnRaycaster()
     {
         using var host = TestHost.Create();

@@ -58,7 +58,7 @@ public class InputField : Selectable, IPointerClickHandler, IUiTicker
     void IUiTicker.Tick(float unscaledDeltaSeconds)
     {
         ShowText();
-        bool editing = isFocused && IsInteractable();
+        bool editing = isFocused && IsInteractable() && !UiSystem.IsBlockedByModal;
         if (textComponent is not null) textComponent.ShowsCaret = editing;
         if (!editing) return;
         if (Input.GetKeyDown(Key.Enter) || Input.GetKeyDown(Key.KeypadEnter) || Input.GetKeyDown(Key.Escape))

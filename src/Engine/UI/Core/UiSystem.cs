@@ -23,6 +23,17 @@ internal sealed class UiSystem : IEngineModule
 
     public GameObject? Selected { get; private set; }
 
+    /// <summary>An in-window platform modal is open: it alone hears the pointer and the keyboard.</summary>
+    public static bool IsBlockedByModal
+    {
+        get
+        {
+            foreach (var module in World.Current.Modules)
+                if (module is Platform.PlatformModule platform) return platform.modals.top is not null;
+            return false;
+        }
+    }
+
     public void AfterUpdate(float deltaSeconds)
     {
         Refresh();

@@ -25,7 +25,7 @@ internal sealed class PointerInput
         _data.position = position;
         _lastPosition = position;
         _hasLastPosition = true;
-        var hit = _system.Raycast(position);
+        var hit = UiSystem.IsBlockedByModal ? null : _system.Raycast(position);
         _data.pointerCurrentRaycast = hit;
         if (Input.GetMouseButtonDown(0)) Press(hit);
         if (_pressed && Input.GetMouseButtonUp(0) && !Input.GetMouseButton(0)) Release(hit);
