@@ -1,6 +1,9 @@
 using System.Collections;
 using Quenthorn.Framework.Bootstrap;
 using Quenthorn.Framework.Common;
+using Quenthorn.Framework.Remote;
+using Quenthorn.Framework.Save;
+using Quenthorn.Framework.Scenes;
 
 namespace Quenthorn.Game.Tests.Framework.Bootstrap;
 
@@ -110,5 +113,38 @@ public class ManagerLifecycleTests
         host.Step();
         Assert.True(RootManager.IsInitialized);
         Assert.NotNull(bootstrapper);
+    }
+
+    [Fact]
+    public void LoadingStatus_StampsRealTimeOnce_AndIgnoresTheSameValue()
+    {
+        using var host = TestHost.Create();
+        int raised = 0;
+        GameBootstrapper.OnGameLoadingStatusChanged += () => raised++;
+        host.StepSeconds(2);
+        GameBootstrapper.CurrentLoadingStatus = GameBootstrapper.GameLoadingStatus.NextScene;
+        float stamped = GameBootstrapper.TimeInSplash;
+        host.StepSeconds(1);
+        GameBootstrapper.CurrentLoadingStatus = GameBootstrapper.GameLoadingStatus.NextScene;
+        Assert.Equal((1, stamped), (raised, GameBootstrapper.TimeInSplash));
+        Assert.InRange(stamped, 1.9f, 2.1f);
+        Assert.Equal(0f, GameBootstrapper.TimeInNextScene);
+    }
+
+    [Fact]
+    public void PostTerms_WithBothRemoteEnvironmentsEmpty_DoesNotWaitForRemoteValues()
+    {
+        using var host = TestHost.Start("Boot", () => SceneRegistry.Register("Boot", _ =>
+        {
+            new GameObject("loader").AddComponent<SceneLoader>();
+            new GameObject("saves").AddComponent<SaveGameManager>();
+            new GameObject("boot").AddComponent<GameBootstrapper>(b => b._bootstrapConfig = new BootstrapConfigScriptable { Managers = [], PostTermOfServiceManagers = ["Remote"] });
+        }));
+        SceneRegistry.Register("Remote", _ => new GameObject("remote").AddComponent<RemoteManager>(r => r._client = new PlatformRemoteConfigClient()));
+        GameBootstrapper bootstrapper = GameBootstrapper.Instance!;
+        host.RunUntil(() => bootstrapper.CurrentBootstrapState == BootstrapState.LateInitialization, 20);
+        bootstrapper.StartCoroutine(bootstrapper.InitializePostTOS());
+        host.RunUntil(() => bootstrapper.CurrentBootstrapState == BootstrapState.InitializationDone, 20);
+        Assert.True(RemoteManager.UnableToInitialize);
     }
 }

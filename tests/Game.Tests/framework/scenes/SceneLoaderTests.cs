@@ -1,0 +1,113 @@
+using Quenthorn.Framework.Scenes;
+
+namespace Quenthorn.Game.Tests.Framework.Scenes;
+
+[Collection("Engine")]
+public class SceneLoaderTests
+{
+    private sealed class Recorder : ITransitionAnimator
+    {
+        public readonly List<string> Triggers = [];
+        public void SetTrigger(string trigger) => Triggers.Add(trigger);
+    }
+
+    private static int _levelsBuilt;
+
+    private static TestHost StartLoader(params MenuTransition[] transitions)
+    {
+        _levelsBuilt = 0;
+        return TestHost.Start("Old", () =>
+        {
+            SceneRegistry.Register("Old", _ => new GameObject("loader").AddComponent<SceneLoader>(l => l.Transitions.AddRange(transitions)));
+            SceneRegistry.Register("Level", _ =>
+            {
+                _levelsBuilt++;
+                new GameObject("level");
+            });
+        });
+    }
+
+    private static List<SceneLoadingState> RecordStates(SceneLoader loader)
+    {
+        var states = new List<SceneLoadingState>();
+        loader.OnSceneLoadingStateChanged += states.Add;
+        return states;
+    }
+
+    [Fact]
+    public void LoadSceneAsync_WithoutTransitions_WalksTheFiveStates_AndSwapsTheScenes()
+    {
+        using var host = StartLoader();
+        SceneLoader loader = SceneLoader.Instance!;
+        List<SceneLoadingState> states = RecordStates(loader);
+        loader.StartCoroutine(loader.LoadSceneAsync("Level", "Old", "Level", 0f, TransitionType.Crossfade, TransitionType.Crossfade));
+        host.RunUntil(() => loader.CurrentSceneLoadingState == SceneLoadingState.Done, 30);
+
+        Assert.Equal([SceneLoadingState.TransitioningIn, SceneLoadingState.LoadingAsync, SceneLoadingState.UnloadingOld,
+            SceneLoadingState.TransitioningOut, SceneLoadingState.Done], states);
+        Assert.Equal("Level", SceneManager.GetActiveScene().name);
+        Assert.False(SceneManager.GetSceneByName("Old").isLoaded);
+        Assert.NotNull(SceneLoader.Instance);
+    }
+
+    [Fact]
+    public void Transitions_TheFirstOfATypeIsUsed_AndTheirWaitsAreRealTime()
+    {
+        var first = new Recorder();
+        var second = new Recorder();
+        using var host = StartLoader(
+            new MenuTransition { Animator = first, StartTime = 1f, EndTime = 0.5f, TransitionType = TransitionType.Crossfade },
+            new MenuTransition { Animator = second, TransitionType = TransitionType.Crossfade });
+        SceneLoader loader = SceneLoader.Instance!;
+        Time.timeScale = 0f;
+        loader.StartCoroutine(loader.LoadSceneAsync("Level", "Old", "Level", 0f, TransitionType.Crossfade, TransitionType.Crossfade));
+        Assert.Equal(["Start"], first.Triggers);
+        host.StepSeconds(0.9);
+        Assert.Equal(SceneLoadingState.TransitioningIn, loader.CurrentSceneLoadingState);
+
+        int frames = host.RunUntil(() => loader.CurrentSceneLoadingState == SceneLoadingState.Done, 200);
+        Assert.Equal(["Start", "End"], first.Triggers);
+        Assert.Empty(second.Triggers);
+        Assert.InRange(frames, 30, 45);
+    }
+
+    [Fact]
+    public void WaitTime_HoldsTheNewSceneBack_EvenWhenItLoadedSooner()
+    {
+        using var host = StartLoader();
+        SceneLoader loader = SceneLoader.Instance!;
+        loader.StartCoroutine(loader.LoadSceneAsync("Level", "Old", "Level", 2f, TransitionType.None, TransitionType.None));
+        host.StepSeconds(1.9);
+        Assert.Equal(0, _levelsBuilt);
+        host.StepSeconds(0.3);
+        Assert.Equal(1, _levelsBuilt);
+    }
+
+    [Fact]
+    public void LoadSceneAdditive_SkipsALoadedScene_WhileLoadSceneAsyncLoadsASecondCopy()
+    {
+        using var host = StartLoader();
+        SceneLoader loader = SceneLoader.Instance!;
+        loader.StartCoroutine(loader.LoadSceneAdditive("Level"));
+        host.Step(3);
+        loader.StartCoroutine(loader.LoadSceneAdditive("Level"));
+        host.Step(3);
+        Assert.Equal(1, _levelsBuilt);
+        loader.StartCoroutine(loader.LoadSceneAsync("Level", [], "Level", 0f, TransitionType.None, TransitionType.None));
+        host.RunUntil(() => loader.CurrentSceneLoadingState == SceneLoadingState.Done, 30);
+        Assert.Equal(2, _levelsBuilt);
+    }
+
+    [Fact]
+    public void SettingTheSameState_RaisesNothing_AndUnloadingAMissingSceneEndsAtOnce()
+    {
+        using var host = StartLoader();
+        SceneLoader loader = SceneLoader.Instance!;
+        List<SceneLoadingState> states = RecordStates(loader);
+        loader.SetState(SceneLoadingState.Done);
+        loader.SetState(SceneLoadingState.LoadingAsync);
+        loader.SetState(SceneLoadingState.LoadingAsync);
+        Assert.Equal([SceneLoadingState.LoadingAsync], states);
+        Assert.True(loader.StartCoroutine(loader.UnloadScene("Nowhere")).IsDone);
+    }
+}
