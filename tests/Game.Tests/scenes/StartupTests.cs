@@ -10,6 +10,7 @@ using Quenthorn.Framework.Save;
 using Quenthorn.Framework.Sessions;
 using Quenthorn.Framework.Tutorial;
 using Quenthorn.Scenes;
+using ManagerStatus = Quenthorn.Framework.Bootstrap.ManagerStatus;
 
 namespace Quenthorn.Game.Tests.Scenes;
 
@@ -56,9 +57,26 @@ public sealed class StartupTests : IDisposable
         var states = new List<BootstrapState>();
         GameBootstrapper.Instance!.OnBootstrapStateChanged += states.Add;
 
-        host.RunUntil(() => State == BootstrapState.LateInitialization, MAX_FRAMES);
-        Assert.True(SaveGameManager.IsInitialized && PrivacyManager.IsInitialized && SessionManager.IsInitialized);
-        Assert.True(AnalyticsManager.IsInitialized && TutorialManager.IsInitialized);
+        // Frame by frame: a manager is done no earlier than the managers it waits for.
+        var doneAtFrame = new Dictionary<string, int>();
+        var reported = new HashSet<string>();
+        for (int frame = 0; State != BootstrapState.LateInitialization; frame++)
+        {
+            Assert.True(frame < MAX_FRAMES);
+            foreach ((string manager, ManagerStatus status) in GameBootstrapper.Instance.ManagerStatuses)
+            {
+                reported.Add($"{manager} {status}");
+                if (status == ManagerStatus.Done) doneAtFrame.TryAdd(manager, frame);
+            }
+            host.Step();
+        }
+        Assert.Contains($"SessionManager {ManagerStatus.WaitForMe}", reported);
+        Assert.Contains($"AnalyticsManager {ManagerStatus.WaitForMe}", reported);
+        Assert.True(doneAtFrame["PrivacyManager"] >= doneAtFrame["SaveGameManager"]);
+        Assert.True(doneAtFrame["FacebookManager"] > doneAtFrame["PrivacyManager"]);
+        Assert.True(doneAtFrame["AnalyticsManager"] >= doneAtFrame["FacebookManager"]);
+        Assert.True(doneAtFrame["AnalyticsManager"] >= doneAtFrame["FirebaseManager"]);
+        Assert.True(doneAtFrame["SessionManager"] >= doneAtFrame["AnalyticsManager"]);
         Assert.Null(RemoteManager.Instance);
         Assert.Equal("Hello", PlatformServices.modals.top!.title);
 

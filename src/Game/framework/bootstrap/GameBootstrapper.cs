@@ -72,6 +72,8 @@ public sealed class GameBootstrapper : GenericSingleton<GameBootstrapper>
 
     public void SetManagerStatus(string manager, ManagerStatus status) => _managerStatuses[manager] = status;
 
+    internal IReadOnlyDictionary<string, ManagerStatus> ManagerStatuses => _managerStatuses;
+
     public IEnumerator InitializePreTOS()
     {
         CurrentLoadingStatus = GameLoadingStatus.Splash;
