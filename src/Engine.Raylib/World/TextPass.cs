@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
 using System.Text;
+using Raylib_cs;
 using RlColor = Raylib_cs.Color;
 
 namespace Quenthorn.Engine.Raylib;
@@ -13,11 +14,11 @@ internal sealed unsafe class TextPass
     private static readonly (float X, float Y)[] OUTLINE_DIRECTIONS =
         [(-1f, -1f), (0f, -1f), (1f, -1f), (-1f, 0f), (1f, 0f), (-1f, 1f), (0f, 1f), (1f, 1f)];
 
-    private readonly WorldFont _font;
+    private readonly Font _font;
     private readonly List<TextMesh> _texts = new();
     private readonly ConditionalWeakTable<TextMesh, EncodedText> _encoded = new();
 
-    public TextPass(WorldFont font) => _font = font;
+    public TextPass(Font font) => _font = font;
 
     public void Draw(IReadOnlyList<Renderer> renderers, Plane[] frustum, Camera camera, int screenHeight)
     {
@@ -38,10 +39,10 @@ internal sealed unsafe class TextPass
         var bytes = Encoded(text);
         fixed (byte* utf8 = bytes)
         {
-            var measured = Raylib_cs.Raylib.MeasureTextEx(_font.Font, (sbyte*)utf8, size, size * LETTER_SPACING);
+            var measured = Raylib_cs.Raylib.MeasureTextEx(_font, (sbyte*)utf8, size, size * LETTER_SPACING);
             var topLeft = new Vector2(screen.X, screenHeight - screen.Y) + AnchorOffset(text.anchor, measured);
             if (text.outlineWidth > 0f) DrawOutline(text, (sbyte*)utf8, topLeft, size);
-            Raylib_cs.Raylib.DrawTextEx(_font.Font, (sbyte*)utf8, topLeft, size, size * LETTER_SPACING, ColorBytes.From(text.color));
+            Raylib_cs.Raylib.DrawTextEx(_font, (sbyte*)utf8, topLeft, size, size * LETTER_SPACING, ColorBytes.From(text.color));
         }
     }
 
@@ -50,7 +51,7 @@ internal sealed unsafe class TextPass
         float thickness = MathF.Max(1f, text.outlineWidth * size);
         RlColor outline = ColorBytes.From(text.outlineColor.WithAlpha(text.outlineColor.a * text.color.a));
         foreach (var (x, y) in OUTLINE_DIRECTIONS)
-            Raylib_cs.Raylib.DrawTextEx(_font.Font, utf8, topLeft + new Vector2(x, y) * thickness, size, size * LETTER_SPACING, outline);
+            Raylib_cs.Raylib.DrawTextEx(_font, utf8, topLeft + new Vector2(x, y) * thickness, size, size * LETTER_SPACING, outline);
     }
 
     private static float PixelsPerUnit(Camera camera, float distance)

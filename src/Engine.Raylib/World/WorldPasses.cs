@@ -7,14 +7,15 @@ internal sealed class WorldPasses : IDisposable
     private readonly PrimitiveMeshes _meshes = new();
     private readonly LitMaterial _lit = new();
     private readonly SoftSprites _sprites = new();
-    private readonly WorldFont _font = new();
+    // The UI's typefaces, so world labels read like the rest of the game.
+    private readonly UiFonts _fonts = new();
 
     public WorldPasses()
     {
         Meshes = new MeshPass(_meshes, _lit, Textures);
         Shadows = new ShadowPass(_sprites);
         Particles = new ParticlePass(_sprites);
-        Text = new TextPass(_font);
+        Text = new TextPass(_fonts.Bold);
     }
 
     public TextureCache Textures { get; } = new();
@@ -27,7 +28,7 @@ internal sealed class WorldPasses : IDisposable
     public void Dispose()
     {
         Textures.Dispose();
-        _font.Dispose();
+        _fonts.Dispose();
         _sprites.Dispose();
         _lit.Dispose();
         _meshes.Dispose();
