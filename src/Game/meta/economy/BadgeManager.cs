@@ -28,9 +28,7 @@ public sealed class BadgeManager : GenericManager<BadgeManager>
         Instance = this;
         yield return WaitFor(() => SaveGameManager.IsInitialized, () => DailyQuestManager.IsInitialized,
             () => InventoryManager.IsInitialized);
-        var saves = SaveGameManager.Instance!;
-        saves.InitializeSaveFile<BadgeDataObject>(PELLAM_SAVE_FILE_NAME, PELLAM_SAVE_FILE_NAME);
-        _badgeDataObject = saves.GetSavefile<BadgeDataObject>(PELLAM_SAVE_FILE_NAME) ?? _badgeDataObject;
+        _badgeDataObject = MetaSaveFile.Load<BadgeDataObject>(PELLAM_SAVE_FILE_NAME);
         EndInitialization();
         Subscribe();
     }
@@ -133,5 +131,5 @@ public sealed class BadgeManager : GenericManager<BadgeManager>
         return times != null && config != null && config.freePacks.Any(times.IsFreePackReady);
     }
 
-    private static void Save() => SaveGameManager.Instance?.SaveGame(PELLAM_SAVE_FILE_NAME);
+    private static void Save() => MetaSaveFile.Save(PELLAM_SAVE_FILE_NAME);
 }

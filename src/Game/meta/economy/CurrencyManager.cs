@@ -35,9 +35,7 @@ public sealed class CurrencyManager : GenericManager<CurrencyManager>
         Instance = this;
         yield return WaitFor(() => SaveGameManager.IsInitialized, () => GameWrapper.IsInitialized,
             () => AnalyticsManagerMeta.IsInitialized);
-        var saves = SaveGameManager.Instance!;
-        saves.InitializeSaveFile<CurrencyDataObject>(PELLAM_SAVE_FILE_NAME, PELLAM_SAVE_FILE_NAME);
-        _currencyDataObject = saves.GetSavefile<CurrencyDataObject>(PELLAM_SAVE_FILE_NAME) ?? _currencyDataObject;
+        _currencyDataObject = MetaSaveFile.Load<CurrencyDataObject>(PELLAM_SAVE_FILE_NAME);
         if (_currencyDataObject.currencies.Count == 0) SetUpFirstBalances();
         _energyRefill = new EnergyRefill(this, GameWrapper.Instance!.GetScriptableInstance<CurrencyConfigScriptable>() ?? new());
         // The first step runs at once: energy owed for the time away is granted before start-up goes on.
@@ -89,7 +87,7 @@ public sealed class CurrencyManager : GenericManager<CurrencyManager>
         if (index >= 0) list.RemoveAt(index);
         int change = amount - oldAmount;
         list.Add(new(currency, new KeyValuePair<int, int?>(amount, maxValue)));
-        SaveGameManager.Instance?.SaveGame(PELLAM_SAVE_FILE_NAME);
+        MetaSaveFile.Save(PELLAM_SAVE_FILE_NAME);
         OnCurrencyUpdated?.Invoke(currency, amount, change, oldAmount, maxValue, from, fromId);
         if (currency is CurrencyIds.Coin or CurrencyIds.Gem or CurrencyIds.Energy)
             ParticleActionQueue.Add(new((ParticleShowerIds)((int)currency + 1),
@@ -150,7 +148,7 @@ public sealed class CurrencyManager : GenericManager<CurrencyManager>
     private void SetUpFirstBalances()
     {
         ResetCurrencies();
-        SaveGameManager.Instance!.SaveGame(PELLAM_SAVE_FILE_NAME);
+        MetaSaveFile.Save(PELLAM_SAVE_FILE_NAME);
         DequeueAllVisuals();
     }
 }

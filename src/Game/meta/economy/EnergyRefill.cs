@@ -1,5 +1,3 @@
-using Quenthorn.Framework.Save;
-
 namespace Quenthorn.Meta.Economy;
 
 // The refill routine: grants energy for every whole interval since the last refill, in real time and
@@ -39,7 +37,7 @@ internal sealed class EnergyRefill
         int energy = EnergyRefillSchedule.EnergyFor(times, _config.energyGainAmountPerInterval);
         _currencies.ChangeCurrencyAmount(CurrencyIds.Energy, energy, false, null, "Timer", IntervalSeconds + " Seconds");
         _currencies.Data.LastTimeEnergyGiven = MetaTime.ToText(MetaTime.UtcNow);
-        SaveGameManager.Instance?.SaveGame(CurrencyManager.PELLAM_SAVE_FILE_NAME);
+        MetaSaveFile.Save(CurrencyManager.PELLAM_SAVE_FILE_NAME);
         _currencies.DequeueVisuals(ParticleShowerIds.Energy, true);
     }
 
@@ -50,7 +48,7 @@ internal sealed class EnergyRefill
         if (MetaTime.TryParseUtc(_currencies.Data.LastTimeEnergyGiven, out var last)) return (now - last).TotalSeconds;
         Log.Error($"{nameof(EnergyRefill)}: LastTimeEnergyGiven '{_currencies.Data.LastTimeEnergyGiven}' is not a time, counting from now");
         _currencies.Data.LastTimeEnergyGiven = MetaTime.ToText(now);
-        SaveGameManager.Instance?.SaveGame(CurrencyManager.PELLAM_SAVE_FILE_NAME);
+        MetaSaveFile.Save(CurrencyManager.PELLAM_SAVE_FILE_NAME);
         return 0;
     }
 }

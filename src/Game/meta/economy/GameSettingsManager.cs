@@ -36,9 +36,7 @@ public sealed class GameSettingsManager : GenericManager<GameSettingsManager>
     {
         Instance = this;
         yield return WaitFor(() => SaveGameManager.IsInitialized, () => GameWrapper.IsInitialized);
-        var saves = SaveGameManager.Instance!;
-        saves.InitializeSaveFile<GameSettingsDataObject>(PELLAM_SAVE_FILE_NAME, PELLAM_SAVE_FILE_NAME);
-        _settingsDataObject = saves.GetSavefile<GameSettingsDataObject>(PELLAM_SAVE_FILE_NAME) ?? _settingsDataObject;
+        _settingsDataObject = MetaSaveFile.Load<GameSettingsDataObject>(PELLAM_SAVE_FILE_NAME);
         if (!_settingsDataObject.Initialized) InitSettings();
         _sceneLoader = SceneLoader.Instance;
         if (_sceneLoader != null) _sceneLoader.OnSceneLoadingStateChanged += OnSceneLoadingStateChanged;
@@ -118,5 +116,5 @@ public sealed class GameSettingsManager : GenericManager<GameSettingsManager>
         m_FpsNextPeriod = Time.realtimeSinceStartup + fpsMeasurePeriod;
     }
 
-    private static void Save() => SaveGameManager.Instance?.SaveGame(PELLAM_SAVE_FILE_NAME);
+    private static void Save() => MetaSaveFile.Save(PELLAM_SAVE_FILE_NAME);
 }

@@ -23,9 +23,7 @@ public sealed class ProgressionManager : GenericManager<ProgressionManager>
         Instance = this;
         yield return WaitFor(() => SaveGameManager.IsInitialized, () => InventoryManager.IsInitialized,
             () => PlayerProfileManager.IsInitialized);
-        var saves = SaveGameManager.Instance!;
-        saves.InitializeSaveFile<ProgressionDataObject>(PELLAM_SAVE_FILE_NAME, PELLAM_SAVE_FILE_NAME);
-        _progressionDataObject = saves.GetSavefile<ProgressionDataObject>(PELLAM_SAVE_FILE_NAME) ?? _progressionDataObject;
+        _progressionDataObject = MetaSaveFile.Load<ProgressionDataObject>(PELLAM_SAVE_FILE_NAME);
         InventoryManager.OnItemLevelChanged += OnItemLevelChanged;
         PlayerProfileManager.OnStageUpdated += OnStageUpdated;
         EndInitialization();
@@ -54,7 +52,7 @@ public sealed class ProgressionManager : GenericManager<ProgressionManager>
         int old = list[index].Value;
         list.RemoveAt(index);
         list.Add(new(id, value));
-        SaveGameManager.Instance?.SaveGame(PELLAM_SAVE_FILE_NAME);
+        MetaSaveFile.Save(PELLAM_SAVE_FILE_NAME);
         ProgressionUpdated?.Invoke(id, value, value - old, old, from, fromId);
     }
 

@@ -20,16 +20,14 @@ public sealed class TimeManager : GenericManager<TimeManager>
     {
         Instance = this;
         yield return WaitFor(() => SaveGameManager.IsInitialized);
-        var saves = SaveGameManager.Instance!;
-        saves.InitializeSaveFile<TimeManagerDataObject>(PELLAM_SAVE_FILE_NAME, PELLAM_SAVE_FILE_NAME);
-        _timeDataObject = saves.GetSavefile<TimeManagerDataObject>(PELLAM_SAVE_FILE_NAME) ?? _timeDataObject;
+        _timeDataObject = MetaSaveFile.Load<TimeManagerDataObject>(PELLAM_SAVE_FILE_NAME);
         EndInitialization();
     }
 
     public void UpdateFreePackClaimTime(IAPIds iapId, DateTime time)
     {
         _timeDataObject.freePackClaimTimes[iapId] = DateTimeToString(time);
-        SaveGameManager.Instance?.SaveGame(PELLAM_SAVE_FILE_NAME);
+        MetaSaveFile.Save(PELLAM_SAVE_FILE_NAME);
     }
 
     // A time that cannot be read counts as never collected: the pack is ready, and the next claim rewrites it.

@@ -35,11 +35,10 @@ public sealed partial class LeagueManager : GenericManager<LeagueManager>
         Instance = this;
         yield return WaitFor(() => SaveGameManager.IsInitialized, () => GameWrapper.IsInitialized,
             () => PlayerProfileManager.IsInitialized);
-        var saves = SaveGameManager.Instance!;
-        saves.InitializeSaveFile<LeagueDataObject>(PELLAM_SAVE_FILE_NAME, PELLAM_SAVE_FILE_NAME);
-        _leagueDataObject = saves.GetSavefile<LeagueDataObject>(PELLAM_SAVE_FILE_NAME) ?? NewRecordAfterUnreadableFile();
+        _leagueDataObject = MetaSaveFile.Load<LeagueDataObject>(PELLAM_SAVE_FILE_NAME);
         _config = GameWrapper.Instance!.GetScriptableInstance<LeagueConfigScriptable>() ?? _config;
         _simulation = new LeagueSimulation(_leagueDataObject, _config, GameWrapper.Instance.GetRandomFakeName);
+        KeepLeagueInRange();
         if (_config.useDefaultValues || !IsUsableTable())
         {
             SetDefaultValues();
@@ -87,7 +86,21 @@ public sealed partial class LeagueManager : GenericManager<LeagueManager>
         return amounts.FirstOrDefault(amount => amount > 0, reward.shardPacks?.Length ?? 0);
     }
 
-    public void SaveLeagueData() => SaveGameManager.Instance?.SaveGame(PELLAM_SAVE_FILE_NAME);
+    public Task<Sprite?> GetRewardSprite(float placement)
+    {
+        var reward = GetLeagueReward(placement);
+        var wrapper = GameWrapper.Instance;
+        if (reward == null || wrapper == null) return Task.FromResult<Sprite?>(null);
+        if (reward.coins > 0) return wrapper.GetCurrencyIconAsync(CurrencyIds.Coin);
+        if (reward.gems > 0) return wrapper.GetCurrencyIconAsync(CurrencyIds.Gem);
+        if (reward.energy > 0) return wrapper.GetCurrencyIconAsync(CurrencyIds.Energy);
+        if (reward.trophies > 0) return wrapper.GetPlayerProfileIconAsync(PlayerProfileId.Trophy);
+        if (reward.xp > 0) return wrapper.GetPlayerProfileIconAsync(PlayerProfileId.PlayerExperience);
+        return reward.shardPacks is { Length: > 0 } packs
+            ? wrapper.GetShardPackIconClosedAsync(packs[0]) : Task.FromResult<Sprite?>(null);
+    }
+
+    public void SaveLeagueData() => MetaSaveFile.Save(PELLAM_SAVE_FILE_NAME);
 
     public void UpdatePlayerScore(int newScore, string from, string fromId, bool reset) =>
         ApplyPlayerScore(newScore, 0, 0, reset, from, fromId, keepStatsCopy: false);
@@ -136,10 +149,12 @@ public sealed partial class LeagueManager : GenericManager<LeagueManager>
         OnPlayerNameUpdated?.Invoke();
     }
 
-    private static LeagueDataObject NewRecordAfterUnreadableFile()
+    private void KeepLeagueInRange()
     {
-        Log.Error($"{nameof(LeagueManager)}: no league record could be loaded from '{PELLAM_SAVE_FILE_NAME}', setting up a new league");
-        return new LeagueDataObject();
+        int last = Math.Max(0, _leagueDataObject.LeagueNames.Length - 1);
+        if (_leagueDataObject.PlayerLeague >= 0 && _leagueDataObject.PlayerLeague <= last) return;
+        Log.Error($"{nameof(LeagueManager)}: saved league index {_leagueDataObject.PlayerLeague} is outside 0 to {last}, keeping the nearest league");
+        _leagueDataObject.PlayerLeague = Math.Clamp(_leagueDataObject.PlayerLeague, 0, last);
     }
 
     // An empty table is a new install; a table without exactly one player row or without a readable
