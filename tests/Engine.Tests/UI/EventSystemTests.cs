@@ -83,6 +83,24 @@ public sealed class EventSystemTests
     }
 
     [Fact]
+    public void HoverAndPress_TintTheButton_UntilThePointerLeaves()
+    {
+        using var host = TestHost.Create();
+        var button = UiTree.Button(UiTree.Canvas(), "button", Vector2.Zero, new Vector2(100f, 100f));
+        var colors = ColorBlock.defaultColorBlock;
+        host.MoveMouse(UiTree.ScreenCentre);
+        host.Step();
+        Assert.Equal(colors.highlightedColor, button.targetGraphic!.CurrentTint);
+        host.MouseDown();
+        host.Step();
+        Assert.Equal(colors.pressedColor, button.targetGraphic.CurrentTint);
+        host.MouseUp();
+        host.MoveMouse(Vector2.Zero);
+        host.Step();
+        Assert.Equal(colors.normalColor, button.targetGraphic.CurrentTint);
+    }
+
+    [Fact]
     public void ListenerRemovingItselfDuringTheClick_RunsOnce_AndTheOthersStillRun()
     {
         using var host = TestHost.Create();

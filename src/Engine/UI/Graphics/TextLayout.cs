@@ -30,14 +30,15 @@ internal static class TextLayout
         if (paragraph.Length == 0) lines.Add("");
     }
 
-    // The end (exclusive) of the longest run from start that fits the width.
+    // The end (exclusive) of the longest run from start that fits the width; a hair of slack keeps a
+    // text that exactly fills its box from wrapping on rounding.
     private static int LastFit(string s, int start, float fontSize, bool bold, float maxWidth, ITextMeasurer measurer)
     {
         int low = start, high = s.Length;
         while (low < high)
         {
             int mid = (low + high + 1) / 2;
-            if (measurer.MeasureWidth(s.AsSpan(start, mid - start), fontSize, bold) <= maxWidth) low = mid;
+            if (measurer.MeasureWidth(s.AsSpan(start, mid - start), fontSize, bold) <= maxWidth + 0.01f) low = mid;
             else high = mid - 1;
         }
         return low;
