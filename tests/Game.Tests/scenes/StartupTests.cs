@@ -4,6 +4,8 @@ using Quenthorn.Engine.Platform;
 using Quenthorn.Engine.UI;
 using Quenthorn.Framework.Analytics;
 using Quenthorn.Framework.Bootstrap;
+using Quenthorn.Framework.Config;
+using Quenthorn.Meta.Economy;
 using Quenthorn.Framework.Privacy;
 using Quenthorn.Framework.Remote;
 using Quenthorn.Framework.Save;
@@ -176,5 +178,19 @@ public sealed class StartupTests : IDisposable
         host.Step();
         Assert.False(debugCanvas.activeSelf);
         Assert.Empty(host.Errors);
+    }
+
+    [Theory]
+    [InlineData("file:///etc/passwd")]
+    [InlineData("javascript:alert(1)")]
+    [InlineData("https://example.com/x; rm -rf /")]
+    public void TermsAddress_IsOpenedOnlyAsAWebAddress(string address)
+    {
+        using var host = StartGame();
+        host.RunUntil(() => PlatformServices.modals.top != null, MAX_FRAMES);
+        GameWrapper.Instance!.GetScriptableInstance<GameSettingsScriptable>()!.TOSUrl = address;
+        PlatformServices.modals.top!.PressNegative();
+        Assert.True(host.OpenedUrls.Count == 0 || host.OpenedUrls.All(url => new Uri(url).Scheme == Uri.UriSchemeHttps));
+        Assert.Single(PlatformServices.modals.open);
     }
 }

@@ -31,10 +31,11 @@ public sealed class UVScroller : ScriptBehaviour
     private IEnumerator Scroll(Material material)
     {
         float t = 0f;
+        var step = new WaitForSeconds(frameRate);
         _isRunning = true;
         while (_isRunning)
         {
-            yield return new WaitForSeconds(frameRate);
+            yield return step;
             t += frameRate;
             material.SetTextureOffset(Material.MAIN_TEXTURE_PROPERTY, direction * t);
         }

@@ -38,12 +38,21 @@ public class ManagerLifecycleTests
         }
     }
 
-    private static readonly List<string> _statusLog = [];
+    public sealed class EarlyReader : ScriptBehaviour
+    {
+        public Radio? Found;
+        protected override void Awake() => Found = Radio.Instance;
+    }
 
     private static void Scenes()
     {
         LeafManager.Release = false;
         SceneRegistry.Register("Boot", _ => new GameObject("boot").AddComponent<GameBootstrapper>(b => b._bootstrapConfig = new BootstrapConfigScriptable { Managers = [] }));
+        SceneRegistry.Register("Early read", _ =>
+        {
+            new GameObject("reader").AddComponent<EarlyReader>();
+            new GameObject("radio").AddComponent<Radio>();
+        });
         SceneRegistry.Register("Two radios", _ =>
         {
             new GameObject("first").AddComponent<Radio>();
@@ -66,6 +75,16 @@ public class ManagerLifecycleTests
         Assert.Equal(1, radio.Awakened);
         Assert.Null(GameObject.Find("second"));
         Assert.Empty(host.Errors);
+    }
+
+    [Fact]
+    public void SingletonFoundBeforeItsCreationStep_IsKeptByThatStep()
+    {
+        using var host = TestHost.Start("Early read", Scenes);
+        Radio radio = GameObject.Find("reader")!.GetComponent<EarlyReader>()!.Found!;
+        Assert.Same(radio, Radio.Instance);
+        Assert.Equal(1, radio.Awakened);
+        Assert.NotNull(GameObject.Find("radio"));
     }
 
     [Fact]
