@@ -3,6 +3,8 @@ using Quenthorn.Framework.Analytics;
 using Quenthorn.Framework.Bootstrap;
 using Quenthorn.Framework.Config;
 using Quenthorn.Framework.Save;
+using Quenthorn.Framework.Sessions;
+using Quenthorn.Meta.Economy;
 
 namespace Quenthorn.Game.Run;
 
@@ -20,6 +22,7 @@ public sealed class KavriGameManager : GenericManager<KavriGameManager>
 
     private GameType _currentGameType = GameType.P1;
     private KavriGameDataObject _kavriGameDataObject = new();
+    private readonly TutorialHooks _tutorialHooks = new();
 
     static KavriGameManager() => StaticReset.Register(ResetDebugSwitches);
 
@@ -40,14 +43,15 @@ public sealed class KavriGameManager : GenericManager<KavriGameManager>
     protected override IEnumerator InitializeManager()
     {
         ResetDebugSwitches();
-        yield return WaitFor(() => SaveGameManager.IsInitialized, () => GameWrapper.IsInitialized);
-        SaveGameManager.Instance!.InitializeSaveFile<KavriGameDataObject>(SAVE_FILE_NAME, SAVE_FILE_NAME);
-        KavriGameDataObject? record = SaveGameManager.Instance.GetSavefile<KavriGameDataObject>(SAVE_FILE_NAME);
-        if (record == null)
-            Log.Error($"{nameof(KavriGameManager)}.{nameof(InitializeManager)}: no '{SAVE_FILE_NAME}' record was registered; this session plays on a fresh one");
-        _kavriGameDataObject = record ?? new KavriGameDataObject();
+        yield return WaitFor(() => SaveGameManager.IsInitialized, () => SessionManager.IsInitialized,
+            () => PlayerProfileManager.IsInitialized, () => InventoryManager.IsInitialized,
+            () => GameWrapper.IsInitialized, () => CurrencyManager.IsInitialized);
+        _kavriGameDataObject = LoadRecord();
         EndInitialization();
+        _tutorialHooks.Start();
     }
+
+    protected override void OnDestroy() => _tutorialHooks.Stop();
 
     public void SetGameType(GameType type) => _currentGameType = type;
 
@@ -74,6 +78,18 @@ public sealed class KavriGameManager : GenericManager<KavriGameManager>
     {
         _kavriGameDataObject.RunsDone++;
         Save();
+    }
+
+    // The framework sets an unreadable file aside and registers a fresh record; with none at all the
+    // game still runs on a fresh one, which is then never written.
+    private static KavriGameDataObject LoadRecord()
+    {
+        SaveGameManager saves = SaveGameManager.Instance!;
+        saves.InitializeSaveFile<KavriGameDataObject>(SAVE_FILE_NAME, SAVE_FILE_NAME);
+        KavriGameDataObject? record = saves.GetSavefile<KavriGameDataObject>(SAVE_FILE_NAME);
+        if (record != null) return record;
+        Log.Error($"{nameof(KavriGameManager)}.{nameof(LoadRecord)}: no '{SAVE_FILE_NAME}' record was registered; this session plays on a fresh one");
+        return new KavriGameDataObject();
     }
 
     private static void Save() => SaveGameManager.Instance?.SaveGame(SAVE_FILE_NAME);

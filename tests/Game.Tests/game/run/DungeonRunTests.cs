@@ -1,5 +1,6 @@
 using Quenthorn.Framework.Scenes;
 using Quenthorn.Game.Levels;
+using Quenthorn.Meta.Economy;
 using Quenthorn.Meta.Matchmaking;
 using Quenthorn.Meta.Rewards;
 using Quenthorn.Game.Run;
@@ -43,6 +44,7 @@ public class DungeonRunTests
         Assert.False(IsLoaded(GameSetupScene.NAME));
         Assert.Equal(1, Object.FindObjectOfType<StageHook>()!.StartCount);
 
+        int firstStageKills = Object.FindObjectsOfType<EnemyMarker>().Length;
         Object.FindObjectOfType<StageHook>()!.ClearEnemiesAndReachExit();
         RunUntilStage(host, 2);
         Assert.Equal(2, BuiltLevel().difficulty);
@@ -59,6 +61,10 @@ public class DungeonRunTests
         Assert.True(IsLoaded(RunFixture.GAME_END));
         Assert.Equal((700, true, false, RewardIds.MatchReward2), (MatchData.playerScore, MatchData.isHighScore, MatchData.forfeit, MatchData.playerRewardGained));
         Assert.Equal(700, KavriGameManager.Instance.GetHightScore());
+        ProgressionManager progression = ProgressionManager.Instance!;
+        Assert.Equal(1, progression.GetCurrentProgression(ProgressionIds.CustomProgression1));
+        Assert.Equal(firstStageKills, progression.GetCurrentProgression(ProgressionIds.CustomProgression2));
+        Assert.Equal(1, progression.GetCurrentProgression(ProgressionIds.CustomProgression3));
         Assert.Empty(host.Errors);
     }
 

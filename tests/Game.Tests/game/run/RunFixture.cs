@@ -1,10 +1,5 @@
-using Quenthorn.Framework.Bootstrap;
-using Quenthorn.Framework.Config;
-using Quenthorn.Framework.Popups;
-using Quenthorn.Framework.Save;
 using Quenthorn.Framework.Scenes;
 using Quenthorn.Game.Run;
-using Quenthorn.Meta.Flow;
 using Quenthorn.Scenes;
 
 namespace Quenthorn.Game.Tests.Game.Run;
@@ -14,7 +9,6 @@ public static class RunFixture
 {
     public const string MAIN_MENU = "MainMenu";
     public const string GAME_END = "GameEnd";
-    private const string MANAGERS = "RunManagers";
 
     public static bool IsLoaded(string scene) => SceneManager.GetSceneByName(scene).isLoaded;
 
@@ -25,9 +19,7 @@ public static class RunFixture
     public static TestHost StartFromGameSetup()
     {
         var host = TestHost.Create(RegisterScenes);
-        host.Loop.LoadFirstScene(MANAGERS);
-        host.RunUntil(() => KavriGameManager.IsInitialized && IntegrationManager.IsInitialized
-                            && SceneLoader.Instance!.CurrentSceneLoadingState == SceneLoadingState.TransitioningIn);
+        ManagersFixture.Start(host);
         // The meta layer's move into the game ends with the fade out, which starts the set-up.
         SceneLoader.Instance!.SetState(SceneLoadingState.TransitioningOut);
         SceneManager.LoadSceneAsync(GameSetupScene.NAME, LoadSceneMode.Additive);
@@ -37,19 +29,7 @@ public static class RunFixture
     private static void RegisterScenes()
     {
         GameScenes.RegisterAll();
-        SceneRegistry.Register(MANAGERS, _ =>
-        {
-            new GameObject("Bootstrapper").AddComponent<GameBootstrapper>(b => b._bootstrapConfig = new BootstrapConfigScriptable
-            {
-                Managers = [], PostTermOfServiceManagers = [], DebugViews = [],
-            });
-            new GameObject("SceneLoader").AddComponent<SceneLoader>();
-            new GameObject("SaveGameManager").AddComponent<SaveGameManager>();
-            new GameObject("GameWrapper").AddComponent<GameWrapper>(GameWrapperRecords.Fill);
-            new GameObject("PopupManager").AddComponent<PopupManager>();
-            new GameObject("KavriGameManager").AddComponent<KavriGameManager>();
-            new GameObject("IntegrationManager").AddComponent<IntegrationManager>();
-        });
+        ManagersFixture.Register();
         // The menus the finished run returns to are not under test here.
         SceneRegistry.Register(MAIN_MENU, _ => new GameObject(MAIN_MENU));
         SceneRegistry.Register(GAME_END, _ => new GameObject(GAME_END));

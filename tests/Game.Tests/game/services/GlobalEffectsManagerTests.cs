@@ -1,7 +1,4 @@
 using Quenthorn.Engine.Platform;
-using Quenthorn.Framework.Bootstrap;
-using Quenthorn.Framework.Config;
-using Quenthorn.Framework.Save;
 using Quenthorn.Game.Run;
 using Quenthorn.Game.Services;
 using Quenthorn.Meta.Economy;
@@ -93,21 +90,14 @@ public class GlobalEffectsManagerTests
 
     private static TestHost StartManagers(string? settingsFile = null)
     {
-        var host = TestHost.Create(() => SceneRegistry.Register("Managers", _ =>
+        var host = TestHost.Create(() =>
         {
-            new GameObject("Bootstrapper").AddComponent<GameBootstrapper>(b => b._bootstrapConfig = new BootstrapConfigScriptable
-            {
-                Managers = [], PostTermOfServiceManagers = [], DebugViews = [],
-            });
-            new GameObject("SaveGameManager").AddComponent<SaveGameManager>();
-            new GameObject("GameWrapper").AddComponent<GameWrapper>(GameWrapperRecords.Fill);
-            new GameObject("GameSettingsManager").AddComponent<GameSettingsManager>();
-            new GameObject("KavriGameManager").AddComponent<KavriGameManager>();
-            new GameObject("GlobalEffectsManager").AddComponent<GlobalEffectsManager>();
-        }));
+            GameScenes.RegisterAll();
+            ManagersFixture.Register();
+        });
         if (settingsFile != null)
             File.Copy(settingsFile, Path.Combine(host.DataFolder, GameSettingsManager.PELLAM_SAVE_FILE_NAME));
-        host.Loop.LoadFirstScene("Managers");
+        ManagersFixture.Start(host);
         host.RunUntil(() => GlobalEffectsManager.IsInitialized);
         return host;
     }
