@@ -16,11 +16,8 @@ public sealed class PrivacyManager : GenericManager<PrivacyManager>
     {
         Instance = this;
         yield return WaitFor(() => SaveGameManager.IsInitialized);
-        SaveGameManager saves = SaveGameManager.Instance!;
-        saves.InitializeSaveFile<PrivacyDataObject>(PELLAM_SAVE_FILE_NAME, PELLAM_SAVE_FILE_NAME);
-        _privacyDataObject = saves.GetSavefile<PrivacyDataObject>(PELLAM_SAVE_FILE_NAME)!;
-        saves.InitializeSaveFile<PrivacyExtraDataObject>(PELLAM_SAVE_FILE_NAME_EXTRA, PELLAM_SAVE_FILE_NAME_EXTRA);
-        _privacyDataExtraObject = saves.GetSavefile<PrivacyExtraDataObject>(PELLAM_SAVE_FILE_NAME_EXTRA)!;
+        _privacyDataObject = SaveGameManager.Instance!.RegisterAndGet<PrivacyDataObject>(PELLAM_SAVE_FILE_NAME);
+        _privacyDataExtraObject = SaveGameManager.Instance.RegisterAndGet<PrivacyExtraDataObject>(PELLAM_SAVE_FILE_NAME_EXTRA);
         EndInitialization();
     }
 

@@ -30,8 +30,7 @@ public sealed class RemoteManager : GenericManager<RemoteManager>
     {
         Instance = this;
         yield return WaitFor(() => SaveGameManager.IsInitialized);
-        SaveGameManager.Instance!.InitializeSaveFile<RemoteConfigDataObject>(PELLAM_SAVE_FILE_NAME, PELLAM_SAVE_FILE_NAME);
-        _remoteConfigDataObject = SaveGameManager.Instance.GetSavefile<RemoteConfigDataObject>(PELLAM_SAVE_FILE_NAME)!;
+        _remoteConfigDataObject = SaveGameManager.Instance!.RegisterAndGet<RemoteConfigDataObject>(PELLAM_SAVE_FILE_NAME);
         StartFetch(GetRemoteConfigGUID());
         StartCoroutine(FailureTimeout());
         EndInitialization();

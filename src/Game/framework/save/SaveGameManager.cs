@@ -24,6 +24,13 @@ public sealed class SaveGameManager : GenericManager<SaveGameManager>
 
     public T? GetSavefile<T>(string id) where T : class => _store.GetSavefile<T>(id);
 
+    /// <summary>Registers the record under an id equal to its file name and returns it; the owner always gets one.</summary>
+    public T RegisterAndGet<T>(string fileName) where T : class, new()
+    {
+        InitializeSaveFile<T>(fileName, fileName);
+        return GetSavefile<T>(fileName)!;
+    }
+
     public void SaveGame(string id) => _store.SaveGame(id);
 
     public string ReadFile(string filePath) => SaveFileStore.ReadFile(filePath);

@@ -31,8 +31,7 @@ public sealed class SessionManager : GenericManager<SessionManager>
     {
         Instance = this;
         yield return WaitFor(() => SaveGameManager.IsInitialized, () => AnalyticsManager.IsInitialized);
-        SaveGameManager.Instance!.InitializeSaveFile<SessionDataObject>(PELLAM_SAVE_FILE_NAME, PELLAM_SAVE_FILE_NAME);
-        _sessionDataObject = SaveGameManager.Instance.GetSavefile<SessionDataObject>(PELLAM_SAVE_FILE_NAME)!;
+        _sessionDataObject = SaveGameManager.Instance!.RegisterAndGet<SessionDataObject>(PELLAM_SAVE_FILE_NAME);
         SetDefaults();
         SessionEnd();
         SessionStart();

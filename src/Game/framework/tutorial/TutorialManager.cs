@@ -19,9 +19,7 @@ public sealed class TutorialManager : GenericManager<TutorialManager>
     {
         Instance = this;
         yield return WaitFor(() => SaveGameManager.IsInitialized);
-        SaveGameManager saves = SaveGameManager.Instance!;
-        saves.InitializeSaveFile<TutorialDataObject>(PELLAM_SAVE_FILE_NAME, PELLAM_SAVE_FILE_NAME);
-        _tutorialDataObject = saves.GetSavefile<TutorialDataObject>(PELLAM_SAVE_FILE_NAME)!;
+        _tutorialDataObject = SaveGameManager.Instance!.RegisterAndGet<TutorialDataObject>(PELLAM_SAVE_FILE_NAME);
         // Not saved: a fresh file keeps None until the first real change.
         SetDefaults();
         EndInitialization();
