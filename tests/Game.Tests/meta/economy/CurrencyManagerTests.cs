@@ -31,7 +31,7 @@ public class CurrencyManagerTests
     [InlineData(25, 20, 3, true, 20, -5)]
     [InlineData(25, 20, -10, true, 15, -10)]
     [InlineData(7, null, -10, false, 7, 0)]   // short: nothing is taken, no event
-    [InlineData(0, 20, -1, false, 0, 0)]      // the under-zero check comes before the cap
+    [InlineData(25, 20, -30, false, 25, 0)]   // the under-zero check comes before the cap would clamp it
     public void ChangesAreCheckedAgainstZeroThenClampedToTheCap(int balance, int? cap, int change, bool stored, int after, int reported)
     {
         using var world = MetaWorld.Start();
