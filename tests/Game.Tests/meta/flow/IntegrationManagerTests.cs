@@ -29,6 +29,7 @@ public class IntegrationManagerTests
         {
             var flow = DefaultFlowCatalog.CreateIntegrationConfig();
             flow.MetaHandlesTransitionOut = metaHandlesTransitionOut;
+            flow.UseMatchMaking = true;
             MetaWorld.Replace(records, flow);
         }, emptyScenes: Scenes);
         SceneManager.LoadScene("MainMenu", LoadSceneMode.Additive);

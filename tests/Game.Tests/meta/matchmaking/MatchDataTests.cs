@@ -11,7 +11,12 @@ public class MatchDataTests
     [Fact]
     public void AOnePlayerRecordTakesTheEquippedItemsAndAFreshOpponentFlag()
     {
-        using var world = MetaWorld.Start();
+        using var world = MetaWorld.Start(records =>
+        {
+            var flow = DefaultFlowCatalog.CreateIntegrationConfig();
+            flow.UseMatchMaking = true;
+            MetaWorld.Replace(records, flow);
+        });
         MatchData.isHighScore = true;
         MatchData.playerRewardGained = RewardIds.MatchReward3;
         MatchData.opponentName = "Old";
