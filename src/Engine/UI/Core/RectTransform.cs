@@ -14,15 +14,26 @@ public sealed class RectTransform : Transform
     private Vector2 _sizeDelta = new(100f, 100f);
     private Vector3 _placedLocalPosition;
 
-    public Vector2 anchorMin { get => _anchorMin; set { Reconcile(); _anchorMin = value; Place(); } }
-    public Vector2 anchorMax { get => _anchorMax; set { Reconcile(); _anchorMax = value; Place(); } }
-    public Vector2 pivot { get => _pivot; set { Reconcile(); _pivot = value; Place(); } }
-    public Vector2 sizeDelta { get => _sizeDelta; set { Reconcile(); _sizeDelta = value; Place(); } }
+    public Vector2 anchorMin { get => _anchorMin; set => Set(value, _anchorMax, _sizeDelta, anchoredPosition); }
+    public Vector2 anchorMax { get => _anchorMax; set => Set(_anchorMin, value, _sizeDelta, anchoredPosition); }
+    public Vector2 sizeDelta { get => _sizeDelta; set => Set(_anchorMin, _anchorMax, value, anchoredPosition); }
+
+    public Vector2 pivot
+    {
+        get => _pivot;
+        set
+        {
+            Reconcile();
+            if (value == _pivot) return;
+            _pivot = value;
+            Place();
+        }
+    }
 
     public Vector2 anchoredPosition
     {
         get { Reconcile(); return _anchoredPosition; }
-        set { _anchoredPosition = value; Place(); }
+        set => Set(_anchorMin, _anchorMax, _sizeDelta, value);
     }
 
     public Vector3 anchoredPosition3D
@@ -133,6 +144,18 @@ public sealed class RectTransform : Transform
         return new Vector2(local.X, local.Y);
     }
 
+    /// <summary>Sets the placement at once, re-placing this rectangle and its children once, and not at all when nothing changed.</summary>
+    internal void Set(Vector2 newAnchorMin, Vector2 newAnchorMax, Vector2 newSizeDelta, Vector2 newAnchoredPosition)
+    {
+        Reconcile();
+        if (newAnchorMin == _anchorMin && newAnchorMax == _anchorMax && newSizeDelta == _sizeDelta && newAnchoredPosition == _anchoredPosition) return;
+        _anchorMin = newAnchorMin;
+        _anchorMax = newAnchorMax;
+        _sizeDelta = newSizeDelta;
+        _anchoredPosition = newAnchoredPosition;
+        Place();
+    }
+
     /// <summary>Re-places this rectangle and everything below it after the parent's size changed.</summary>
     public void ForceUpdateRectTransforms() => Refresh();
 
@@ -141,47 +164,59 @@ public sealed class RectTransform : Transform
     {
         base.TakeOver(previous);
         _anchoredPosition = Vector2.Zero;
-        PlaceSelf();
+        PlaceSelf(ParentRect);
     }
 
     /// <summary>Places this rectangle and its children again from their anchored positions.</summary>
-    internal void Refresh()
+    internal void Refresh() => RefreshWithin(ParentRect);
+
+    // The parent's rectangle is handed down, so each level computes its own once.
+    private void RefreshWithin(Rect parentRect)
     {
-        Reconcile();
-        PlaceSelf();
+        Reconcile(parentRect);
+        PlaceSelf(parentRect);
+        var size = parentRect.size * (_anchorMax - _anchorMin) + _sizeDelta;
+        var own = new Rect(-_pivot.X * size.X, -_pivot.Y * size.Y, size.X, size.Y);
         for (int i = 0; i < childCount; i++)
-            if (GetChild(i) is RectTransform child) child.Refresh();
+            if (GetChild(i) is RectTransform child) child.RefreshWithin(own);
     }
 
     internal Rect ParentRect => parent is RectTransform p ? p.rect : Rect.zero;
 
-    private Vector2 AnchorReference()
+    private Vector2 AnchorReference(Rect parentRect)
     {
-        var parentRect = ParentRect;
         var anchorAtPivot = _anchorMin + (_anchorMax - _anchorMin) * _pivot;
         return parentRect.min + parentRect.size * anchorAtPivot;
     }
 
     // A local position written through the base transform counts as a new anchored position.
+    private bool MovedFromPlace => localPosition.X != _placedLocalPosition.X || localPosition.Y != _placedLocalPosition.Y;
+
     private void Reconcile()
     {
+        if (MovedFromPlace) Reconcile(ParentRect);
+    }
+
+    private void Reconcile(Rect parentRect)
+    {
+        if (!MovedFromPlace) return;
         var local = localPosition;
-        if (local.X == _placedLocalPosition.X && local.Y == _placedLocalPosition.Y) return;
-        _anchoredPosition = new Vector2(local.X, local.Y) - AnchorReference();
+        _anchoredPosition = new Vector2(local.X, local.Y) - AnchorReference(parentRect);
         _placedLocalPosition = local;
     }
 
     private void Place()
     {
-        PlaceSelf();
+        PlaceSelf(ParentRect);
+        var own = rect;
         for (int i = 0; i < childCount; i++)
-            if (GetChild(i) is RectTransform child) child.Refresh();
+            if (GetChild(i) is RectTransform child) child.RefreshWithin(own);
     }
 
-    private void PlaceSelf()
+    private void PlaceSelf(Rect parentRect)
     {
-        var reference = AnchorReference() + _anchoredPosition;
-        var placed = new Vector3(reference, localPosition.Z);
+        var placed = new Vector3(AnchorReference(parentRect) + _anchoredPosition, localPosition.Z);
+        if (placed == localPosition) { _placedLocalPosition = placed; return; }
         localPosition = placed;
         _placedLocalPosition = placed;
     }

@@ -33,14 +33,12 @@ public abstract class LayoutGroup : UIBehaviour
     /// <summary>Places a child at <paramref name="pos"/> from the left (axis 0) or top (axis 1) edge with a size along that axis.</summary>
     private protected static void SetChildAlongAxis(RectTransform child, int axis, float pos, float size)
     {
-        child.anchorMin = new Vector2(0f, 1f);
-        child.anchorMax = new Vector2(0f, 1f);
+        var topLeft = new Vector2(0f, 1f);
         var sizeDelta = child.sizeDelta;
         sizeDelta[axis] = size;
-        child.sizeDelta = sizeDelta;
         var anchored = child.anchoredPosition;
         anchored[axis] = axis == 0 ? pos + size * child.pivot.X : -pos - size * (1f - child.pivot.Y);
-        child.anchoredPosition = anchored;
+        child.Set(topLeft, topLeft, sizeDelta, anchored);
     }
 
     /// <summary>Places a child without changing its size.</summary>
