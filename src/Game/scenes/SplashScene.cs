@@ -1,3 +1,4 @@
+using Quenthorn.Engine.UI;
 using Quenthorn.Framework.Analytics;
 using Quenthorn.Framework.Bootstrap;
 using Quenthorn.Framework.Scenes;
@@ -10,19 +11,14 @@ namespace Quenthorn.Scenes;
 internal static class SplashScene
 {
     public const string NAME = "Splash";
+    private const int TRANSITION_SORTING_ORDER = 1000;
 
     public static void Build(Scene scene)
     {
         // Before any object wakes, so the engine analytics start only with their service.
         AnalyticsServiceEngine.DisableAutomaticStart();
-        CrossfadeTransition crossfade = SceneObjects.Place<CrossfadeTransition>();
-        SceneObjects.Place<SceneLoader>(loader => loader.Transitions.Add(new MenuTransition
-        {
-            Animator = crossfade,
-            StartTime = crossfade.FadeInSeconds,
-            EndTime = crossfade.FadeOutSeconds,
-            TransitionType = TransitionType.Crossfade,
-        }));
+        SceneLoader loader = SceneObjects.Place<SceneLoader>();
+        loader.Transitions.Add(Crossfade(loader.gameObject));
         SceneObjects.Place<RuntimeDataHolder>();
         SceneObjects.Place<GameBootstrapper>(bootstrapper => bootstrapper._bootstrapConfig = new BootstrapConfigScriptable
         {
@@ -31,5 +27,21 @@ internal static class SplashScene
         });
         SceneObjects.Place<SplashMeta>();
         UiObjects.PlaceLabel(UiObjects.PlaceCanvas("SplashCanvas"), "Title", "QUENTHORN", 64f, 0.45f, 0.65f);
+    }
+
+    // The cover lives on the scene loader's object, which survives every scene change.
+    private static MenuTransition Crossfade(GameObject loaderObject)
+    {
+        loaderObject.AddComponent<Canvas>(c => c.sortingOrder = TRANSITION_SORTING_ORDER);
+        loaderObject.AddComponent<CanvasGroup>();
+        UiObjects.PlaceImage(loaderObject.transform, "Cover", Color.black);
+        CrossfadeTransition crossfade = loaderObject.AddComponent<CrossfadeTransition>();
+        return new MenuTransition
+        {
+            Animator = crossfade,
+            StartTime = crossfade.FadeInSeconds,
+            EndTime = crossfade.FadeOutSeconds,
+            TransitionType = TransitionType.Crossfade,
+        };
     }
 }

@@ -31,4 +31,18 @@ internal static class UiObjects
             t.alignment = TextAnchor.MiddleCenter;
         });
     }
+
+    /// <summary>An image covering its whole parent.</summary>
+    public static Image PlaceImage(Transform parent, string name, Color color)
+    {
+        var image = new GameObject(name);
+        image.transform.SetParent(parent, false);
+        image.AddComponent<RectTransform>(r =>
+        {
+            r.anchorMin = Vector2.Zero;
+            r.anchorMax = Vector2.One;
+            r.sizeDelta = Vector2.Zero;
+        });
+        return image.AddComponent<Image>(i => i.color = color);
+    }
 }

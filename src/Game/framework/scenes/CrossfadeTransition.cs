@@ -1,27 +1,47 @@
+using Quenthorn.Engine.UI;
+
 namespace Quenthorn.Framework.Scenes;
 
 /// <summary>The full-screen crossfade: "Start" fades the cover in over <see cref="FadeInSeconds"/>,
-/// "End" fades it out over <see cref="FadeOutSeconds"/>, in real time so slowed time does not hold it.</summary>
+/// "End" fades it out over <see cref="FadeOutSeconds"/>, in real time so slowed time does not hold
+/// it. The cover is the canvas group on its object.</summary>
 public sealed class CrossfadeTransition : ScriptBehaviour, ITransitionAnimator
 {
     public float FadeInSeconds = 0.5f;
     public float FadeOutSeconds = 0.5f;
 
+    private CanvasGroup? _cover;
     private float _targetAlpha;
 
     /// <summary>0 uncovered, 1 fully covered.</summary>
     public float coverAlpha { get; private set; }
 
+    protected override void Awake()
+    {
+        _cover = GetComponent<CanvasGroup>();
+        ShowCover();
+    }
+
     protected override void Update()
     {
+        if (coverAlpha == _targetAlpha) return;
         float seconds = _targetAlpha > coverAlpha ? FadeInSeconds : FadeOutSeconds;
         float step = seconds > 0f ? Time.unscaledDeltaTime / seconds : 1f;
         coverAlpha = Mathf.MoveTowards(coverAlpha, _targetAlpha, step);
+        ShowCover();
     }
 
     public void SetTrigger(string trigger)
     {
         if (trigger == "Start") _targetAlpha = 1f;
         else if (trigger == "End") _targetAlpha = 0f;
+    }
+
+    // While covered, the cover also keeps clicks from the screens changing beneath it.
+    private void ShowCover()
+    {
+        if (_cover == null) return;
+        _cover.alpha = coverAlpha;
+        _cover.blocksRaycasts = coverAlpha > 0f;
     }
 }
