@@ -6,8 +6,8 @@ namespace Quenthorn.Engine.Raylib;
 /// <summary>A capsule 2 high and 1 across, centred: a sphere of radius 0.5 cut at its equator and pulled apart by 1.</summary>
 internal static class CapsuleMesh
 {
-    private const int SEGMENTS = 16;
-    private const int HALF_RINGS = 6;
+    private const int SEGMENTS = 12;
+    private const int HALF_RINGS = 4;
 
     public static unsafe Mesh Create()
     {

@@ -4,13 +4,17 @@ using Raylib_cs;
 namespace Quenthorn.Engine.Raylib;
 
 /// <summary>
-/// Draws the mesh renderers a camera sees. Opaque ones are sorted by material and mesh so that each run of
-/// equal looks (floor tiles, walls) goes to the GPU as one instanced draw; see-through ones follow without
-/// depth writes.
+/// Draws the mesh renderers a camera sees, front faces only (planes and quads show one side). Opaque ones
+/// are sorted by material and mesh so that each run of equal looks (floor tiles, walls) goes to the GPU as
+/// one instanced draw; see-through ones follow without depth writes.
 /// </summary>
 internal sealed unsafe class MeshPass
 {
     private const float OPAQUE_ALPHA = 0.99f;
+    // The view mirrors Z (left-handed data, right-handed GL), so outward faces reach the screen turned the
+    // other way round: culling "front" faces removes the hidden ones.
+    private const int CULL_HIDDEN = 0;
+    private const int CULL_HIDDEN_WHEN_MIRRORED = 1;
 
     private readonly PrimitiveMeshes _meshes;
     private readonly LitMaterial _lit;
@@ -30,6 +34,7 @@ internal sealed unsafe class MeshPass
 
     public void Draw(IReadOnlyList<Renderer> renderers, Plane[] frustum)
     {
+        Rlgl.EnableBackfaceCulling();
         Collect(renderers, frustum);
         Array.Sort(_opaque, 0, _opaqueCount, ByLook.Instance);
         for (int start = 0; start < _opaqueCount;)
@@ -51,12 +56,8 @@ internal sealed unsafe class MeshPass
         for (int i = 0; i < renderers.Count; i++)
         {
             if (renderers[i] is not MeshRenderer mesh || !GeometryUtility.TestPlanesAABB(frustum, mesh.FrameBounds)) continue;
-            var draw = new MeshDraw
-            {
-                Material = mesh.sharedMaterial,
-                Mesh = mesh.mesh,
-                World = _meshes.Fix(mesh.mesh) * mesh.transform.localToWorldMatrix * AnimatedPose.For(mesh),
-            };
+            var world = _meshes.Fix(mesh.mesh) * mesh.transform.localToWorldMatrix * AnimatedPose.For(mesh);
+            var draw = new MeshDraw { Material = mesh.sharedMaterial, Mesh = mesh.mesh, World = world, Mirrored = world.GetDeterminant() < 0f };
             if (draw.Material.color.a < OPAQUE_ALPHA) Append(ref _seeThrough, ref _seeThroughCount, draw);
             else Append(ref _opaque, ref _opaqueCount, draw);
         }
@@ -73,12 +74,18 @@ internal sealed unsafe class MeshPass
         for (int i = start; i < end; i++) _transforms[i - start] = RaylibMatrix.From(_opaque[i].World);
         var first = _opaque[start];
         var look = Look(first, instanced: true);
+        Cull(first);
         fixed (Matrix4x4* transforms = _transforms)
             Raylib_cs.Raylib.DrawMeshInstanced(_meshes.Mesh(first.Mesh), look, transforms, end - start);
     }
 
-    private void DrawOne(in MeshDraw draw) =>
+    private void DrawOne(in MeshDraw draw)
+    {
+        Cull(draw);
         Raylib_cs.Raylib.DrawMesh(_meshes.Mesh(draw.Mesh), Look(draw, instanced: false), RaylibMatrix.From(draw.World));
+    }
+
+    private static void Cull(in MeshDraw draw) => Rlgl.SetCullFace(draw.Mirrored ? CULL_HIDDEN_WHEN_MIRRORED : CULL_HIDDEN);
 
     private Raylib_cs.Material Look(in MeshDraw draw, bool instanced)
     {
@@ -99,7 +106,9 @@ internal sealed unsafe class MeshPass
         public int Compare(MeshDraw a, MeshDraw b)
         {
             int byMaterial = a.Material.GetInstanceID().CompareTo(b.Material.GetInstanceID());
-            return byMaterial != 0 ? byMaterial : a.Mesh.CompareTo(b.Mesh);
+            if (byMaterial != 0) return byMaterial;
+            int byMesh = a.Mesh.CompareTo(b.Mesh);
+            return byMesh != 0 ? byMesh : a.Mirrored.CompareTo(b.Mirrored);
         }
     }
 }

@@ -11,7 +11,7 @@ internal sealed class PrimitiveMeshes : IDisposable
 
     public PrimitiveMeshes()
     {
-        Set(PrimitiveType.Sphere, Raylib_cs.Raylib.GenMeshSphere(0.5f, 12, 16), Matrix4x4.Identity);
+        Set(PrimitiveType.Sphere, Raylib_cs.Raylib.GenMeshSphere(0.5f, 10, 14), Matrix4x4.Identity);
         Set(PrimitiveType.Capsule, CapsuleMesh.Create(), Matrix4x4.Identity);
         // Raylib's cylinder stands on y = 0; the engine's is centred.
         Set(PrimitiveType.Cylinder, Raylib_cs.Raylib.GenMeshCylinder(0.5f, 2f, 16), Matrix4x4.CreateTranslation(0f, -1f, 0f));

@@ -10,6 +10,9 @@ namespace Quenthorn.Engine.Raylib;
 /// </summary>
 internal sealed class WorldRenderer : IDisposable
 {
+    // Raylib's own setting, which the UI drawn after the world expects.
+    private const int SCREEN_CULL_FACE = 1;
+
     private readonly List<Camera> _cameras = new();
     private readonly Plane[] _frustum = new Plane[GeometryUtility.FRUSTUM_PLANE_COUNT];
     private WorldPasses? _passes;
@@ -41,12 +44,12 @@ internal sealed class WorldRenderer : IDisposable
         Clear(camera);
         Rlgl.SetMatrixProjection(RaylibMatrix.From(camera.projectionMatrix));
         Rlgl.SetMatrixModelView(RaylibMatrix.From(camera.worldToCameraMatrix));
-        // The view mirrors Z (left-handed data, right-handed GL), which flips every winding: cull nothing.
-        Rlgl.DisableBackfaceCulling();
         Rlgl.EnableDepthTest();
         GeometryUtility.CalculateFrustumPlanes(camera, _frustum);
         var passes = _passes!;
         passes.Meshes.Draw(rendering.Renderers, _frustum);
+        // The flat sprites below face the camera whichever way their corners turn.
+        Rlgl.DisableBackfaceCulling();
         passes.Shadows.Draw(rendering.Renderers, _frustum);
         passes.Lines.Draw(rendering.Renderers, _frustum, camera, passes.Textures.White.Id);
         passes.Particles.Draw(rendering.ParticleSystems, camera);
@@ -71,6 +74,7 @@ internal sealed class WorldRenderer : IDisposable
     {
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthTest();
+        Rlgl.SetCullFace(SCREEN_CULL_FACE);
         Rlgl.EnableBackfaceCulling();
         Rlgl.SetMatrixProjection(projection);
         Rlgl.SetMatrixModelView(modelView);
