@@ -1,7 +1,7 @@
 using System.Collections;
 using Quenthorn.Framework.Config;
-using Quenthorn.Framework.Save;
 using Quenthorn.Meta.Economy;
+using Quenthorn.Meta.Rewards;
 
 namespace Quenthorn.Meta.League;
 
@@ -84,7 +84,7 @@ public sealed partial class LeagueManager
         var now = MetaTime.UtcNow;
         _leagueDataObject.LeagueStartTime = MetaTime.ToText(now);
         _simulation.SortLeague(now);
-        _leagueDataObject.PlayerReward = GetLeagueReward(_leagueDataObject.PlayerStats.placement)?.Clone() as Rewards.RewardConfigScriptable;
+        _leagueDataObject.PlayerReward = (RewardConfigScriptable?)GetLeagueReward(_leagueDataObject.PlayerStats.placement)?.Clone();
         LeagueSeason.ApplySeasonResult(_leagueDataObject);
         PlayerProfileManager.Instance?.SetLeagueStats(0, 0, 0);
         CreateLeague();

@@ -73,7 +73,7 @@ public class CurrencyManagerTests
     [Fact]
     public void EnergyRefillsWhileRunningAndForTheTimeAway()
     {
-        string folder;
+        SavedFolder saved;
         var start = TestHost.DefaultDeviceTime;
         using (var world = MetaWorld.Start())
         {
@@ -81,9 +81,10 @@ public class CurrencyManagerTests
             world.Host.AdvanceDeviceClock(TimeSpan.FromSeconds(180));
             world.Host.StepSeconds(180.1);
             Assert.Equal(9, MetaWorld.Currencies.GetCurrencyAmount(CurrencyIds.Energy));
-            folder = Snapshot(world);
+            saved = SavedFolder.CopyOf(world);
         }
-        using (var world = MetaWorld.Start(deviceTime: start.AddSeconds(180 + 3 * 180 + 100), dataFolder: folder))
+        using (saved)
+        using (var world = MetaWorld.Start(deviceTime: start.AddSeconds(180 + 3 * 180 + 100), dataFolder: saved.Path))
         {
             Assert.Equal(12, MetaWorld.Currencies.GetCurrencyAmount(CurrencyIds.Energy));
         }
@@ -101,13 +102,5 @@ public class CurrencyManagerTests
         MetaWorld.Currencies.ReplenishEnergy(EnergyRefillSchedule.IntervalsDue(360, 180));
         Assert.Equal(12, MetaWorld.Currencies.GetCurrencyAmount(CurrencyIds.Energy));
         Assert.DoesNotContain(world.Host.Errors, entry => entry.Exception != null || entry.Message.Contains("Energy"));
-    }
-
-    internal static string Snapshot(MetaWorld world)
-    {
-        string copy = Path.Combine(Path.GetTempPath(), "quenthorn-tests", "copy-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(copy);
-        foreach (string file in Directory.GetFiles(world.Host.DataFolder)) File.Copy(file, Path.Combine(copy, Path.GetFileName(file)));
-        return copy;
     }
 }

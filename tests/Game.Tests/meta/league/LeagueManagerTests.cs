@@ -47,11 +47,10 @@ public class LeagueManagerTests
     [Fact]
     public void AnUnreadableLeagueFileGivesAFreshLeagueAndStartUpGoesOn()
     {
-        string folder = Path.Combine(Path.GetTempPath(), "quenthorn-tests", "league-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(folder);
-        File.WriteAllText(Path.Combine(folder, LeagueManager.PELLAM_SAVE_FILE_NAME), "{ this is not json");
+        using var saved = new SavedFolder();
+        File.WriteAllText(Path.Combine(saved.Path, LeagueManager.PELLAM_SAVE_FILE_NAME), "{ this is not json");
 
-        using var world = MetaWorld.Start(dataFolder: folder);
+        using var world = MetaWorld.Start(dataFolder: saved.Path);
 
         var data = MetaWorld.League.GetLeagueData();
         Assert.Equal(10, data.Participants.Length);
@@ -62,15 +61,16 @@ public class LeagueManagerTests
     [Fact]
     public void ATableWithoutAPlayerRowIsReplacedAtStartUp()
     {
-        string folder;
+        SavedFolder saved;
         using (var world = MetaWorld.Start())
         {
             var data = MetaWorld.League.GetLeagueData();
             foreach (var row in data.Participants) row.isPlayer = false;
             MetaWorld.League.SaveLeagueData();
-            folder = Economy.CurrencyManagerTests.Snapshot(world);
+            saved = SavedFolder.CopyOf(world);
         }
-        using (var world = MetaWorld.Start(dataFolder: folder))
+        using (saved)
+        using (var world = MetaWorld.Start(dataFolder: saved.Path))
         {
             Assert.Single(MetaWorld.League.GetLeagueData().Participants, row => row.isPlayer);
             Assert.Contains(world.Host.Errors, entry => entry.Message.Contains("league table is damaged"));
