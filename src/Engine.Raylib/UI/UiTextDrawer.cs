@@ -25,8 +25,9 @@ internal sealed class UiTextDrawer
     {
         if (command.color.a <= 0f || (text.text.Length == 0 && !text.ShowsCaret)) return;
         var area = UiRenderer.ToRaylib(command.screenRect, screenHeight);
-        var lines = text.Lines;
         float size = text.fontSize * command.scale;
+        if (size < 1f) return;
+        var lines = text.Lines;
         float lineHeight = _measurer.LineHeight(size) * text.lineSpacing;
         int anchor = (int)text.alignment;
         float y = area.Y + (area.Height - lines.Count * lineHeight) * (anchor / 3 * 0.5f) + (lineHeight - size) / 2f;
