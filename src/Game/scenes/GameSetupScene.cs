@@ -11,11 +11,21 @@ public static class GameSetupScene
     public static void Build(Scene scene)
     {
         var manager = new GameObject("DungeonManager");
-        // The opener rides on the manager's object, which survives the scene.
-        var abilityPopup = new GameObject("AbilityPopupOpener");
-        abilityPopup.transform.SetParent(manager.transform);
-        PopupOpener opener = abilityPopup.AddComponent<PopupOpener>(o => o.popupGameobject = AbilityPopupTemplate.Create());
-        manager.AddComponent<DungeonManager>(m => m._chooseNewAbilityPopupOpener = opener);
+        PopupOpener abilityChoice = Opener(manager, "AbilityPopupOpener", AbilityPopupTemplate.Create());
+        PopupOpener twoPlayerEnd = Opener(manager, "TwoPlayerEndPopupOpener", TwoPlayerEndPopupTemplate.Create());
+        manager.AddComponent<DungeonManager>(m =>
+        {
+            m._chooseNewAbilityPopupOpener = abilityChoice;
+            m._p2End = twoPlayerEnd;
+        });
         new GameObject("GameSetup").AddComponent<GameSetup>();
+    }
+
+    // The openers ride on the manager's object, which survives the scene.
+    private static PopupOpener Opener(GameObject manager, string name, ObjectTemplate popup)
+    {
+        var holder = new GameObject(name);
+        holder.transform.SetParent(manager.transform);
+        return holder.AddComponent<PopupOpener>(o => o.popupGameobject = popup);
     }
 }

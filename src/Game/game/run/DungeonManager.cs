@@ -68,22 +68,14 @@ public sealed class DungeonManager : GenericSingleton<DungeonManager>
 
     public void StartDungeon()
     {
-        BeginRun(DungeonMode.Normal, _coreDungeonSettings);
-        _currentDungeonStatus!.OnLevelEnd += LevelComplete;
-        _currentDungeonStatus.OnGameOver += DungeonGameOver;
-        _currentDungeonStatus.OnReturnMenu += ReturnToMenuFromDungeonLevel;
-        RunData.Instance.ResetRunData();
+        BeginRun(DungeonMode.Normal, _coreDungeonSettings, LevelComplete, DungeonGameOver, ReturnToMenuFromDungeonLevel);
         OnDungeonStarted?.Invoke(_coreDungeonSettings);
         StartCoroutine(LoadNextLevel());
     }
 
     public void GoToTutorialLevel()
     {
-        BeginRun(DungeonMode.Tutorial, null);
-        _currentDungeonStatus!.OnLevelEnd += TutorialLevelComplete;
-        _currentDungeonStatus.OnGameOver += TutorialGameOver;
-        _currentDungeonStatus.OnReturnMenu += ReturnToMenuFromTutorial;
-        RunData.Instance.ResetRunData();
+        BeginRun(DungeonMode.Tutorial, null, TutorialLevelComplete, TutorialGameOver, ReturnToMenuFromTutorial);
         RunData.Instance.P1PowerUp = new RunData.PowerUpStatus { Type = PowerUps.PowerUpType.Nuke, ScoreToGain = 500 };
         KavriGameManager.Instance?.SetGameType(GameType.P1);
         OnTutorialStarted?.Invoke();
@@ -115,7 +107,7 @@ public sealed class DungeonManager : GenericSingleton<DungeonManager>
     public void OpenPickAbilityPopupDebug()
     {
         ignoreAbilityChosenCallback = true;
-        _chooseNewAbilityPopupOpener?.OpenPopup();
+        if (_chooseNewAbilityPopupOpener != null) _chooseNewAbilityPopupOpener.OpenPopup();
     }
 
     public void ActivateSlowTime(float slowDownFactor, float duration)
@@ -134,8 +126,8 @@ public sealed class DungeonManager : GenericSingleton<DungeonManager>
             CurrentGameType, data.LevelDepth > _oldTopStage, data.score > _oldHighScore);
         if (CurrentGameType != GameType.P2)
             run.GameOver();
-        else
-            _p2End?.OpenPopup();
+        else if (!RunPopups.OpenTwoPlayerEnd(_p2End, AbortToMenu, StartAgain))
+            AbortToMenu();
     }
 
     public void AbortToMenu()
@@ -153,14 +145,19 @@ public sealed class DungeonManager : GenericSingleton<DungeonManager>
 
     private static GameType CurrentGameType => KavriGameManager.Instance?.CurrentGameType ?? GameType.P1;
 
-    private void BeginRun(DungeonMode mode, DungeonSettingsScriptable? settings)
+    // Each run gets a fresh record and the actions of its mode.
+    private void BeginRun(DungeonMode mode, DungeonSettingsScriptable? settings, Action levelEnd, Action gameOver, Action returnMenu)
     {
         _inTutorial = mode == DungeonMode.Tutorial;
         DungeonMode = mode;
         _oldTopStage = KavriGameManager.Instance?.GetTopStage() ?? 0;
         _oldHighScore = KavriGameManager.Instance?.GetHightScore() ?? 0;
         _currentDungeonStatus = new DungeonStatus { _settings = settings };
+        _currentDungeonStatus.OnLevelEnd += levelEnd;
+        _currentDungeonStatus.OnGameOver += gameOver;
+        _currentDungeonStatus.OnReturnMenu += returnMenu;
         _dungeonState = DungeonState.Initialized;
+        RunData.Instance.ResetRunData();
     }
 
     private IEnumerator LoadNextLevel()
@@ -236,15 +233,8 @@ public sealed class DungeonManager : GenericSingleton<DungeonManager>
         AbilityData abilities = RunData.Instance.AbilityData;
         bool due = abilities.TotalLevels < PowerProgressionData.GetNumberOfAbilitiesInNextLevel(RunData.Instance.LevelDepth);
         // With nothing left to offer the roller would wait for a pick that cannot come.
-        if (due && abilities.GetEligibleAbilities().Count > 0 && OpenAbilityPopup()) return;
+        if (due && abilities.GetEligibleAbilities().Count > 0 && RunPopups.OpenAbilityChoice(_chooseNewAbilityPopupOpener)) return;
         StartCoroutine(LoadNextLevel());
-    }
-
-    private bool OpenAbilityPopup()
-    {
-        if (_chooseNewAbilityPopupOpener != null && _chooseNewAbilityPopupOpener.OpenPopup() != null) return true;
-        Log.Error($"{nameof(DungeonManager)}.{nameof(LevelComplete)}: the ability popup cannot be opened; the next stage loads without a pick");
-        return false;
     }
 
     private void DungeonGameOver()

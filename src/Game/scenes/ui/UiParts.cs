@@ -41,11 +41,11 @@ internal static class UiParts
             t.raycastTarget = false;
         });
 
-    public static Button Button(RectTransform rt, Color color, Action onClick)
+    public static Button Button(RectTransform rt, Color color, Action? onClick = null)
     {
         Image(rt, color);
         Button button = rt.gameObject.AddComponent<Button>();
-        button.onClick.AddSceneListener(onClick);
+        if (onClick != null) button.onClick.AddSceneListener(onClick);
         return button;
     }
 }

@@ -1,7 +1,9 @@
 using Quenthorn.Framework.Scenes;
 using Quenthorn.Game.Levels;
 using Quenthorn.Meta.Economy;
+using Quenthorn.Framework.Popups;
 using Quenthorn.Meta.Matchmaking;
+using Quenthorn.Meta.Menus;
 using Quenthorn.Meta.Rewards;
 using Quenthorn.Game.Run;
 using Quenthorn.Scenes;
@@ -124,5 +126,29 @@ public class DungeonRunTests
         Assert.Equal(RewardIds.MatchReward1, MatchData.playerRewardGained);
         Assert.Equal(0, KavriGameManager.Instance!.Record.RunsDone);
         Assert.Equal(1, KavriGameManager.Instance.GetTopStage());
+    }
+
+    [Fact]
+    public void TwoPlayersChooseAtTheEndBetweenPlayingAgainAndLeaving()
+    {
+        using var host = StartFromGameSetup();
+        PlayModeSwitch.selectedPlayModeIs1P = false;
+        RunUntilStage(host, 1);
+        Hook.ClearEnemiesAndReachExit();
+        RunUntilStage(host, 2);
+        RunData.Instance.score = 300;
+
+        Dungeon.GameOver();
+        Object.FindObjectOfType<Popup>()!.PositiveButtonClicked();
+        RunUntilStage(host, 1);
+        Assert.Equal(0, RunData.Instance.score);
+        Assert.Null(Object.FindObjectOfType<Popup>());
+
+        Dungeon.GameOver();
+        Object.FindObjectOfType<Popup>()!.NegativeButtonClicked();
+        host.RunUntil(RunFixture.BackInTheMenus);
+        Assert.True(MatchData.forfeit);
+        Assert.Equal(RewardIds.None, MatchData.playerRewardGained);
+        Assert.Equal(0, KavriGameManager.Instance!.Record.RunsDone);
     }
 }
