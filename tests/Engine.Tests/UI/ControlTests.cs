@@ -33,6 +33,23 @@ public sealed class ControlTests
         Assert.Equal([2], picked);
     }
 
+    [Theory]
+    [InlineData(200f, false)]
+    [InlineData(-330f, true)]   // at the bottom edge the list opens upward
+    public void DropdownList_OpensWhereTheScreenHasRoom(float y, bool above)
+    {
+        using var host = TestHost.Create();
+        var box = UiTree.Box(UiTree.Canvas(), "dropdown", new Vector2(0f, y), new Vector2(200f, 40f));
+        box.gameObject.AddComponent<Image>();
+        var dropdown = box.gameObject.AddComponent<Dropdown>();
+        dropdown.AddOptions(["a", "b", "c"]);
+        host.ClickUi(dropdown);
+        var list = GameObject.Find("Dropdown List")!.GetComponent<RectTransform>()!.GetScreenRect();
+        var control = box.GetScreenRect();
+        Assert.Equal(above, list.yMin >= control.yMax - 0.01f);
+        Assert.InRange(list.yMin, 0f, 720f);
+    }
+
     [Fact]
     public void ParticleEmitter_FliesEveryParticleToItsTarget()
     {

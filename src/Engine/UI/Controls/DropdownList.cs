@@ -13,10 +13,13 @@ internal sealed class DropdownList
         _root = new GameObject("Dropdown List");
         _root.transform.SetParent(owner.transform, false);
         var rt = _root.AddComponent<RectTransform>();
-        rt.anchorMin = rt.anchorMax = new Vector2(0f, 0f);
-        rt.pivot = new Vector2(0f, 1f);
+        float height = ROW_HEIGHT * owner.options.Count;
+        // Below the control, or above it when the screen ends first.
+        bool above = owner.rectTransform.GetScreenRect().yMin - height * owner.rectTransform.lossyScale.Y < 0f;
+        rt.anchorMin = rt.anchorMax = new Vector2(0f, above ? 1f : 0f);
+        rt.pivot = new Vector2(0f, above ? 0f : 1f);
         rt.anchoredPosition = Vector2.Zero;
-        rt.sizeDelta = new Vector2(owner.rectTransform.rect.width, ROW_HEIGHT * owner.options.Count);
+        rt.sizeDelta = new Vector2(owner.rectTransform.rect.width, height);
         _root.AddComponent<Canvas>(c => { c.overrideSorting = true; c.sortingOrder = SORTING_ORDER; });
         _root.AddComponent<GraphicRaycaster>();
         AddCatcher(owner);
