@@ -86,23 +86,55 @@ public class AnalyticsManagerTests
         Assert.Equal("Event, key: E, values: ", AnalyticsManager.DebugEventToString("E", null));
     }
 
-    [Fact]
-    public void RealServices_StartAfterBothSdkManagers_AndTheInstanceIdIsSavedOnce()
+    private static TestHost StartRealServices(string? savedFolder = null)
     {
-        using var host = FrameworkFixture.Start(() =>
+        var host = TestHost.Create(() => SceneRegistry.Register("Test", _ =>
         {
+            FrameworkFixture.PlaceBootstrap();
             new GameObject("saves").AddComponent<SaveGameManager>();
             new GameObject("privacy").AddComponent<PrivacyManager>();
             new GameObject("facebook").AddComponent<FacebookManager>();
             new GameObject("firebase").AddComponent<FirebaseManager>();
             new GameObject("analytics").AddComponent<AnalyticsManager>();
-        });
+        }));
+        if (savedFolder != null) CopyFolder(savedFolder, host.DataFolder);
+        host.Loop.LoadFirstScene("Test");
         host.RunUntil(() => AnalyticsManager.IsInitialized, 200);
-        Assert.True(FacebookManager.IsInitialized && FirebaseManager.IsInitialized);
-        Assert.True(PrivacyManager.Instance!.ConsentGiven);
-        string id = PrivacyManager.Instance.PseudoAnonymousAnalyticsId;
-        Assert.NotEqual("anon", id);
-        Assert.Contains(id, SaveFileStore.ReadFile(Path.Combine(host.DataFolder, PrivacyManager.PELLAM_SAVE_FILE_NAME)));
-        Assert.Empty(host.Errors);
+        return host;
+    }
+
+    private static void CopyFolder(string from, string to)
+    {
+        foreach (string file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+        {
+            string target = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target, true);
+        }
+    }
+
+    [Fact]
+    public void RealServices_StartAfterBothSdkManagers_AndTheInstanceIdIsSavedOnlyWhenItChanges()
+    {
+        string saved = Directory.CreateTempSubdirectory("analytics-").FullName;
+        string id;
+        using (var first = StartRealServices())
+        {
+            Assert.True(FacebookManager.IsInitialized && FirebaseManager.IsInitialized);
+            Assert.True(PrivacyManager.Instance!.ConsentGiven);
+            id = PrivacyManager.Instance.PseudoAnonymousAnalyticsId;
+            Assert.NotEqual("anon", id);
+            Assert.Contains(id, SaveFileStore.ReadFile(Path.Combine(first.DataFolder, PrivacyManager.PELLAM_SAVE_FILE_NAME)));
+            Assert.Empty(first.Errors);
+            CopyFolder(first.DataFolder, saved);
+        }
+        var longAgo = new DateTime(2020, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+        string privacyFile = Path.Combine(saved, PrivacyManager.PELLAM_SAVE_FILE_NAME);
+        File.SetLastWriteTimeUtc(privacyFile, longAgo);
+
+        using var second = StartRealServices(saved);
+        Assert.Equal(id, PrivacyManager.Instance!.PseudoAnonymousAnalyticsId);
+        Assert.Equal(longAgo, File.GetLastWriteTimeUtc(Path.Combine(second.DataFolder, PrivacyManager.PELLAM_SAVE_FILE_NAME)));
+        Directory.Delete(saved, true);
     }
 }
