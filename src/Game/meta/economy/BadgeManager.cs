@@ -28,7 +28,7 @@ public sealed class BadgeManager : GenericManager<BadgeManager>
         Instance = this;
         yield return WaitFor(() => SaveGameManager.IsInitialized, () => DailyQuestManager.IsInitialized,
             () => InventoryManager.IsInitialized);
-        _badgeDataObject = MetaSaveFile.Load<BadgeDataObject>(PELLAM_SAVE_FILE_NAME);
+        _badgeDataObject = SaveGameManager.Instance!.RegisterAndGet<BadgeDataObject>(PELLAM_SAVE_FILE_NAME);
         EndInitialization();
         Subscribe();
     }
@@ -131,5 +131,5 @@ public sealed class BadgeManager : GenericManager<BadgeManager>
         return times != null && config != null && config.freePacks.Any(times.IsFreePackReady);
     }
 
-    private static void Save() => MetaSaveFile.Save(PELLAM_SAVE_FILE_NAME);
+    private static void Save() => SaveGameManager.Instance?.SaveGame(PELLAM_SAVE_FILE_NAME);
 }

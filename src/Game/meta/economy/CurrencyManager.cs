@@ -35,7 +35,7 @@ public sealed class CurrencyManager : GenericManager<CurrencyManager>
         Instance = this;
         yield return WaitFor(() => SaveGameManager.IsInitialized, () => GameWrapper.IsInitialized,
             () => AnalyticsManagerMeta.IsInitialized);
-        _currencyDataObject = MetaSaveFile.Load<CurrencyDataObject>(PELLAM_SAVE_FILE_NAME);
+        _currencyDataObject = SaveGameManager.Instance!.RegisterAndGet<CurrencyDataObject>(PELLAM_SAVE_FILE_NAME);
         if (_currencyDataObject.currencies.Count == 0) SetUpFirstBalances();
         _energyRefill = new EnergyRefill(this, GameWrapper.Instance!.GetScriptableInstance<CurrencyConfigScriptable>() ?? new());
         // The first step runs at once: energy owed for the time away is granted before start-up goes on.
@@ -87,7 +87,7 @@ public sealed class CurrencyManager : GenericManager<CurrencyManager>
         if (index >= 0) list.RemoveAt(index);
         int change = amount - oldAmount;
         list.Add(new(currency, new KeyValuePair<int, int?>(amount, maxValue)));
-        MetaSaveFile.Save(PELLAM_SAVE_FILE_NAME);
+        SaveGameManager.Instance?.SaveGame(PELLAM_SAVE_FILE_NAME);
         OnCurrencyUpdated?.Invoke(currency, amount, change, oldAmount, maxValue, from, fromId);
         if (currency is CurrencyIds.Coin or CurrencyIds.Gem or CurrencyIds.Energy)
             ParticleActionQueue.Add(new((ParticleShowerIds)((int)currency + 1),
@@ -148,7 +148,7 @@ public sealed class CurrencyManager : GenericManager<CurrencyManager>
     private void SetUpFirstBalances()
     {
         ResetCurrencies();
-        MetaSaveFile.Save(PELLAM_SAVE_FILE_NAME);
+        SaveGameManager.Instance?.SaveGame(PELLAM_SAVE_FILE_NAME);
         DequeueAllVisuals();
     }
 }

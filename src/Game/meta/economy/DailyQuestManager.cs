@@ -42,7 +42,7 @@ public sealed class DailyQuestManager : GenericManager<DailyQuestManager>
     {
         Instance = this;
         yield return WaitFor(() => SaveGameManager.IsInitialized, () => ProgressionManager.IsInitialized, () => GameWrapper.IsInitialized);
-        _dailyQuestsDataObject = MetaSaveFile.Load<DailyQuestsDataObject>(PELLAM_SAVE_FILE_NAME);
+        _dailyQuestsDataObject = SaveGameManager.Instance!.RegisterAndGet<DailyQuestsDataObject>(PELLAM_SAVE_FILE_NAME);
         ProgressionManager.ProgressionUpdated += DailyQuestProgressionCheck;
         CheckDailyQuestsTimer();
         StartCoroutine(ExpiryTimer());
@@ -160,5 +160,5 @@ public sealed class DailyQuestManager : GenericManager<DailyQuestManager>
     private DailyQuestRewardStatus StatusOf(QuestEntry entry) =>
         DailyQuestRules.StatusOf(entry, ProgressionManager.Instance?.GetCurrentProgression(entry.Key.progressionId) ?? 0);
 
-    private static void Save() => MetaSaveFile.Save(PELLAM_SAVE_FILE_NAME);
+    private static void Save() => SaveGameManager.Instance?.SaveGame(PELLAM_SAVE_FILE_NAME);
 }

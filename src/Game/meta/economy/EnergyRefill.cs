@@ -1,3 +1,5 @@
+using Quenthorn.Framework.Save;
+
 namespace Quenthorn.Meta.Economy;
 
 // The refill routine: grants energy for every whole interval since the last refill, in real time and
@@ -37,7 +39,7 @@ internal sealed class EnergyRefill
         int energy = EnergyRefillSchedule.EnergyFor(times, _config.energyGainAmountPerInterval);
         _currencies.ChangeCurrencyAmount(CurrencyIds.Energy, energy, false, null, "Timer", IntervalSeconds + " Seconds");
         _currencies.Data.LastTimeEnergyGiven = MetaTime.ToText(MetaTime.UtcNow);
-        MetaSaveFile.Save(CurrencyManager.PELLAM_SAVE_FILE_NAME);
+        SaveGameManager.Instance?.SaveGame(CurrencyManager.PELLAM_SAVE_FILE_NAME);
         _currencies.DequeueVisuals(ParticleShowerIds.Energy, true);
     }
 
@@ -48,7 +50,7 @@ internal sealed class EnergyRefill
         if (MetaTime.TryParseUtc(_currencies.Data.LastTimeEnergyGiven, out var last)) return (now - last).TotalSeconds;
         Log.Error($"{nameof(EnergyRefill)}: LastTimeEnergyGiven '{_currencies.Data.LastTimeEnergyGiven}' is not a time, counting from now");
         _currencies.Data.LastTimeEnergyGiven = MetaTime.ToText(now);
-        MetaSaveFile.Save(CurrencyManager.PELLAM_SAVE_FILE_NAME);
+        SaveGameManager.Instance?.SaveGame(CurrencyManager.PELLAM_SAVE_FILE_NAME);
         return 0;
     }
 }

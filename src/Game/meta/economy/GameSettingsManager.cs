@@ -36,7 +36,7 @@ public sealed class GameSettingsManager : GenericManager<GameSettingsManager>
     {
         Instance = this;
         yield return WaitFor(() => SaveGameManager.IsInitialized, () => GameWrapper.IsInitialized);
-        _settingsDataObject = MetaSaveFile.Load<GameSettingsDataObject>(PELLAM_SAVE_FILE_NAME);
+        _settingsDataObject = SaveGameManager.Instance!.RegisterAndGet<GameSettingsDataObject>(PELLAM_SAVE_FILE_NAME);
         if (!_settingsDataObject.Initialized) InitSettings();
         _sceneLoader = SceneLoader.Instance;
         if (_sceneLoader != null) _sceneLoader.OnSceneLoadingStateChanged += OnSceneLoadingStateChanged;
@@ -116,5 +116,5 @@ public sealed class GameSettingsManager : GenericManager<GameSettingsManager>
         m_FpsNextPeriod = Time.realtimeSinceStartup + fpsMeasurePeriod;
     }
 
-    private static void Save() => MetaSaveFile.Save(PELLAM_SAVE_FILE_NAME);
+    private static void Save() => SaveGameManager.Instance?.SaveGame(PELLAM_SAVE_FILE_NAME);
 }

@@ -36,7 +36,7 @@ public sealed partial class InventoryManager : GenericManager<InventoryManager>,
     {
         Instance = this;
         yield return WaitFor(() => SaveGameManager.IsInitialized, () => GameWrapper.IsInitialized);
-        _inventoryDataObject = MetaSaveFile.Load<InventoryDataObject>(PELLAM_SAVE_FILE_NAME);
+        _inventoryDataObject = SaveGameManager.Instance!.RegisterAndGet<InventoryDataObject>(PELLAM_SAVE_FILE_NAME);
         _shardpackRandomizer = new ShardpackRandomizer(this, () => GameWrapper.Instance!.ItemConfigs.Values,
             () => GameWrapper.Instance!.GetScriptableInstance<IntegrationConfigScriptable>()?.giveShardsToMaxLevelItems ?? false);
         if (!_inventoryDataObject.initialized) ResetItems();
@@ -176,5 +176,5 @@ public sealed partial class InventoryManager : GenericManager<InventoryManager>,
         return ConfigOf(item)?.TryGetLevelInfo(GetItemLevel(item), out var row) == true ? row : null;
     }
 
-    private static void Save() => MetaSaveFile.Save(PELLAM_SAVE_FILE_NAME);
+    private static void Save() => SaveGameManager.Instance?.SaveGame(PELLAM_SAVE_FILE_NAME);
 }

@@ -57,7 +57,7 @@ public sealed partial class PlayerProfileManager : GenericManager<PlayerProfileM
     {
         Instance = this;
         yield return WaitFor(() => SaveGameManager.IsInitialized, () => GameWrapper.IsInitialized);
-        _profileDataObject = MetaSaveFile.Load<PlayerProfileDataObject>(PELLAM_SAVE_FILE_NAME);
+        _profileDataObject = SaveGameManager.Instance!.RegisterAndGet<PlayerProfileDataObject>(PELLAM_SAVE_FILE_NAME);
         if (string.IsNullOrEmpty(_profileDataObject.PlayerName))
             SetPlayerName(GameWrapper.Instance!.GetRandomGenericName(), true);
         EndInitialization();
@@ -101,7 +101,7 @@ public sealed partial class PlayerProfileManager : GenericManager<PlayerProfileM
         $"Level{valueDelim}{GetPlayerLevel()}{itemDelim}Exp{valueDelim}{GetPlayerExperience()}{itemDelim}" +
         $"MaxStage{valueDelim}{GetStage()}{itemDelim}Trophies{valueDelim}{GetTrophyCount()}";
 
-    private static void Save() => MetaSaveFile.Save(PELLAM_SAVE_FILE_NAME);
+    private static void Save() => SaveGameManager.Instance?.SaveGame(PELLAM_SAVE_FILE_NAME);
 
     private static void Enqueue(ParticleShowerIds shower, Action action) =>
         CurrencyManager.Instance?.ParticleActionQueue.Add(new(shower, action));

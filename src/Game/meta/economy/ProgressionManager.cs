@@ -23,7 +23,7 @@ public sealed class ProgressionManager : GenericManager<ProgressionManager>
         Instance = this;
         yield return WaitFor(() => SaveGameManager.IsInitialized, () => InventoryManager.IsInitialized,
             () => PlayerProfileManager.IsInitialized);
-        _progressionDataObject = MetaSaveFile.Load<ProgressionDataObject>(PELLAM_SAVE_FILE_NAME);
+        _progressionDataObject = SaveGameManager.Instance!.RegisterAndGet<ProgressionDataObject>(PELLAM_SAVE_FILE_NAME);
         InventoryManager.OnItemLevelChanged += OnItemLevelChanged;
         PlayerProfileManager.OnStageUpdated += OnStageUpdated;
         EndInitialization();
@@ -52,7 +52,7 @@ public sealed class ProgressionManager : GenericManager<ProgressionManager>
         int old = list[index].Value;
         list.RemoveAt(index);
         list.Add(new(id, value));
-        MetaSaveFile.Save(PELLAM_SAVE_FILE_NAME);
+        SaveGameManager.Instance?.SaveGame(PELLAM_SAVE_FILE_NAME);
         ProgressionUpdated?.Invoke(id, value, value - old, old, from, fromId);
     }
 

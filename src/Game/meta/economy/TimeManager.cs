@@ -20,14 +20,14 @@ public sealed class TimeManager : GenericManager<TimeManager>
     {
         Instance = this;
         yield return WaitFor(() => SaveGameManager.IsInitialized);
-        _timeDataObject = MetaSaveFile.Load<TimeManagerDataObject>(PELLAM_SAVE_FILE_NAME);
+        _timeDataObject = SaveGameManager.Instance!.RegisterAndGet<TimeManagerDataObject>(PELLAM_SAVE_FILE_NAME);
         EndInitialization();
     }
 
     public void UpdateFreePackClaimTime(IAPIds iapId, DateTime time)
     {
         _timeDataObject.freePackClaimTimes[iapId] = DateTimeToString(time);
-        MetaSaveFile.Save(PELLAM_SAVE_FILE_NAME);
+        SaveGameManager.Instance?.SaveGame(PELLAM_SAVE_FILE_NAME);
     }
 
     // A time that cannot be read counts as never collected: the pack is ready, and the next claim rewrites it.

@@ -35,7 +35,7 @@ public sealed partial class LeagueManager : GenericManager<LeagueManager>
         Instance = this;
         yield return WaitFor(() => SaveGameManager.IsInitialized, () => GameWrapper.IsInitialized,
             () => PlayerProfileManager.IsInitialized);
-        _leagueDataObject = MetaSaveFile.Load<LeagueDataObject>(PELLAM_SAVE_FILE_NAME);
+        _leagueDataObject = SaveGameManager.Instance!.RegisterAndGet<LeagueDataObject>(PELLAM_SAVE_FILE_NAME);
         _config = GameWrapper.Instance!.GetScriptableInstance<LeagueConfigScriptable>() ?? _config;
         _simulation = new LeagueSimulation(_leagueDataObject, _config, GameWrapper.Instance.GetRandomFakeName);
         KeepLeagueInRange();
@@ -100,7 +100,7 @@ public sealed partial class LeagueManager : GenericManager<LeagueManager>
             ? wrapper.GetShardPackIconClosedAsync(packs[0]) : Task.FromResult<Sprite?>(null);
     }
 
-    public void SaveLeagueData() => MetaSaveFile.Save(PELLAM_SAVE_FILE_NAME);
+    public void SaveLeagueData() => SaveGameManager.Instance?.SaveGame(PELLAM_SAVE_FILE_NAME);
 
     public void UpdatePlayerScore(int newScore, string from, string fromId, bool reset) =>
         ApplyPlayerScore(newScore, 0, 0, reset, from, fromId, keepStatsCopy: false);
