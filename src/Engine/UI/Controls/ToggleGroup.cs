@@ -7,25 +7,6 @@ public sealed class ToggleGroup : UIBehaviour
 
     public bool allowSwitchOff { get; set; }
 
-    public bool AnyTogglesOn()
-    {
-        foreach (var t in _toggles)
-            if (t.isOn) return true;
-        return false;
-    }
-
-    public void SetAllTogglesOff(bool sendCallback = true)
-    {
-        bool previous = allowSwitchOff;
-        allowSwitchOff = true;
-        foreach (var t in _toggles.ToArray())
-        {
-            if (sendCallback) t.isOn = false;
-            else t.SetIsOnWithoutNotify(false);
-        }
-        allowSwitchOff = previous;
-    }
-
     internal void RegisterToggle(Toggle toggle)
     {
         if (!_toggles.Contains(toggle)) _toggles.Add(toggle);

@@ -14,7 +14,6 @@ public sealed class Canvas : UIBehaviour
     public bool overrideSorting { get; set; }
     public string sortingLayerName { get; set; } = "Default";
     public int sortingLayerID { get; set; }
-    public float planeDistance { get; set; } = 100f;
 
     /// <summary>The camera of a camera-mode canvas; the canvas is still drawn over the whole screen.</summary>
     public Camera? worldCamera { get; set; }

@@ -6,5 +6,4 @@ namespace Quenthorn.Engine.UI;
 /// </summary>
 public sealed class GraphicRaycaster : UIBehaviour
 {
-    public bool ignoreReversedGraphics { get; set; } = true;
 }

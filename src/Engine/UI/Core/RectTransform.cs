@@ -36,12 +36,6 @@ public sealed class RectTransform : Transform
         set => Set(_anchorMin, _anchorMax, _sizeDelta, value);
     }
 
-    public Vector3 anchoredPosition3D
-    {
-        get => new(anchoredPosition, localPosition.Z);
-        set { anchoredPosition = new Vector2(value.X, value.Y); localPosition = localPosition with { Z = value.Z }; _placedLocalPosition = localPosition; }
-    }
-
     /// <summary>The lower-left corner relative to the lower-left anchor.</summary>
     public Vector2 offsetMin
     {
@@ -155,9 +149,6 @@ public sealed class RectTransform : Transform
         _anchoredPosition = newAnchoredPosition;
         Place();
     }
-
-    /// <summary>Re-places this rectangle and everything below it after the parent's size changed.</summary>
-    public void ForceUpdateRectTransforms() => Refresh();
 
     // A new rectangle starts at its anchors (anchored position zero), wherever the plain transform stood.
     internal override void TakeOver(Transform previous)

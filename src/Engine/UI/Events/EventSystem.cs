@@ -23,12 +23,5 @@ public sealed class EventSystem
     /// <summary>Whether the pointer is over a graphic that takes rays.</summary>
     public bool IsPointerOverGameObject() => System.Raycast(Input.mousePosition) is not null;
 
-    /// <summary>The topmost object under a screen point that takes rays, laid out as of now.</summary>
-    public GameObject? RaycastTop(Vector2 screenPoint)
-    {
-        System.Refresh();
-        return System.Raycast(screenPoint);
-    }
-
     private static UiSystem System => World.Current.GetModule<UiSystem>();
 }

@@ -16,7 +16,6 @@ public class Image : Graphic
     private float _fillAmount = 1f;
 
     public Sprite? sprite { get; set; }
-    public Sprite? overrideSprite { get => sprite; set => sprite = value; }
     public Type type { get; set; } = Type.Simple;
     public FillMethod fillMethod { get; set; } = FillMethod.Radial360;
     public int fillOrigin { get; set; }
@@ -30,14 +29,6 @@ public class Image : Graphic
     {
         get => _fillAmount;
         set => _fillAmount = float.IsNaN(value) ? 0f : Mathf.Clamp01(value);
-    }
-
-    /// <summary>Sizes the rectangle to the sprite's size in pixels.</summary>
-    public void SetNativeSize()
-    {
-        if (sprite is null) return;
-        rectTransform.anchorMax = rectTransform.anchorMin;
-        rectTransform.sizeDelta = sprite.size;
     }
 
     internal override Vector2 PreferredSize => sprite?.size ?? Vector2.Zero;

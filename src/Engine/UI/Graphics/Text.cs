@@ -11,8 +11,6 @@ public class Text : Graphic
     private ITextMeasurer? _laidOutMeasurer;
 
     public string text { get => _text; set => _text = value ?? ""; }
-
-    public void SetText(string value) => text = value;
     public float fontSize { get; set; } = 14f;
     public FontStyle fontStyle { get; set; } = FontStyle.Normal;
     public TextAnchor alignment { get; set; } = TextAnchor.UpperLeft;

@@ -1,6 +1,6 @@
 namespace Quenthorn.Engine.UI;
 
-/// <summary>Layout runs before every drawing and every pointer pass; these calls make it run now.</summary>
+/// <summary>Layout runs before every drawing and every pointer pass; this call makes it run now.</summary>
 public static class LayoutRebuilder
 {
     /// <summary>Lays out this rectangle and everything below it at once, so sizes and positions read right after are current.</summary>
@@ -9,7 +9,4 @@ public static class LayoutRebuilder
         ArgumentNullException.ThrowIfNull(layoutRoot);
         LayoutPass.Run(layoutRoot);
     }
-
-    /// <summary>Nothing to queue: the next frame lays everything out anyway.</summary>
-    public static void MarkLayoutForRebuild(RectTransform rect) { }
 }
