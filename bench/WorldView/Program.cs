@@ -25,15 +25,18 @@ public static class Program
         SceneRegistry.Register(ArenaScene.NAME, ArenaScene.Build);
         loop.LoadFirstScene(ArenaScene.NAME);
         loop.Run(WARM_UP_FRAMES);
+        long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         var clock = Stopwatch.StartNew();
         int drawn = loop.Run(frames);
         double seconds = clock.Elapsed.TotalSeconds;
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
         if (screenshot is not null)
         {
             loop.Backend.RequestScreenshot(Path.GetFullPath(screenshot));
             loop.Run(1);
         }
-        Console.WriteLine($"WorldView: {drawn} frames in {seconds:0.00} s = {drawn / seconds:0.0} frames per second");
+        Console.WriteLine($"WorldView: {drawn} frames in {seconds:0.00} s = {drawn / seconds:0.0} frames per second, " +
+                          $"{allocated / Math.Max(1, drawn)} bytes allocated per frame");
         return 0;
     }
 

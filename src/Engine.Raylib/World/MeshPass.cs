@@ -16,6 +16,9 @@ internal sealed unsafe class MeshPass
     private const int CULL_HIDDEN = 0;
     private const int CULL_HIDDEN_WHEN_MIRRORED = 1;
 
+    // Kept as a delegate made once: sorting through a comparer object would make a new one per sort.
+    private static readonly Comparison<MeshDraw> BY_LOOK = CompareLooks;
+
     private readonly PrimitiveMeshes _meshes;
     private readonly LitMaterial _lit;
     private readonly TextureCache _textures;
@@ -36,7 +39,7 @@ internal sealed unsafe class MeshPass
     {
         Rlgl.EnableBackfaceCulling();
         Collect(renderers, frustum);
-        Array.Sort(_opaque, 0, _opaqueCount, ByLook.Instance);
+        _opaque.AsSpan(0, _opaqueCount).Sort(BY_LOOK);
         for (int start = 0; start < _opaqueCount;)
         {
             int end = start + 1;
@@ -99,16 +102,12 @@ internal sealed unsafe class MeshPass
         draws[count++] = draw;
     }
 
-    private sealed class ByLook : IComparer<MeshDraw>
+    private static int CompareLooks(MeshDraw a, MeshDraw b)
     {
-        public static readonly ByLook Instance = new();
-
-        public int Compare(MeshDraw a, MeshDraw b)
-        {
-            int byMaterial = a.Material.GetInstanceID().CompareTo(b.Material.GetInstanceID());
-            if (byMaterial != 0) return byMaterial;
-            int byMesh = a.Mesh.CompareTo(b.Mesh);
-            return byMesh != 0 ? byMesh : a.Mirrored.CompareTo(b.Mirrored);
-        }
+        int byMaterial = a.Material.GetInstanceID().CompareTo(b.Material.GetInstanceID());
+        if (byMaterial != 0) return byMaterial;
+        // Compared as numbers: an enum's own CompareTo takes an object and would box both sides.
+        int byMesh = ((int)a.Mesh).CompareTo((int)b.Mesh);
+        return byMesh != 0 ? byMesh : a.Mirrored.CompareTo(b.Mirrored);
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using System.Text;
 using Raylib_cs;
 using RlColor = Raylib_cs.Color;
@@ -14,6 +15,9 @@ internal sealed unsafe class TextPass
     private static readonly (float X, float Y)[] OUTLINE_DIRECTIONS =
         [(-1f, -1f), (0f, -1f), (1f, -1f), (-1f, 0f), (1f, 0f), (-1f, 1f), (0f, 1f), (1f, 1f)];
 
+    // Made once: sorting through a comparer object would make a new delegate per sort.
+    private static readonly Comparison<TextMesh> BY_SORTING_ORDER = (a, b) => a.sortingOrder.CompareTo(b.sortingOrder);
+
     private readonly Font _font;
     private readonly List<TextMesh> _texts = new();
     private readonly ConditionalWeakTable<TextMesh, EncodedText> _encoded = new();
@@ -25,7 +29,7 @@ internal sealed unsafe class TextPass
         for (int i = 0; i < renderers.Count; i++)
             if (renderers[i] is TextMesh text && text.text.Length > 0 && GeometryUtility.TestPlanesAABB(frustum, text.FrameBounds))
                 _texts.Add(text);
-        _texts.Sort(BySortingOrder.Instance);
+        CollectionsMarshal.AsSpan(_texts).Sort(BY_SORTING_ORDER);
         foreach (var text in _texts) DrawOne(text, camera, screenHeight);
         _texts.Clear();
     }
@@ -84,12 +88,5 @@ internal sealed unsafe class TextPass
     {
         public string? Source;
         public byte[] Utf8 = [0];
-    }
-
-    private sealed class BySortingOrder : IComparer<TextMesh>
-    {
-        public static readonly BySortingOrder Instance = new();
-
-        public int Compare(TextMesh? a, TextMesh? b) => a!.sortingOrder.CompareTo(b!.sortingOrder);
     }
 }
