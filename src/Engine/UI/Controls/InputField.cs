@@ -26,7 +26,7 @@ public class InputField : Selectable, IPointerClickHandler, IUiTicker
     public string text
     {
         get => _text;
-        set => SetText(value, notify: true);
+        set => SetText(value);
     }
 
     public int characterLimit
@@ -40,8 +40,6 @@ public class InputField : Selectable, IPointerClickHandler, IUiTicker
     }
 
     public bool isFocused => System.Selected == gameObject && IsActive();
-
-    public void SetTextWithoutNotify(string value) => SetText(value, notify: false);
 
     public void ActivateInputField() => System.SetSelected(gameObject);
 
@@ -95,14 +93,14 @@ public class InputField : Selectable, IPointerClickHandler, IUiTicker
         text = result;
     }
 
-    private void SetText(string? value, bool notify)
+    private void SetText(string? value)
     {
         value ??= "";
         if (_characterLimit > 0 && value.Length > _characterLimit) value = value[.._characterLimit];
         if (value == _text) return;
         _text = value;
         ShowText();
-        if (notify) onValueChanged.Invoke(_text);
+        onValueChanged.Invoke(_text);
     }
 
     private void ShowText()

@@ -5,7 +5,7 @@ namespace Quenthorn.Engine.UI;
 /// area's radius; <see cref="Direction"/> is the handle's offset over that radius (length at most 1),
 /// zero inside the dead zone and after the pointer lets go.
 /// </summary>
-public sealed class Joystick : UIBehaviour, IPointerDownHandler, IDragHandler, IPointerUpHandler, IInitializePotentialDragHandler
+public sealed class Joystick : UIBehaviour, IPointerDownHandler, IDragHandler, IPointerUpHandler
 {
     private float _deadZone = 0.1f;
     private Vector2 _input;
@@ -25,8 +25,6 @@ public sealed class Joystick : UIBehaviour, IPointerDownHandler, IDragHandler, I
     public Vector2 Direction => _input.Length() <= _deadZone ? Vector2.Zero : _input;
 
     public void OnPointerDown(PointerEventData eventData) => Follow(eventData.position);
-
-    public void OnInitializePotentialDrag(PointerEventData eventData) { }
 
     public void OnDrag(PointerEventData eventData) => Follow(eventData.position);
 

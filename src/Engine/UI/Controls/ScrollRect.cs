@@ -50,8 +50,6 @@ public class ScrollRect : UIBehaviour, IInitializePotentialDragHandler, IBeginDr
 
     internal RectTransform ViewRect => viewport ?? rectTransform;
 
-    public void StopMovement() => _velocity = Vector2.Zero;
-
     public virtual void OnInitializePotentialDrag(PointerEventData eventData)
     {
         if (eventData.button == PointerEventData.InputButton.Left) _velocity = Vector2.Zero;

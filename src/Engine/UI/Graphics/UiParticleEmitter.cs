@@ -50,8 +50,6 @@ public sealed class UiParticleEmitter : Graphic, IUiTicker
         }
     }
 
-    public void Clear() => _count = 0;
-
     void IUiTicker.Tick(float unscaledDeltaSeconds)
     {
         Vector2? goal = target is null ? null : new Vector2(target.position.X, target.position.Y);
