@@ -20,19 +20,16 @@ namespace Quenthorn.Game.Tests.Scenes;
 [Collection("Engine")]
 public sealed class StartupTests : IDisposable
 {
-    private const int MAX_FRAMES = 200_000;
+    private const int MAX_FRAMES = 3_000;
     private const string TIMEOUT_WARNING = "RemoteManager.FailureTimeout: no answer after 5 s, using defaults";
 
     private readonly string _savedFolder = Directory.CreateTempSubdirectory("startup-").FullName;
 
     public void Dispose() => Directory.Delete(_savedFolder, true);
 
-    /// <summary>Short frames give the background read of the bundled file real time to finish
-    /// well inside the 5 s of level time the start-up waits for it.</summary>
-    private static TestHost StartGame(string? savedFolder = null, string? remoteSource = null, double frameSeconds = 0.0002)
+    private static TestHost StartGame(string? savedFolder = null, string? remoteSource = null)
     {
         var host = TestHost.Create(GameScenes.RegisterAll);
-        host.FrameSeconds = frameSeconds;
         if (remoteSource != null) PlatformSettings.remoteConfig.Source = remoteSource;
         if (savedFolder != null)
             foreach (string file in Directory.GetFiles(savedFolder)) File.Copy(file, Path.Combine(host.DataFolder, Path.GetFileName(file)));
@@ -42,6 +39,16 @@ public sealed class StartupTests : IDisposable
     }
 
     private static BootstrapState State => GameBootstrapper.Instance!.CurrentBootstrapState;
+
+    /// <summary>The bundled file is read off the main thread: frames of no length let it finish in
+    /// real time while the 5 s of level time the start-up grants it stand still.</summary>
+    private static void WaitForRemoteValues(TestHost host)
+    {
+        double frameSeconds = host.FrameSeconds;
+        host.FrameSeconds = 0;
+        host.RunUntil(() => RemoteManager.dataFetched, 5_000_000);
+        host.FrameSeconds = frameSeconds;
+    }
 
     private static void RunToMainMenu(TestHost host) =>
         host.RunUntil(() => GameBootstrapper.CurrentLoadingStatus == GameBootstrapper.GameLoadingStatus.Done
@@ -86,8 +93,8 @@ public sealed class StartupTests : IDisposable
         PlatformServices.modals.top.PressPositive();
         Assert.Contains("\"TOSAgreed\":true", SaveFileStore.ReadFile(Path.Combine(host.DataFolder, "PellamPrivacyDataObject")));
 
+        WaitForRemoteValues(host);
         host.RunUntil(() => State == BootstrapState.InitializationDone, MAX_FRAMES);
-        Assert.True(RemoteManager.dataFetched);
         RunToMainMenu(host);
 
         Assert.Equal([BootstrapState.LateInitialization, BootstrapState.InitializationDone], states);
@@ -108,11 +115,13 @@ public sealed class StartupTests : IDisposable
         {
             first.RunUntil(() => PlatformServices.modals.top != null, MAX_FRAMES);
             PlatformServices.modals.top!.PressPositive();
+            WaitForRemoteValues(first);
             RunToMainMenu(first);
             KeepSaves(first);
         }
 
         using var second = StartGame(_savedFolder);
+        WaitForRemoteValues(second);
         RunToMainMenu(second);
         Assert.Empty(PlatformServices.modals.open);
         Assert.Equal("MainMenu", SceneManager.GetActiveScene().name);
@@ -147,7 +156,7 @@ public sealed class StartupTests : IDisposable
         using var silent = new TcpListener(IPAddress.Loopback, 0);
         silent.Start();
         string source = $"http://127.0.0.1:{((IPEndPoint)silent.LocalEndpoint).Port}/config.json";
-        using var host = StartGame(remoteSource: source, frameSeconds: 1.0 / 60.0);
+        using var host = StartGame(remoteSource: source);
         host.RunUntil(() => PlatformServices.modals.top != null, MAX_FRAMES);
         PlatformServices.modals.top!.PressPositive();
         host.RunUntil(() => RemoteManager.Instance != null, MAX_FRAMES);
@@ -163,7 +172,6 @@ public sealed class StartupTests : IDisposable
     public void DebugBuild_ReloadsTheSplash_AndShowsTheStartUpState()
     {
         using var host = TestHost.Create(GameScenes.RegisterAll);
-        host.FrameSeconds = 0.0002;
         Application.isDebugBuild = true;
         host.Loop.LoadFirstScene("Splash");
         host.RunUntil(() => PlatformServices.modals.top != null, MAX_FRAMES);
@@ -172,6 +180,7 @@ public sealed class StartupTests : IDisposable
         Assert.Single(Object.FindObjectsOfType<GameBootstrapper>());
 
         PlatformServices.modals.top!.PressPositive();
+        WaitForRemoteValues(host);
         RunToMainMenu(host);
         Assert.True(SceneManager.GetSceneByName("DebugView").isLoaded);
         Assert.Equal("", GameObject.Find("BootstrapState")!.GetComponent<Text>()!.text);
