@@ -77,4 +77,24 @@ public sealed class AnimatorTests
         animator.SetBool("isDead", false);
         Assert.Equal(AnimatorMotion.Idle, animator.Playback.Lasting);
     }
+
+    [Fact]
+    public void Poses_StayNearTheBody_DeathEndsLyingDown_OneShotsReturnToRest()
+    {
+        var playback = new AnimatorPlayback();
+        var head = new Vector3(0f, 2f, 0f);
+        for (float t = 0f; t < 2f; t += 0.1f)
+        {
+            playback.Advance(0.1f);
+            Assert.InRange(Vector3.Distance(head, Vector3.Transform(head, AnimatorPose.Of(playback, 0.3f))), 0f, 0.15f);
+        }
+        playback.Enter(AnimatorMotion.Attack);
+        playback.Advance(AnimatorPlayback.ONE_SHOT_SECONDS);
+        Assert.Equal(AnimatorMotion.None, playback.OneShot);
+
+        playback.Enter(AnimatorMotion.Death);
+        playback.Advance(1f);
+        var fallen = Vector3.Transform(head, AnimatorPose.Of(playback, 0.3f));
+        Assert.True(MathF.Abs(fallen.Y) < 0.01f && MathF.Abs(fallen.X) > 1.99f, $"head at {fallen}");
+    }
 }
