@@ -1,0 +1,32 @@
+using Quenthorn.Framework.Remote;
+
+namespace Quenthorn.Shop.Purchases;
+
+// The shop catalogue: every remote key starting with "iap_" is one entry; switched-off and unnamed ones are dropped.
+public sealed class IAPRemoteWrapper : RemoteWrapper<IAPRemoteWrapper>
+{
+    public const string IAP_PREFIX_REMOTE_KEY = "iap_";
+
+    private string[] _iapJsons = [];
+    private readonly List<RemoteConfigInAppPurchase> _loadedIAPs = new();
+
+    public static event Action<List<RemoteConfigInAppPurchase>>? OnRemoteConfigInAppPurchasesLoaded;
+
+    static IAPRemoteWrapper() => StaticReset.Register(() => OnRemoteConfigInAppPurchasesLoaded = null);
+
+    public override void LoadRemotes()
+    {
+        var remote = RemoteManager.Instance;
+        _iapJsons = remote == null ? [] : remote.GetJsonsFromRemote(IAP_PREFIX_REMOTE_KEY, "", "", "").ToArray();
+        _loadedIAPs.Clear();
+        foreach (string json in _iapJsons)
+        {
+            var entry = remote!.ReadJsonToObject<RemoteConfigInAppPurchase>(json);
+            if (entry != null && !string.IsNullOrEmpty(entry.iapId) && entry.enabled == 1) _loadedIAPs.Add(entry);
+        }
+        RemoteDataLoaded = true;
+        OnRemoteConfigInAppPurchasesLoaded?.Invoke(_loadedIAPs);
+    }
+
+    public RemoteConfigInAppPurchase? GetIap(string id) => _loadedIAPs.FirstOrDefault(entry => string.Equals(entry.iapId, id, StringComparison.Ordinal));
+}
