@@ -31,8 +31,6 @@ internal sealed class WorldRenderer : IDisposable
             RestoreScreen(screenProjection, screenModelView);
             _passes.Text.Draw(rendering.Renderers, _frustum, camera, screenHeight);
         }
-        // Hand over a finished picture: a screenshot read before the batch is flushed would miss the text.
-        Rlgl.DrawRenderBatchActive();
         _cameras.Clear();
     }
 
