@@ -6,7 +6,7 @@ namespace Quenthorn.Meta.Economy;
 // the player starts at level 1 and row L prices the step to level L.
 public static class DefaultProfileCatalog
 {
-    private static readonly int[] XpToReach = [0, 0, 100, 200, 350, 550, 800, 1100, 1450, 1850, 2300, 2800];
+    private static readonly int[] XpToReach = [0, 0, 100, 200, 350, 550, 800, 1100, 1450, 1850, 2300, 2800, 3400];
     private static readonly int[] TrophiesToLeaveStage = [100, 300, 600, 1000, 1500, 2100, 2800];
 
     public static PlayerProfileScriptable CreateProfileConfig() => new()

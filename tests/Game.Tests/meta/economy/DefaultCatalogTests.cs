@@ -26,6 +26,7 @@ public class DefaultCatalogTests
     {
         var items = DefaultItemCatalog.CreateItemConfigs();
         Assert.True(items.Length >= 10);
+        Assert.Equal(12, DefaultProfileCatalog.CreateProfileConfig().levels.Count - 1);     // the highest level
         Assert.Equal(3, items.Select(item => item.rarity).Distinct().Count());
         Assert.True(items.Single(item => item.itemId == ItemIds.Item1).unlockedOnStart);
         Assert.Equal(ItemIds.Item1, DefaultMenuCatalog.CreateMenuConfig().defaultEquippedItem1);
