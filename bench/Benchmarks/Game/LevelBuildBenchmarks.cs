@@ -28,10 +28,17 @@ public class LevelBuildBenchmarks
     [Benchmark]
     public int Parse() => LevelCodeParser.Parse(_code, out _, out _, out _)!.Cells.Length;
 
+    // Each build lands in an empty scene: the previous level goes outside the measured part.
+    [IterationCleanup(Target = nameof(ParseAndBuild))]
+    public void RemoveLevel()
+    {
+        if (_parent != null) Quenthorn.Engine.Object.DestroyImmediate(_parent);
+        _parent = null;
+    }
+
     [Benchmark]
     public void ParseAndBuild()
     {
-        if (_parent != null) Quenthorn.Engine.Object.DestroyImmediate(_parent);
         _parent = new GameObject("Level");
         LevelPrefabCreator.LoadLevel(_code, _templates, _parent.transform, null, null);
     }
