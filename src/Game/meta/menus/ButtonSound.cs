@@ -49,13 +49,13 @@ public sealed class ButtonSound : ScriptBehaviour
             2 => UISounds.ButtonNegativePress1,
             _ => UISounds.ButtonNegativePress2,
         };
-        AudioManager.Instance?.PlayUISFX(sound);
+        PlayThroughService(sound);
     }
 
     public void PlayToggleSound(bool value)
     {
         if (!_canPlayAudio) return;
-        AudioManager.Instance?.PlayUISFX(_toggleCounter % 2 == 1 ? UISounds.TogglePositive : UISounds.ToggleNegative);
+        PlayThroughService(_toggleCounter % 2 == 1 ? UISounds.TogglePositive : UISounds.ToggleNegative);
         _toggleCounter++;
     }
 
@@ -63,5 +63,11 @@ public sealed class ButtonSound : ScriptBehaviour
     {
         yield return new WaitForSecondsRealtime(START_SILENCE_SECONDS);
         _canPlayAudio = true;
+    }
+
+    private static void PlayThroughService(UISounds sound)
+    {
+        var service = AudioManager.Instance;
+        if (service != null) service.PlayUISFX(sound);
     }
 }
