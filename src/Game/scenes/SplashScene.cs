@@ -12,6 +12,8 @@ internal static class SplashScene
 {
     public const string NAME = "Splash";
     private const int TRANSITION_SORTING_ORDER = 1000;
+    // The build's bundle code, shown after the version; raise it with every released build.
+    private const string BUNDLE_CODE = "1";
 
     public static void Build(Scene scene)
     {
@@ -19,7 +21,7 @@ internal static class SplashScene
         AnalyticsServiceEngine.DisableAutomaticStart();
         SceneLoader loader = SceneObjects.Place<SceneLoader>();
         loader.Transitions.Add(Crossfade(loader.gameObject));
-        SceneObjects.Place<RuntimeDataHolder>();
+        SceneObjects.Place<RuntimeDataHolder>(holder => holder.RuntimeData = new RuntimeScriptable { BundleCode = BUNDLE_CODE });
         SceneObjects.Place<GameBootstrapper>(bootstrapper => bootstrapper._bootstrapConfig = new BootstrapConfigScriptable
         {
             RemoteEnvironmentRelease = "production",
