@@ -103,4 +103,34 @@ public class CurrencyManagerTests
         Assert.Equal(12, MetaWorld.Currencies.GetCurrencyAmount(CurrencyIds.Energy));
         Assert.DoesNotContain(world.Host.Errors, entry => entry.Exception != null || entry.Message.Contains("Energy"));
     }
+
+    [Fact]
+    public void TimeAwayIsGrantedInOneChangeAtStartAndTheNextRefillComesAFullIntervalLater()
+    {
+        static void FiveSecondRefill(Quenthorn.Framework.Config.GameWrapper records)
+        {
+            var config = DefaultEconomyCatalog.CreateCurrencyConfig();
+            config.energyGainIntervalInSeconds = 5;
+            MetaWorld.Replace(records, config);
+        }
+        SavedFolder saved;
+        using (var world = MetaWorld.Start(FiveSecondRefill))
+        {
+            MetaWorld.Currencies.ChangeCurrencyAmount(CurrencyIds.Energy, -15, false, null, "Play", "P1");
+            saved = SavedFolder.CopyOf(world);
+        }
+        using (saved)
+        using (var world = MetaWorld.Start(FiveSecondRefill, TestHost.DefaultDeviceTime.AddSeconds(62), saved.Path))
+        {
+            var refill = RecordingAnalyticsManager.Events.Single(entry => entry.name == "CurrencyChanged" && (string?)entry.payload["From"] == "Timer");
+            Assert.Equal((12, "5 Seconds"), (refill.payload["Change"], refill.payload["FromId"]));
+            world.Host.FrameSeconds = 0.5;
+            world.Host.AdvanceDeviceClock(TimeSpan.FromSeconds(4.5));
+            world.Host.StepSeconds(4);
+            Assert.Equal(17, MetaWorld.Currencies.GetCurrencyAmount(CurrencyIds.Energy));
+            world.Host.AdvanceDeviceClock(TimeSpan.FromSeconds(1));
+            world.Host.StepSeconds(1.5);
+            Assert.Equal(18, MetaWorld.Currencies.GetCurrencyAmount(CurrencyIds.Energy));
+        }
+    }
 }
