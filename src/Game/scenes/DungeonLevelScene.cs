@@ -13,8 +13,8 @@ public static class DungeonLevelScene
     {
         // Above the middle of a mid-sized arena, looking down; the follow cameras take over in play.
         var camera = new GameObject("Main Camera") { tag = Camera.MAIN_CAMERA_TAG };
-        camera.transform.position = new Vector3(9f, 22f, -16f);
-        camera.transform.rotation = QuaternionMath.Euler(75f, 0f, 0f);
+        camera.transform.position = new Vector3(9f, 17f, -15f);
+        camera.transform.rotation = QuaternionMath.Euler(68f, 0f, 0f);
         camera.AddComponent<Camera>(c => c.backgroundColor = Color.FromRgba(20, 24, 40));
         camera.AddComponent<CameraShake>();
 

@@ -65,13 +65,16 @@ public class LevelPrefabCreatorTests
         Assert.Equal(new Vector3(0.5f, 0f, -0.5f), water.localPosition);
     }
 
-    [Fact]
-    public void AWrongLengthLogsOnceAndBuildsNoCellsOrEnemies()
+    [Theory]
+    [InlineData("2x2|FF1", "Invalid levelData length. Length should be 4, but it is 7.")]
+    [InlineData("3x1|F1?", "unknown character '?'")]
+    [InlineData("2by1|F1", "is not WxH")]
+    public void ABadCodeLogsOnceAndBuildsNoCellsOrEnemies(string code, string reason)
     {
         using var host = TestHost.Create();
-        GameObject level = Build("2x2|FF1");
+        GameObject level = Build(code);
 
-        Assert.Single(host.Errors, e => e.Message.Contains("Invalid levelData length. Length should be 4, but it is 7."));
+        Assert.Single(host.Errors, e => e.Message.Contains(reason));
         Assert.Empty(Children(Group(level, LevelPrefabCreator.WALKABLE_GROUP)));
         Assert.Empty(Object.FindObjectsOfType<EnemyMarker>());
         Assert.NotNull(level.transform.Find("WaterPlane"));

@@ -47,8 +47,12 @@ public class DungeonRunTests
         Assert.Equal(1, Object.FindObjectOfType<StageHook>()!.StartCount);
 
         int firstStageKills = Object.FindObjectsOfType<EnemyMarker>().Length;
+        int firstStage = SceneManager.GetSceneByName(DungeonLevelScene.NAME).handle;
+        int ui = SceneManager.GetSceneByName(GameUIScene.NAME).handle;
         Object.FindObjectOfType<StageHook>()!.ClearEnemiesAndReachExit();
         RunUntilStage(host, 2);
+        Assert.NotEqual(firstStage, SceneManager.GetSceneByName(DungeonLevelScene.NAME).handle);
+        Assert.Equal(ui, SceneManager.GetSceneByName(GameUIScene.NAME).handle);
         Assert.Equal(2, BuiltLevel().difficulty);
         Assert.True(IsLoaded(GameUIScene.NAME));
         Assert.Equal(2, KavriGameManager.Instance!.GetTopStage());
