@@ -133,4 +133,18 @@ public class CurrencyManagerTests
             Assert.Equal(18, MetaWorld.Currencies.GetCurrencyAmount(CurrencyIds.Energy));
         }
     }
+
+    [Fact]
+    public void AnUnreadableRefillTimeRestartsTheCountWithoutLosingTheBalance()
+    {
+        using var saved = new SavedFolder();
+        File.WriteAllText(Path.Combine(saved.Path, CurrencyManager.PELLAM_SAVE_FILE_NAME),
+            """{"currencies":[{"Key":2,"Value":{"Key":7,"Value":20}}],"LastTimeEnergyGiven":"yesterday-ish"}""");
+
+        using var world = MetaWorld.Start(dataFolder: saved.Path);
+
+        Assert.Equal(7, MetaWorld.Currencies.GetCurrencyAmount(CurrencyIds.Energy));
+        Assert.Contains(world.Host.Errors, entry => entry.Message.Contains("'yesterday-ish' is not a time"));
+        Assert.Equal(MetaTime.ToText(TestHost.DefaultDeviceTime), MetaWorld.Currencies.Data.LastTimeEnergyGiven);
+    }
 }
