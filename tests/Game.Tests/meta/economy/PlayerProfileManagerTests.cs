@@ -82,6 +82,17 @@ public class PlayerProfileManagerTests
     }
 
     [Fact]
+    public void EvenALossMovesTheNextStageWhenTheTotalIsStillAboveItsThreshold()
+    {
+        using var world = StartWithLevels(0, 0, 100);
+        var profile = MetaWorld.Profile;
+        profile.ChangeTrophyAmount(400, "a", "b");       // passes 100 and 300: one stage
+        Assert.Equal(1, profile.GetStage());
+        profile.ChangeTrophyAmount(-50, "a", "b");
+        Assert.Equal((2, 350), (profile.GetStage(), profile.GetTrophyCount()));
+    }
+
+    [Fact]
     public void ANewPlayerGetsAGeneratedName()
     {
         using var world = MetaWorld.Start();
