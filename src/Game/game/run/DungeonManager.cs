@@ -90,7 +90,14 @@ public sealed class DungeonManager : GenericSingleton<DungeonManager>
         if (_currentDungeonStatus?._settings != null) StartDungeon();
     }
 
-    public void LevelEnded() => _currentDungeonStatus?.LevelEnd();
+    // A stage ends once: a second exit contact must not load a stage more.
+    public void LevelEnded()
+    {
+        DungeonStatus? run = _currentDungeonStatus;
+        if (run == null || run._LevelState != LevelState.Started) return;
+        run._LevelState = LevelState.Ended;
+        run.LevelEnd();
+    }
 
     public void ReturnToMenu() => _currentDungeonStatus?.ReturnToMenu();
 
@@ -119,7 +126,7 @@ public sealed class DungeonManager : GenericSingleton<DungeonManager>
     public void GameOver()
     {
         DungeonStatus? run = _currentDungeonStatus;
-        if (run == null || !run.TryEnd()) return;
+        if (run == null || _dungeonState == DungeonState.Ended || !run.TryEnd()) return;
         RunServices.ReportProgression(ProgressionIds.CustomProgression1, 1);
         RunData data = RunData.Instance;
         KavriGameManager.Instance?.LogGameOverEvent(DungeonMode, run._currentDepth, data.score,
@@ -133,7 +140,7 @@ public sealed class DungeonManager : GenericSingleton<DungeonManager>
     public void AbortToMenu()
     {
         DungeonStatus? run = _currentDungeonStatus;
-        if (run == null) return;
+        if (run == null || _dungeonState == DungeonState.Ended) return;
         MatchData.forfeit = true;
         ReportStageKills(run);
         _dungeonState = DungeonState.Ended;

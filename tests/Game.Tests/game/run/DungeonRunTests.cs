@@ -50,7 +50,10 @@ public class DungeonRunTests
         int firstStage = SceneManager.GetSceneByName(DungeonLevelScene.NAME).handle;
         int ui = SceneManager.GetSceneByName(GameUIScene.NAME).handle;
         Object.FindObjectOfType<StageHook>()!.ClearEnemiesAndReachExit();
+        Dungeon.LevelEnded();
         RunUntilStage(host, 2);
+        host.Step(30);
+        Assert.Equal(2, Dungeon.GetCurrentDepth());
         Assert.NotEqual(firstStage, SceneManager.GetSceneByName(DungeonLevelScene.NAME).handle);
         Assert.Equal(ui, SceneManager.GetSceneByName(GameUIScene.NAME).handle);
         Assert.Equal(2, BuiltLevel().difficulty);
@@ -123,6 +126,7 @@ public class DungeonRunTests
         RunUntilStage(host, 1);
 
         Dungeon.AbortToMenu();
+        Dungeon.GameOver();
         host.RunUntil(RunFixture.BackInTheMenus);
 
         Assert.True(MatchData.forfeit);
