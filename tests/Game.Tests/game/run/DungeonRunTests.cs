@@ -74,6 +74,10 @@ public class DungeonRunTests
         Assert.Equal(1, progression.GetCurrentProgression(ProgressionIds.CustomProgression1));
         Assert.Equal(firstStageKills, progression.GetCurrentProgression(ProgressionIds.CustomProgression2));
         Assert.Equal(1, progression.GetCurrentProgression(ProgressionIds.CustomProgression3));
+        string[] reported = Directory.GetFiles(Path.Combine(host.DataFolder, "analytics"), "*.jsonl")
+            .SelectMany(File.ReadAllLines).Where(line => line.Contains("\"GameOver\"")).ToArray();
+        Assert.NotEmpty(reported);
+        Assert.All(reported, line => Assert.Matches("GameMode.*GameType.*StageEnded.*Score.*IsTopStage.*IsTopScore", line));
         Assert.Empty(host.Errors);
     }
 
