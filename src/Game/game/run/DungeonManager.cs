@@ -187,6 +187,7 @@ public sealed class DungeonManager : GenericSingleton<DungeonManager>
         yield return DungeonSceneMoves.ToTutorial();
         while (!TutorialReady) yield return null;
         DungeonStatus run = _currentDungeonStatus!;
+        run._loadedLevelWithPrefab = FindObjectOfType<PrefabLevelLoader>();
         run._LevelState = LevelState.Loaded;
         run._LevelScript ??= FindObjectOfType<ILevelScript>();
         run._LevelState = LevelState.Started;

@@ -8,6 +8,7 @@ public sealed class DungeonStatus
     public int _currentDepth;
     public LevelState _LevelState = LevelState.None;
     public LevelLoader? _loadedLevelWithCode;
+    public PrefabLevelLoader? _loadedLevelWithPrefab;
     public ILevelScript? _LevelScript;
     public DungeonSettingsScriptable? _settings;
     public event Action? OnLevelEnd;
