@@ -4,4 +4,11 @@ public sealed class BadgeDataObject
 {
     // Used as a set: the keys are the badged items, the values stay 0.
     public Dictionary<ItemIds, int> inventoryItemBadges { get; set; } = new();
+
+    internal bool FillMissing()
+    {
+        bool missing = inventoryItemBadges == null;
+        inventoryItemBadges ??= new();
+        return missing;
+    }
 }

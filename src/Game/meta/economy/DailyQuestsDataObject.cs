@@ -10,4 +10,12 @@ public sealed class DailyQuestsDataObject
     public int BigRewardsClaimed { get; set; }
     // Each quest with (counter value at the draw, claimed).
     public List<KeyValuePair<DailyQuestsConfigScriptable.DailyQuest, KeyValuePair<int, bool>>> CurrentQuests { get; set; } = new();
+
+    // A quest entry without its quest cannot be shown or claimed, so it is dropped.
+    internal bool FillMissing()
+    {
+        bool missing = CurrentQuests == null || CurrentQuests.Any(entry => entry.Key == null);
+        CurrentQuests = (CurrentQuests ?? new()).Where(entry => entry.Key != null).ToList();
+        return missing;
+    }
 }

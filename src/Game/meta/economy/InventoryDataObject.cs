@@ -7,4 +7,12 @@ public sealed class InventoryDataObject
     public Dictionary<ShardIds, int> shardCounts { get; set; } = new();
     public ItemIds equippedItem1 { get; set; } = ItemIds.None;
     public ItemIds equippedItem2 { get; set; } = ItemIds.None;
+
+    internal bool FillMissing()
+    {
+        bool missing = itemLevels == null || shardCounts == null;
+        itemLevels ??= new();
+        shardCounts ??= new();
+        return missing;
+    }
 }

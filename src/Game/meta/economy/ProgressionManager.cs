@@ -24,6 +24,7 @@ public sealed class ProgressionManager : GenericManager<ProgressionManager>
         yield return WaitFor(() => SaveGameManager.IsInitialized, () => InventoryManager.IsInitialized,
             () => PlayerProfileManager.IsInitialized);
         _progressionDataObject = SaveGameManager.Instance!.RegisterAndGet<ProgressionDataObject>(PELLAM_SAVE_FILE_NAME);
+        if (_progressionDataObject.FillMissing()) SavedRecords.LogFilled(PELLAM_SAVE_FILE_NAME);
         InventoryManager.OnItemLevelChanged += OnItemLevelChanged;
         PlayerProfileManager.OnStageUpdated += OnStageUpdated;
         EndInitialization();

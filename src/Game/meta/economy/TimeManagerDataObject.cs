@@ -5,4 +5,11 @@ namespace Quenthorn.Meta.Economy;
 public sealed class TimeManagerDataObject
 {
     public Dictionary<IAPIds, string> freePackClaimTimes { get; set; } = new();
+
+    internal bool FillMissing()
+    {
+        bool missing = freePackClaimTimes == null;
+        freePackClaimTimes ??= new();
+        return missing;
+    }
 }

@@ -18,4 +18,16 @@ public sealed class LeagueDataObject
     public string LeagueLastCheckTime { get; set; } = MetaTime.EARLIEST_TEXT;
     public int[] UncheckedPromotions { get; set; } = [];
     public RewardConfigScriptable? PlayerReward { get; set; }
+
+    // Missing parts of a saved table are read as empty, so the table is set up anew instead of failing.
+    internal bool FillMissing()
+    {
+        bool missing = LeagueNames == null || PlayerStats == null || Participants == null || UncheckedPromotions == null
+            || Participants.Any(row => row == null);
+        LeagueNames ??= new LeagueDataObject().LeagueNames;
+        PlayerStats ??= new LeagueEntry();
+        Participants = Participants == null || Participants.Any(row => row == null) ? [] : Participants;
+        UncheckedPromotions ??= [];
+        return missing;
+    }
 }

@@ -10,7 +10,7 @@ public sealed partial class LeagueManager
 {
     public void EndLeague() => LeagueEnd();
 
-    public void ResetLeagues() => SetDefaultValues();
+    public void ResetLeagues() => SetDefaultValues(_config.playerStartLeague);
 
     public void EndLeagueSimulatedEnd()
     {
@@ -23,7 +23,7 @@ public sealed partial class LeagueManager
         LeagueEnd();
     }
 
-    private void SetDefaultValues()
+    private void SetDefaultValues(int startLeague)
     {
         string now = MetaTime.ToText(MetaTime.UtcNow);
         _leagueDataObject.LeagueStartTime = now;
@@ -34,7 +34,7 @@ public sealed partial class LeagueManager
         _leagueDataObject.PromotionArea = _config.promotionArea;
         _leagueDataObject.DemotionArea = _config.demotionArea;
         _leagueDataObject.LeagueDurationInMinutes = _config.leagueDurationInMinutes;
-        _leagueDataObject.PlayerLeague = Math.Clamp(_config.playerStartLeague, 0, Math.Max(0, _leagueDataObject.LeagueNames.Length - 1));
+        _leagueDataObject.PlayerLeague = Math.Clamp(startLeague, 0, Math.Max(0, _leagueDataObject.LeagueNames.Length - 1));
         CreateLeague();
         SaveLeagueData();
     }

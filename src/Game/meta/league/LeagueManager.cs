@@ -36,12 +36,13 @@ public sealed partial class LeagueManager : GenericManager<LeagueManager>
         yield return WaitFor(() => SaveGameManager.IsInitialized, () => GameWrapper.IsInitialized,
             () => PlayerProfileManager.IsInitialized);
         _leagueDataObject = SaveGameManager.Instance!.RegisterAndGet<LeagueDataObject>(PELLAM_SAVE_FILE_NAME);
+        if (_leagueDataObject.FillMissing()) SavedRecords.LogFilled(PELLAM_SAVE_FILE_NAME);
         _config = GameWrapper.Instance!.GetScriptableInstance<LeagueConfigScriptable>() ?? _config;
         _simulation = new LeagueSimulation(_leagueDataObject, _config, GameWrapper.Instance.GetRandomFakeName);
         KeepLeagueInRange();
         if (_config.useDefaultValues || !IsUsableTable())
         {
-            SetDefaultValues();
+            SetDefaultValues(StartLeague());
             leagueScoreEvent?.Invoke();
         }
         else CheckTimePassed();
@@ -155,6 +156,13 @@ public sealed partial class LeagueManager : GenericManager<LeagueManager>
         if (_leagueDataObject.PlayerLeague >= 0 && _leagueDataObject.PlayerLeague <= last) return;
         Log.Error($"{nameof(LeagueManager)}: saved league index {_leagueDataObject.PlayerLeague} is outside 0 to {last}, keeping the nearest league");
         _leagueDataObject.PlayerLeague = Math.Clamp(_leagueDataObject.PlayerLeague, 0, last);
+    }
+
+    // A new install starts in the configured league; a damaged table keeps the league the player had reached.
+    private int StartLeague()
+    {
+        bool newInstall = _leagueDataObject.LeagueStartTime == MetaTime.EARLIEST_TEXT;
+        return _config.useDefaultValues || newInstall ? _config.playerStartLeague : _leagueDataObject.PlayerLeague;
     }
 
     // An empty table is a new install; a table without exactly one player row or without a readable

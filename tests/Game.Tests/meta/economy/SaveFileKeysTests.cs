@@ -53,6 +53,26 @@ public class SaveFileKeysTests
         Assert.Contains("\"Participants\":[{\"placement\":1,\"nationality\":", world.FileText(LeagueManager.PELLAM_SAVE_FILE_NAME));
     }
 
+    [Fact]
+    public void NullsWhereListsBelongAreReadAsEmptyAndStartUpGoesOn()
+    {
+        using var saved = new SavedFolder();
+        void Write(string file, string json) => File.WriteAllText(Path.Combine(saved.Path, file), json);
+        Write(CurrencyManager.PELLAM_SAVE_FILE_NAME, """{"currencies":null}""");
+        Write(InventoryManager.PELLAM_SAVE_FILE_NAME, """{"initialized":true,"itemLevels":{"Item1":3},"shardCounts":null}""");
+        Write(DailyQuestManager.PELLAM_SAVE_FILE_NAME, """{"CurrentQuests":[{"Key":null,"Value":{"Key":0,"Value":false}}]}""");
+        Write(LeagueManager.PELLAM_SAVE_FILE_NAME, """{"PlayerLeague":3,"LeagueStartTime":"2026-03-01T10:00:00.0000000Z","Participants":null,"PlayerStats":null}""");
+
+        using var world = MetaWorld.Start(dataFolder: saved.Path);
+
+        Assert.Equal(100, MetaWorld.Currencies.GetCurrencyAmount(CurrencyIds.Coin));
+        Assert.Equal((3, 0), (MetaWorld.Inventory.GetItemLevel(ItemIds.Item1), MetaWorld.Inventory.GetShardCount(ShardIds.Shard1)));
+        Assert.All(MetaWorld.Quests.GetDailyQuests(), entry => Assert.NotNull(entry.Key));
+        Assert.Equal(10, MetaWorld.League.GetLeagueData().Participants.Length);
+        Assert.Equal(3, MetaWorld.League.GetPlayerLeague());     // the league reached is kept
+        Assert.Equal(4, world.Host.Errors.Count(entry => entry.Message.Contains("held empty values")));
+    }
+
     private static void FillEveryFile(MetaWorld world)
     {
         MetaWorld.Inventory.UpgradeItem(ItemIds.Item2, "a", "b");
