@@ -163,4 +163,22 @@ public class DungeonRunTests
         Assert.Equal(RewardIds.None, MatchData.playerRewardGained);
         Assert.Equal(0, KavriGameManager.Instance!.Record.RunsDone);
     }
+
+    [Fact]
+    public void FromTheMenuIntoARunAndBackToTheEndScreen()
+    {
+        using var host = RunFixture.StartFromTheMenu();
+
+        RunUntilStage(host, 1);
+        Assert.False(IsLoaded(RunFixture.MAIN_MENU));
+        Assert.True(RunServices.InGame);
+        Hook.ClearEnemiesAndReachExit();
+        RunUntilStage(host, 2);
+        Dungeon.GameOver();
+        host.RunUntil(RunFixture.BackInTheMenus);
+
+        Assert.True(IsLoaded(RunFixture.GAME_END));
+        Assert.Equal(1, KavriGameManager.Instance!.Record.RunsDone);
+        Assert.Empty(host.Errors);
+    }
 }

@@ -1,5 +1,6 @@
 using Quenthorn.Framework.Scenes;
 using Quenthorn.Game.Run;
+using Quenthorn.Meta.Flow;
 using Quenthorn.Scenes;
 
 namespace Quenthorn.Game.Tests.Game.Run;
@@ -23,6 +24,18 @@ public static class RunFixture
         // The meta layer's move into the game ends with the fade out, which starts the set-up.
         SceneLoader.Instance!.SetState(SceneLoadingState.TransitioningOut);
         SceneManager.LoadSceneAsync(GameSetupScene.NAME, LoadSceneMode.Additive);
+        return host;
+    }
+
+    // The whole road: the menu's play button hands over to the game scenes through the meta layer.
+    public static TestHost StartFromTheMenu()
+    {
+        var host = TestHost.Create(RegisterScenes);
+        ManagersFixture.Start(host);
+        SceneLoader.Instance!.SetState(SceneLoadingState.Done);
+        SceneManager.LoadSceneAsync(MAIN_MENU, LoadSceneMode.Additive);
+        host.RunUntil(() => IsLoaded(MAIN_MENU));
+        IntegrationManager.Instance!.ToGame();
         return host;
     }
 
