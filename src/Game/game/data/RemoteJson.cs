@@ -52,10 +52,10 @@ public static class RemoteJson
         }
     }
 
+    public static string TextOf(JsonElement value) =>
+        value.ValueKind == JsonValueKind.String ? value.GetString() ?? "" : value.GetRawText();
+
     // The remote client answers an absent key with "{}": no remote data, nothing to report.
     private static bool IsEmptyObject(JsonElement root) =>
         root.ValueKind == JsonValueKind.Object && !root.EnumerateObject().Any();
-
-    public static string TextOf(JsonElement value) =>
-        value.ValueKind == JsonValueKind.String ? value.GetString() ?? "" : value.GetRawText();
 }

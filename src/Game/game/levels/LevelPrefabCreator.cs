@@ -23,11 +23,15 @@ public static class LevelPrefabCreator
             Log.Error($"{nameof(LevelPrefabCreator)}.{nameof(LoadLevel)}: {error} No cells are built from '{Shorten(code)}'.");
         else
             PlaceCells(grid, templates, levelParent, groups);
-        CreateWater(templates, levelParent, width, height);
-        PlacePhysicsFloor(width, height);
-        baker?.AddSurface(groups[NavMeshId.WALKABLE].GetComponent<NavMeshSurface>()!);
-        baker?.AddSurface(groups[NavMeshId.NOT_WALKABLE].GetComponent<NavMeshSurface>()!);
-        baker?.Bake();
+        // A negative size from a bad header still gets the smallest water and floor.
+        CreateWater(templates, levelParent, Math.Max(width, 0), Math.Max(height, 0));
+        PlacePhysicsFloor(Math.Max(width, 0), Math.Max(height, 0));
+        if (baker != null)
+        {
+            baker.AddSurface(groups[NavMeshId.WALKABLE].GetComponent<NavMeshSurface>()!);
+            baker.AddSurface(groups[NavMeshId.NOT_WALKABLE].GetComponent<NavMeshSurface>()!);
+            baker.Bake();
+        }
         if (grid != null)
             LoadEnemies(grid, templates, levelParent, registry);
         registry?.GroupEnemies();
