@@ -7,12 +7,16 @@ namespace Quenthorn.Framework.Save;
 
 /// <summary>Writes floating-point numbers in their shortest round-trip form, always with a decimal
 /// point (5 as 5.0); non-finite values as text.</summary>
-public sealed class FloatingPointConverter<T> : JsonConverter<T> where T : IBinaryFloatingPointIeee754<T>
+public sealed class FloatingPointConverter<T> : JsonConverter<T> where T : struct, IBinaryFloatingPointIeee754<T>
 {
     public override T Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
     {
+        // Text is accepted for the named values ("NaN", "Infinity") this converter writes.
         if (reader.TokenType == JsonTokenType.String)
-            return T.Parse(reader.GetString()!, NumberStyles.Float, CultureInfo.InvariantCulture);
+        {
+            if (T.TryParse(reader.GetString(), NumberStyles.Float, CultureInfo.InvariantCulture, out T value)) return value;
+            throw new JsonException($"'{reader.GetString()}' is not a number");
+        }
         if (reader.TokenType != JsonTokenType.Number)
             throw new JsonException($"Expected a number, found {reader.TokenType}");
         return T.Parse(reader.ValueSpan, NumberStyles.Float, CultureInfo.InvariantCulture);

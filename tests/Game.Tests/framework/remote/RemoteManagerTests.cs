@@ -42,6 +42,7 @@ public class RemoteManagerTests
     {
         public int Speed { get; set; }
         public string Name { get; set; } = "";
+        public float Scale { get; set; }
     }
 
     private static FakeClient _client = null!;
@@ -149,6 +150,7 @@ public class RemoteManagerTests
     [InlineData("")]
     [InlineData("[1,2]")]
     [InlineData("{\"Speed\":\"fast\"}")]
+    [InlineData("{\"Scale\":\"big\"}")]
     [InlineData("{not json")]
     public void ReadJsonToObject_GivesNoneForBadText(string json)
     {

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Quenthorn.Framework.Save;
 
 namespace Quenthorn.Game.Tests.Framework.Save;
@@ -72,4 +73,15 @@ public class SaveJsonTests
         Assert.IsType<Sample>(sample);
         Assert.Equal("x", sample.Name);
     }
+
+    // The save store and the remote reader catch only JSON errors; any other kind would stop start-up.
+    [Theory]
+    [InlineData("{\"Speed\":\"fast\"}")]
+    [InlineData("{\"Ratio\":\"\"}")]
+    [InlineData("{\"Kind\":1.5}")]
+    [InlineData("{\"Kind\":\"Second\"}")]
+    [InlineData("{\"Kind\":99999999999999999999}")]
+    [InlineData("{\"Levels\":{\"Second\":1}}")]
+    public void Deserialize_ReportsEveryBadValueAsAJsonError(string json) =>
+        Assert.Throws<JsonException>(() => SaveJson.Deserialize<Sample>(json));
 }
