@@ -31,6 +31,7 @@ public sealed class RemoteManager : GenericManager<RemoteManager>
         Instance = this;
         yield return WaitFor(() => SaveGameManager.IsInitialized);
         _remoteConfigDataObject = SaveGameManager.Instance!.RegisterAndGet<RemoteConfigDataObject>(PELLAM_SAVE_FILE_NAME);
+        FillMissingUserId();
         StartFetch(GetRemoteConfigGUID());
         StartCoroutine(FailureTimeout());
         EndInitialization();
@@ -74,6 +75,14 @@ public sealed class RemoteManager : GenericManager<RemoteManager>
         {
             return null;
         }
+    }
+
+    // A hand-edited file may hold null for the id; GetRemoteConfigGUID then makes a new one.
+    private void FillMissingUserId()
+    {
+        if (_remoteConfigDataObject.RemoteConfigGUID != null) return;
+        Log.Error($"{nameof(RemoteManager)}.{nameof(InitializeManager)}: '{PELLAM_SAVE_FILE_NAME}' held no user id, making a new one");
+        _remoteConfigDataObject.RemoteConfigGUID = "";
     }
 
     private IRemoteConfigClient Client => _client ??= new PlatformRemoteConfigClient();

@@ -14,6 +14,20 @@ public sealed class SessionDataObject
 
     public bool IsNewUser() => Application.version == InstallVersion;
 
+    // A hand-edited file may hold null where a text or list belongs; read it as the default.
+    internal bool FillMissing()
+    {
+        bool missing = InstallDateUTC == null || DaysRetained == null || InstallVersion == null
+            || InstallVersionBundleCode == null || CurrentVersion == null || CurrentVersionBundleCode == null;
+        InstallDateUTC ??= "";
+        DaysRetained ??= [];
+        InstallVersion ??= "";
+        InstallVersionBundleCode ??= "";
+        CurrentVersion ??= "";
+        CurrentVersionBundleCode ??= "";
+        return missing;
+    }
+
     public bool AddDayRetained(int day)
     {
         if (DaysRetained.Contains(day)) return false;

@@ -32,6 +32,8 @@ public sealed class SessionManager : GenericManager<SessionManager>
         Instance = this;
         yield return WaitFor(() => SaveGameManager.IsInitialized, () => AnalyticsManager.IsInitialized);
         _sessionDataObject = SaveGameManager.Instance!.RegisterAndGet<SessionDataObject>(PELLAM_SAVE_FILE_NAME);
+        if (_sessionDataObject.FillMissing())
+            Log.Error($"{nameof(SessionManager)}.{nameof(InitializeManager)}: '{PELLAM_SAVE_FILE_NAME}' held empty values, reading them as defaults");
         SetDefaults();
         SessionEnd();
         SessionStart();

@@ -137,6 +137,19 @@ public class RemoteManagerTests
         Assert.Contains(id, SaveFileStore.ReadFile(Path.Combine(host.DataFolder, RemoteManager.PELLAM_SAVE_FILE_NAME)));
     }
 
+    [Fact]
+    public void SavedNullUserId_IsReplacedByANewOne()
+    {
+        using var host = FrameworkFixture.Start(() => new GameObject("saves").AddComponent<SaveGameManager>());
+        File.WriteAllText(Path.Combine(host.DataFolder, RemoteManager.PELLAM_SAVE_FILE_NAME), "{\"RemoteConfigGUID\":null}");
+        _client = new FakeClient();
+        new GameObject("remote").AddComponent<RemoteManager>(r => r._client = _client);
+        host.Step();
+        Assert.True(RemoteManager.IsInitialized);
+        Assert.Equal(36, _client.UserId.Length);
+        Assert.Single(host.Errors);
+    }
+
     [Theory]
     [InlineData("{\"Speed\":4,\"Name\":\"x\",\"Other\":1}", 4)]
     [InlineData("{\"$type\":\"System.Object\",\"Speed\":2}", 2)]

@@ -100,4 +100,15 @@ public sealed class SessionManagerTests : IDisposable
         Assert.Equal("2.0.0", Record.CurrentVersion);
         Assert.False(Record.IsNewUser());
     }
+
+    [Fact]
+    public void RecordWithNulls_StillStartsASession_AndCountsFromNow()
+    {
+        File.WriteAllText(Path.Combine(_saved, SessionManager.PELLAM_SAVE_FILE_NAME),
+            "{\"InstallDateUTC\":null,\"TotalSessions\":3,\"DaysRetained\":null,\"InstallVersion\":null,\"CurrentVersion\":null}");
+        using var host = StartSession(TimeSpan.FromDays(2));
+        Assert.Equal(4, Value("SessionStart", "SessionNumber"));
+        Assert.Equal([0], Record.DaysRetained);
+        Assert.Single(host.Errors, entry => entry.Message.Contains("held empty values"));
+    }
 }
