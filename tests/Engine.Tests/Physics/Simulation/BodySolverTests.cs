@@ -100,4 +100,25 @@ public sealed class BodySolverTests
         Assert.Equal(-0.3f, light.transform.position.X, 3);
         Assert.Equal(0.7f, heavy.transform.position.X, 3);
     }
+
+    [Theory]
+    [InlineData("solid", 2f)]
+    [InlineData("trigger", 2.3f)]
+    [InlineData("ignored layers", 2.3f)]
+    public void A_body_put_into_a_wall_by_its_transform_leaves_by_the_near_face_unless_the_wall_cannot_touch_it(
+        string wallKind, float expectedX)
+    {
+        using var host = PhysicsScene.Host();
+        GameObject wall = PhysicsScene.Wall("wall", new Vector3(3f, 0f, 0f), new Vector3(1f, 2f, 4f));
+        if (wallKind == "trigger") wall.GetComponent<BoxCollider>()!.isTrigger = true;
+        if (wallKind == "ignored layers") Physics.IgnoreLayerCollision(LayerMask.NameToLayer("Wall"), LayerMask.NameToLayer("Default"));
+        GameObject ball = PhysicsScene.Ball("ball", Vector3.Zero);
+        host.Step();
+
+        ball.transform.position = new Vector3(2.3f, 0f, 0f);
+        host.Step();
+
+        Assert.Equal(expectedX, ball.transform.position.X, 3);
+        Assert.Equal(0f, ball.transform.position.Z, 3);
+    }
 }
