@@ -17,7 +17,7 @@ public sealed class ObjectPool
     {
         if (seed == null) return;
         _seedObject = seed;
-        _parent = parent ?? new GameObject("ObjectPool - " + seed.name).transform;
+        _parent = parent != null ? parent : new GameObject("ObjectPool - " + seed.name).transform;
         _pool = new List<GameObject>(initialSize);
         AddObjectsToPool(initialSize);
         Initialized = true;

@@ -56,7 +56,7 @@ public sealed class RotateAroundSelfWithPauses : RoutineWhileEnabled
     {
         for (float timer = 0f; timer < seconds; timer += Time.deltaTime)
         {
-            float wave = MathF.Sin(Time.timeSinceLevelLoad * _shakeSpeed);
+            float wave = MathF.Sin(Time.time * _shakeSpeed);
             transform.localPosition += wave * _shakeAmountPerAxis;
             yield return null;
         }
