@@ -10,6 +10,7 @@ public static class GameScenes
         SceneRegistry.Register(PostTOSManagersScene.NAME, PostTOSManagersScene.Build);
         SceneRegistry.Register(DebugViewScene.NAME, DebugViewScene.Build);
         SceneRegistry.Register(PopupScene.NAME, PopupScene.Build);
+        SceneRegistry.Register(PopupTestScene.NAME, PopupTestScene.Build);
         SceneRegistry.Register(MainMenuScene.NAME, MainMenuScene.Build);
         SceneRegistry.Register(GameSetupScene.NAME, GameSetupScene.Build);
         SceneRegistry.Register(GameUIScene.NAME, GameUIScene.Build);

@@ -12,6 +12,11 @@ internal static class PopupScene
     public static void Build(Scene scene)
     {
         Canvas canvas = UiObjects.PlaceCanvas("PopupCanvas", POPUP_SORTING_ORDER);
-        SceneObjects.Place<PopupManager>(manager => manager.Canvas = canvas);
+        SceneObjects.Place<PopupManager>(manager =>
+        {
+            manager.Canvas = canvas;
+            manager.PopupPrefab = TestPopupTemplate.Create("Queued test popup", Color.FromRgba(40, 36, 60));
+            manager.PopupStackablePrefab = TestPopupTemplate.Create("Stacked test popup", Color.FromRgba(60, 36, 40));
+        });
     }
 }
