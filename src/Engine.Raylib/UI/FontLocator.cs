@@ -23,15 +23,29 @@ internal static class FontLocator
             start.ArgumentList.Add(pattern);
             using var process = Process.Start(start);
             if (process is null) return null;
-            string path = process.StandardOutput.ReadToEnd().Trim();
-            if (!process.WaitForExit(TIMEOUT_MS) || process.ExitCode != 0) return null;
-            return IsFontFile(path) ? path : null;
+            return ReadAnswer(process, pattern);
         }
         catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException or IOException)
         {
-            Log.Warning($"FontLocator.Find: fc-match could not run for '{pattern}' ({e.Message}); the built-in font is used");
+            Log.Warning($"FontLocator.Find: fc-match could not run for '{pattern}'; the built-in font is used", e);
             return null;
         }
+    }
+
+    // Both pipes are read while waiting, so neither a chatty fc-match nor a stuck one can hold up the start.
+    private static string? ReadAnswer(Process process, string pattern)
+    {
+        _ = process.StandardError.ReadToEndAsync();
+        var output = process.StandardOutput.ReadToEndAsync();
+        if (!process.WaitForExit(TIMEOUT_MS))
+        {
+            process.Kill(entireProcessTree: true);
+            Log.Warning($"FontLocator.Find: fc-match gave no answer for '{pattern}' in {TIMEOUT_MS} ms; the built-in font is used");
+            return null;
+        }
+        if (process.ExitCode != 0) return null;
+        string path = output.GetAwaiter().GetResult().Trim();
+        return IsFontFile(path) ? path : null;
     }
 
     private static bool IsFontFile(string path) =>

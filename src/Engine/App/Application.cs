@@ -13,6 +13,9 @@ public static class Application
     public static string version { get; internal set; } = "0.1.0";
     public static bool isDebugBuild { get; internal set; }
     public static bool isPlaying => true;
+
+    /// <summary>There is no editor: the game always runs as a built player.</summary>
+    public static bool isEditor => false;
     public static bool isFocused { get; private set; } = true;
     public static bool isQuitting { get; private set; }
 
