@@ -10,14 +10,18 @@ public class DailyQuestManagerTests
     private static DailyQuestsConfigScriptable.DailyQuest Quest(string id, ProgressionIds counter, int cap, RewardIds reward) =>
         new() { Id = id, progressionId = counter, ProgressionCap = cap, RewardId = reward };
 
-    private static MetaWorld StartWithPool(int setSize, params DailyQuestsConfigScriptable.DailyQuest[] pool) => MetaWorld.Start(records =>
-    {
-        var config = DefaultDailyQuestCatalog.CreateDailyQuestsConfig();
-        config.NumberOfDailyQuests = setSize;
-        config.DailyQuests = pool.ToList();
-        config.BigRewards = [RewardIds.DailyMissionBigReward1, RewardIds.DailyMissionBigReward2];
-        MetaWorld.Replace(records, config);
-    });
+    private static MetaWorld StartWithPool(int setSize, params DailyQuestsConfigScriptable.DailyQuest[] pool) =>
+        StartWithPool(setSize, [RewardIds.DailyMissionBigReward1, RewardIds.DailyMissionBigReward2], pool);
+
+    private static MetaWorld StartWithPool(int setSize, List<RewardIds> bigRewards, params DailyQuestsConfigScriptable.DailyQuest[] pool) =>
+        MetaWorld.Start(records =>
+        {
+            var config = DefaultDailyQuestCatalog.CreateDailyQuestsConfig();
+            config.NumberOfDailyQuests = setSize;
+            config.DailyQuests = pool.ToList();
+            config.BigRewards = bigRewards;
+            MetaWorld.Replace(records, config);
+        });
 
     [Fact]
     public void AQuestAdvancesFromTheCounterAtTheDrawAndIsClaimedOnce()
@@ -69,6 +73,22 @@ public class DailyQuestManagerTests
         quests.DebugReset();
 
         Assert.Equal((RewardIds.DailyMissionBigReward2, false, 1), (quests.Data.BigReward, quests.Data.BigRewardClaimed, quests.Data.BigRewardsClaimed));
+    }
+
+    [Fact]
+    public void ABigRewardThatIsMissingStaysClaimable()
+    {
+        using var world = StartWithPool(0, [RewardIds.Iap5]);
+        var quests = MetaWorld.Quests;
+        bool announced = false;
+        DailyQuestManager.OnBigRewardClaimed += (_, _) => announced = true;
+
+        Assert.False(quests.ClaimBigReward("UI", "UIonClick"));
+
+        Assert.Equal(Status.Claimable, quests.GetBigRewardStatus());
+        Assert.Equal((false, 0), (quests.Data.BigRewardClaimed, quests.Data.BigRewardsClaimed));
+        Assert.False(announced);
+        Assert.Contains(world.Host.Errors, entry => entry.Message == "Could not find Reward config for Iap5");
     }
 
     [Fact]
