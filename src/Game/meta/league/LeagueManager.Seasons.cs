@@ -34,6 +34,7 @@ public sealed partial class LeagueManager
         _leagueDataObject.PromotionArea = _config.promotionArea;
         _leagueDataObject.DemotionArea = _config.demotionArea;
         _leagueDataObject.LeagueDurationInMinutes = _config.leagueDurationInMinutes;
+        KeepSeasonLengthPositive();
         _leagueDataObject.PlayerLeague = Math.Clamp(startLeague, 0, Math.Max(0, _leagueDataObject.LeagueNames.Length - 1));
         CreateLeague();
         SaveLeagueData();

@@ -11,6 +11,7 @@ namespace Quenthorn.Meta.League;
 public sealed partial class LeagueManager : GenericManager<LeagueManager>
 {
     public const string PELLAM_SAVE_FILE_NAME = "PellamMetaLeagueDataObject";
+    private const int DEFAULT_SEASON_MINUTES = 1440;
 
     private LeagueDataObject _leagueDataObject = new();
     private LeagueConfigScriptable _config = new();
@@ -40,6 +41,7 @@ public sealed partial class LeagueManager : GenericManager<LeagueManager>
         _config = GameWrapper.Instance!.GetScriptableInstance<LeagueConfigScriptable>() ?? _config;
         _simulation = new LeagueSimulation(_leagueDataObject, _config, GameWrapper.Instance.GetRandomFakeName);
         KeepLeagueInRange();
+        KeepSeasonLengthPositive();
         if (_config.useDefaultValues || !IsUsableTable())
         {
             SetDefaultValues(StartLeague());
@@ -156,6 +158,16 @@ public sealed partial class LeagueManager : GenericManager<LeagueManager>
         if (_leagueDataObject.PlayerLeague >= 0 && _leagueDataObject.PlayerLeague <= last) return;
         Log.Error($"{nameof(LeagueManager)}: saved league index {_leagueDataObject.PlayerLeague} is outside 0 to {last}, keeping the nearest league");
         _leagueDataObject.PlayerLeague = Math.Clamp(_leagueDataObject.PlayerLeague, 0, last);
+    }
+
+    // A season of no length would end again on every frame, piling up results; the configured length stands in.
+    private void KeepSeasonLengthPositive()
+    {
+        int minutes = _leagueDataObject.LeagueDurationInMinutes;
+        if (minutes >= 1) return;
+        int fallback = _config.leagueDurationInMinutes >= 1 ? _config.leagueDurationInMinutes : DEFAULT_SEASON_MINUTES;
+        Log.Error($"{nameof(LeagueManager)}: season length {minutes} min is not positive, using {fallback} min");
+        _leagueDataObject.LeagueDurationInMinutes = fallback;
     }
 
     // A new install starts in the configured league; a damaged table keeps the league the player had reached.

@@ -77,6 +77,42 @@ public class LeagueManagerTests
         }
     }
 
+    [Theory]
+    [InlineData(0, 1440)]
+    [InlineData(-5, 0)]      // a configured length of 0 is no fallback either
+    public void ASavedSeasonOfNoLengthTakesAWholeSeasonInsteadOfEndingEveryFrame(int savedMinutes, int configuredMinutes)
+    {
+        SavedFolder saved;
+        using (var world = MetaWorld.Start())
+        {
+            MetaWorld.League.GetLeagueData().LeagueDurationInMinutes = savedMinutes;
+            MetaWorld.League.SaveLeagueData();
+            saved = SavedFolder.CopyOf(world);
+        }
+        void SeasonLength(Quenthorn.Framework.Config.GameWrapper records)
+        {
+            var config = DefaultLeagueCatalog.CreateLeagueConfig();
+            config.leagueDurationInMinutes = configuredMinutes;
+            MetaWorld.Replace(records, config);
+        }
+        using (saved)
+        using (var world = MetaWorld.Start(SeasonLength, TestHost.DefaultDeviceTime.AddMinutes(1), saved.Path))
+        {
+            int ends = 0;
+            LeagueManager.leagueEndEvent += () => ends++;
+            for (int i = 0; i < 5; i++)
+            {
+                world.Host.AdvanceDeviceClock(TimeSpan.FromSeconds(1));
+                world.Host.Step(1);
+            }
+
+            Assert.Equal(0, ends);
+            Assert.Empty(MetaWorld.League.GetLeagueData().UncheckedPromotions);
+            Assert.Equal(1440, MetaWorld.League.GetLeagueData().LeagueDurationInMinutes);
+            Assert.Contains(world.Host.Errors, entry => entry.Message.Contains($"season length {savedMinutes} min is not positive"));
+        }
+    }
+
     [Fact]
     public void AScoreUpdateRunsAPassSortsAndReportsTheMove()
     {
