@@ -2,9 +2,11 @@ namespace Quenthorn.Meta.League;
 
 // Built-in league tuning: one-day seasons of ten, three up and three down. The reset bound sets the
 // leader's score in a new table and grows with the league, so higher leagues need more runs to win.
+// A kill scores 50 to 200 times a multiplier of up to 5, so one run scores in the thousands: the Farm
+// leader takes two or three good runs to pass, the Legends leader a day of play.
 public static class DefaultLeagueCatalog
 {
-    private static readonly float[] ResetMaximumByLeague = [300, 500, 800, 1300, 2000, 3200, 5000];
+    private static readonly float[] ResetMaximumByLeague = [3000, 4500, 6500, 9000, 12500, 17500, 25000];
 
     public static LeagueConfigScriptable CreateLeagueConfig() => new()
     {
