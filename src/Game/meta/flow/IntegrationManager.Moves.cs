@@ -6,24 +6,18 @@ namespace Quenthorn.Meta.Flow;
 
 public sealed partial class IntegrationManager
 {
-    private IEnumerator ToMatchMakingFromMenus()
-    {
-        var loader = SceneLoader.Instance!;
-        yield return FadeIn(loader);
-        loader.SetState(SceneLoadingState.LoadingAsync);
-        yield return LoadGameScenes(loader, makeFirstActive: true);
-        yield return loader.LoadSceneAdditive(MATCH_MAKING);
-        loader.SetState(SceneLoadingState.UnloadingOld);
-        yield return loader.UnloadScene(MAIN_MENU);
-        yield return FinishEntering(loader, inTutorial: false);
-    }
+    private IEnumerator ToMatchMakingFromMenus() => EnterGameFromMenus(withMatchMaking: true);
 
-    private IEnumerator FromMenusToGame()
+    private IEnumerator FromMenusToGame() => EnterGameFromMenus(withMatchMaking: false);
+
+    // Only the way through matchmaking makes the first game scene the active one.
+    private IEnumerator EnterGameFromMenus(bool withMatchMaking)
     {
         var loader = SceneLoader.Instance!;
         yield return FadeIn(loader);
         loader.SetState(SceneLoadingState.LoadingAsync);
-        yield return LoadGameScenes(loader, makeFirstActive: false);
+        yield return LoadGameScenes(loader, makeFirstActive: withMatchMaking);
+        if (withMatchMaking) yield return loader.LoadSceneAdditive(MATCH_MAKING);
         loader.SetState(SceneLoadingState.UnloadingOld);
         yield return loader.UnloadScene(MAIN_MENU);
         yield return FinishEntering(loader, inTutorial: false);
