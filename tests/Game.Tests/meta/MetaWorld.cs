@@ -6,7 +6,7 @@ using Quenthorn.Framework.Save;
 using Quenthorn.Framework.Scenes;
 using Quenthorn.Framework.Sessions;
 using Quenthorn.Framework.Tutorial;
-using Quenthorn.Meta.Analytics;
+using Quenthorn.Pellams.Meta;
 using Quenthorn.Meta.Economy;
 using Quenthorn.Meta.Flow;
 using Quenthorn.Meta.League;

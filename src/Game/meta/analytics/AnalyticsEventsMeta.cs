@@ -1,4 +1,4 @@
-namespace Quenthorn.Meta.Analytics;
+namespace Quenthorn.Pellams.Meta;
 
 public enum AnalyticsEventsMeta
 {

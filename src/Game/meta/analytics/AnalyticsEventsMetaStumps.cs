@@ -1,4 +1,4 @@
-namespace Quenthorn.Meta.Analytics;
+namespace Quenthorn.Pellams.Meta;
 
 // The default payload of each meta event: every key with its default, in the order it is sent.
 public static class AnalyticsEventsMetaStumps

@@ -8,7 +8,7 @@ using Quenthorn.Meta.Matchmaking;
 using Quenthorn.Meta.Menus;
 using Quenthorn.Meta.Rewards;
 
-namespace Quenthorn.Meta.Analytics;
+namespace Quenthorn.Pellams.Meta;
 
 public sealed partial class AnalyticsManagerMeta
 {

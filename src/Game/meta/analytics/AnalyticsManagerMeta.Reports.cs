@@ -5,7 +5,7 @@ using Quenthorn.Meta.Economy;
 using Quenthorn.Meta.Matchmaking;
 using Quenthorn.Meta.Menus;
 
-namespace Quenthorn.Meta.Analytics;
+namespace Quenthorn.Pellams.Meta;
 
 // The loading, match and purchase reports, whose values come from records rather than from the event.
 public sealed partial class AnalyticsManagerMeta

@@ -1,6 +1,6 @@
 using Quenthorn.Meta.Economy;
 
-namespace Quenthorn.Meta.Analytics;
+namespace Quenthorn.Pellams.Meta;
 
 // What the purchase reports need of a shop entry.
 public interface IPurchaseReport

@@ -1,4 +1,4 @@
-namespace Quenthorn.Meta.Analytics;
+namespace Quenthorn.Pellams.Meta;
 
 // What the purchase reports need of a store product.
 public interface IStoreProductReport

@@ -2,7 +2,7 @@ using System.Collections;
 using Quenthorn.Framework.Bootstrap;
 using Quenthorn.Framework.Config;
 using Quenthorn.Framework.Save;
-using Quenthorn.Meta.Analytics;
+using Quenthorn.Pellams.Meta;
 
 namespace Quenthorn.Meta.Economy;
 

@@ -1,4 +1,4 @@
-using Quenthorn.Meta.Analytics;
+using Quenthorn.Pellams.Meta;
 
 namespace Quenthorn.Game.Tests.Meta.Analytics;
 

@@ -1,6 +1,6 @@
 using Quenthorn.Framework.Bootstrap;
 using Quenthorn.Framework.Tutorial;
-using Quenthorn.Meta.Analytics;
+using Quenthorn.Pellams.Meta;
 using Quenthorn.Meta.Economy;
 using Quenthorn.Meta.Flow;
 using Quenthorn.Meta.Rewards;
