@@ -7,13 +7,11 @@ namespace Quenthorn.Framework.Save;
 /// enum map keys as names, floats always with a decimal point, no type names.</summary>
 public static class SaveJson
 {
-    public static readonly JsonSerializerOptions Options = CreateOptions();
+    private static readonly JsonSerializerOptions _options = CreateOptions();
 
-    public static string Serialize(object record) => JsonSerializer.Serialize(record, record.GetType(), Options);
+    public static string Serialize(object record) => JsonSerializer.Serialize(record, record.GetType(), _options);
 
-    public static T? Deserialize<T>(string json) => JsonSerializer.Deserialize<T>(json, Options);
-
-    public static object? Deserialize(string json, Type type) => JsonSerializer.Deserialize(json, type, Options);
+    public static T? Deserialize<T>(string json) => JsonSerializer.Deserialize<T>(json, _options);
 
     private static JsonSerializerOptions CreateOptions()
     {
