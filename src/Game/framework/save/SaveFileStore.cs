@@ -17,8 +17,6 @@ public sealed class SaveFileStore
         _logError = logError;
     }
 
-    public string Directory => _saveFileDirectory;
-
     public void InitializeSaveFile<T>(string id, string fileName) where T : class, new()
     {
         if (_saveFiles.ContainsKey(id))
