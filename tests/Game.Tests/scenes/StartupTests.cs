@@ -102,7 +102,7 @@ public sealed class StartupTests : IDisposable
         foreach (string scene in new[] { "Splash", "ManagersMeta", "PostTOSManagers" })
             Assert.False(SceneManager.GetSceneByName(scene).isLoaded, scene);
         Assert.True(SaveGameManager.Instance != null && RemoteManager.Instance != null && SessionManager.Instance != null);
-        Assert.InRange(Object.FindObjectOfType<CrossfadeTransition>()!.coverAlpha, 0f, 0.01f);
+        Assert.InRange(Object.FindObjectOfType<CrossfadeTransition>()!.CoverAlpha, 0f, 0.01f);
         Assert.Equal("v" + Application.version + "b1", GameObject.Find("Version")!.GetComponent<Text>()!.text);
         Assert.Empty(host.Errors);
         Assert.DoesNotContain(host.Log, entry => entry.Message == TIMEOUT_WARNING);

@@ -14,7 +14,7 @@ public sealed class CrossfadeTransition : ScriptBehaviour, ITransitionAnimator
     private float _targetAlpha;
 
     /// <summary>0 uncovered, 1 fully covered.</summary>
-    public float coverAlpha { get; private set; }
+    public float CoverAlpha { get; private set; }
 
     protected override void Awake()
     {
@@ -24,10 +24,10 @@ public sealed class CrossfadeTransition : ScriptBehaviour, ITransitionAnimator
 
     protected override void Update()
     {
-        if (coverAlpha == _targetAlpha) return;
-        float seconds = _targetAlpha > coverAlpha ? FadeInSeconds : FadeOutSeconds;
+        if (CoverAlpha == _targetAlpha) return;
+        float seconds = _targetAlpha > CoverAlpha ? FadeInSeconds : FadeOutSeconds;
         float step = seconds > 0f ? Time.unscaledDeltaTime / seconds : 1f;
-        coverAlpha = Mathf.MoveTowards(coverAlpha, _targetAlpha, step);
+        CoverAlpha = Mathf.MoveTowards(CoverAlpha, _targetAlpha, step);
         ShowCover();
     }
 
@@ -41,7 +41,7 @@ public sealed class CrossfadeTransition : ScriptBehaviour, ITransitionAnimator
     private void ShowCover()
     {
         if (_cover == null) return;
-        _cover.alpha = coverAlpha;
-        _cover.blocksRaycasts = coverAlpha > 0f;
+        _cover.alpha = CoverAlpha;
+        _cover.blocksRaycasts = CoverAlpha > 0f;
     }
 }
