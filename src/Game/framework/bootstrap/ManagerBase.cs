@@ -47,12 +47,20 @@ public abstract class ManagerBase : ScriptBehaviour
     /// <summary>Waits, testing once per frame, until every condition holds.</summary>
     protected static IEnumerator WaitFor(params Func<bool>[] conditions)
     {
-        while (!conditions.All(condition => condition())) yield return null;
+        while (!AllHold(conditions)) yield return null;
     }
 
     private void ReportStatus(ManagerStatus status)
     {
         GameBootstrapper? bootstrapper = GameBootstrapper.Instance;
         if (bootstrapper != null) bootstrapper.SetManagerStatus(_baseInstance.GetType().Name, status);
+    }
+
+    // A plain loop: the test runs every frame and allocates nothing.
+    private static bool AllHold(Func<bool>[] conditions)
+    {
+        foreach (Func<bool> condition in conditions)
+            if (!condition()) return false;
+        return true;
     }
 }
