@@ -82,8 +82,12 @@ public sealed partial class GameWrapper : GenericManager<GameWrapper>
         return _validItemIds;
     }
 
-    public List<ItemIds> GetItemIdsFor2P() =>
-        GetValidItemIds().Where(id => GetItemConfig(id)!.unlockedOnStart || (InventoryManager.Instance?.GetItemLevel(id) ?? 0) > 0).ToList();
+    public List<ItemIds> GetItemIdsFor2P()
+    {
+        InventoryManager? inventory = InventoryManager.Instance;
+        return GetValidItemIds()
+            .Where(id => GetItemConfig(id)!.unlockedOnStart || (inventory != null && inventory.GetItemLevel(id) > 0)).ToList();
+    }
 
     public ItemIds[] GetItemIdsForMatchMaking()
     {
