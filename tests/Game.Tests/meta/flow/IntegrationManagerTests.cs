@@ -86,6 +86,31 @@ public class IntegrationManagerTests
     }
 
     [Fact]
+    public void TheTutorialReplacesTheMenuAndHandsOverToMatchmaking()
+    {
+        using var world = StartInMenu();
+        var journal = new Journal();
+        var flow = IntegrationManager.Instance!;
+
+        SceneLoader.Instance!.StartCoroutine(flow.LoadTutorial(fromSplash: false));
+        world.Host.RunUntil(() => flow.InGame, 100);
+
+        Assert.True(flow.InTutorial);
+        Assert.Equal("Tutorial", SceneManager.GetActiveScene().name);
+        Assert.False(Loaded("MainMenu"));
+        Assert.Equal("InGame True", journal.Steps[^1]);
+
+        flow.ToMatchMakingFromTutorial();
+        Assert.False(flow.InTutorial || flow.InGame);
+        world.Host.RunUntil(() => flow.InGame, 100);
+
+        Assert.False(flow.InTutorial);
+        Assert.False(Loaded("Tutorial"));
+        Assert.True(Loaded("MatchMaking") && Loaded("GameSetup"));
+        Assert.Equal("GameSetup", SceneManager.GetActiveScene().name);
+    }
+
+    [Fact]
     public void LeavingThroughTheMatchEndReportsTheMatchAndLeavesTheGameTwice()
     {
         using var world = StartInMenu();
