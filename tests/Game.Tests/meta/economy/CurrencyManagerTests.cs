@@ -105,6 +105,27 @@ public class CurrencyManagerTests
     }
 
     [Fact]
+    public void AClockMovedForwardAndBackGrantsTheJumpOnlyOnce()
+    {
+        using var world = MetaWorld.Start();
+        var currencies = MetaWorld.Currencies;
+        currencies.ChangeCurrencyAmount(CurrencyIds.Energy, -15, false, null, "Play", "P1");
+        world.Host.AdvanceDeviceClock(TimeSpan.FromMinutes(30));
+        world.Host.StepSeconds(181);
+        Assert.Equal(15, currencies.GetCurrencyAmount(CurrencyIds.Energy));     // ten intervals of three minutes
+
+        world.Host.AdvanceDeviceClock(TimeSpan.FromMinutes(-30));
+        world.Host.FrameSeconds = 60;
+        for (int minute = 0; minute < 29; minute++)
+        {
+            world.Host.AdvanceDeviceClock(TimeSpan.FromMinutes(1));
+            world.Host.StepSeconds(60);
+        }
+
+        Assert.Equal(15, currencies.GetCurrencyAmount(CurrencyIds.Energy));
+    }
+
+    [Fact]
     public void TimeAwayIsGrantedInOneChangeAtStartAndTheNextRefillComesAFullIntervalLater()
     {
         static void FiveSecondRefill(Quenthorn.Framework.Config.GameWrapper records)
