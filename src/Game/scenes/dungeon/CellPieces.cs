@@ -12,17 +12,18 @@ public static class CellPieces
     public static ObjectTemplate Grass() => new("Grass", root =>
     {
         root.AddComponent<NavMeshId>(m => m.TypeId = NavMeshId.WALKABLE);
-        Looks.Part(root, "Tuft", PrimitiveType.Cube, LevelPalette.Grass, new Vector3(-0.2f, 0.08f, 0.15f), new Vector3(0.12f, 0.16f, 0.12f));
-        Looks.Part(root, "Tuft", PrimitiveType.Cube, LevelPalette.Grass, new Vector3(0.15f, 0.1f, -0.1f), new Vector3(0.1f, 0.2f, 0.1f));
-        Looks.Part(root, "Tuft", PrimitiveType.Cube, LevelPalette.Grass, new Vector3(0.05f, 0.06f, 0.25f), new Vector3(0.08f, 0.12f, 0.08f));
+        Looks.Part(root, "Tuft", PrimitiveType.Cube, LevelPalette.Grass, new Vector3(-0.2f, 0.1f, 0.15f), new Vector3(0.22f, 0.2f, 0.22f));
+        Looks.Part(root, "Tuft", PrimitiveType.Cube, LevelPalette.Grass, new Vector3(0.18f, 0.12f, -0.12f), new Vector3(0.2f, 0.24f, 0.2f));
+        Looks.Part(root, "Tuft", PrimitiveType.Cube, LevelPalette.Grass, new Vector3(0.05f, 0.08f, 0.28f), new Vector3(0.16f, 0.16f, 0.16f));
         Looks.SetNavLayer(root, NavMeshId.WALKABLE);
     });
 
     public static ObjectTemplate Stone() => new("Stone", root =>
     {
         root.AddComponent<NavMeshId>(m => m.TypeId = NavMeshId.NOT_WALKABLE);
-        Looks.Part(root, "Stone", PrimitiveType.Sphere, LevelPalette.Stone, new Vector3(0f, 0.15f, 0f), new Vector3(0.6f, 0.3f, 0.5f));
-        root.AddComponent<SphereCollider>(c => { c.center = new Vector3(0f, 0.15f, 0f); c.radius = 0.3f; });
+        // Nearly a cell wide: the whole cell is closed to walking, so the stone must read as a blocker.
+        Looks.Part(root, "Stone", PrimitiveType.Sphere, LevelPalette.Stone, new Vector3(0f, 0.22f, 0f), new Vector3(0.9f, 0.45f, 0.8f));
+        root.AddComponent<SphereCollider>(c => { c.center = new Vector3(0f, 0.22f, 0f); c.radius = 0.42f; });
         Looks.SetNavLayer(root, NavMeshId.NOT_WALKABLE);
     });
 

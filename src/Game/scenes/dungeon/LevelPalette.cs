@@ -4,8 +4,9 @@ public static class LevelPalette
 {
     public static readonly Color FloorLight = Color.FromRgba(196, 178, 140);
     public static readonly Color FloorDark = Color.FromRgba(170, 150, 112);
-    public static readonly Color Grass = Color.FromRgba(86, 150, 60);
-    public static readonly Color Stone = Color.FromRgba(140, 140, 150);
+    public static readonly Color Grass = Color.FromRgba(70, 160, 50);
+    // Warm and dark, apart from the grey robots and the light floor.
+    public static readonly Color Stone = Color.FromRgba(112, 96, 82);
     public static readonly Color Rock = Color.FromRgba(80, 76, 84);
     public static readonly Color Box = Color.FromRgba(150, 98, 48);
     public static readonly Color Water = Color.FromRgba(46, 110, 180);
