@@ -1,0 +1,37 @@
+using Quenthorn.Game.Levels;
+using Quenthorn.Game.Run;
+using Quenthorn.Scenes.Dungeon;
+
+namespace Quenthorn.Game.Tests.Game.Levels;
+
+[Collection("Engine")]
+public class DefaultLevelsPlayTests
+{
+    private const int WALKABLE_AREA = 1;
+
+    // The built stage, not only the code: its nav grid must lead from the entry to the exit.
+    [Theory]
+    [MemberData(nameof(DefaultLevelsTests.AllIds), MemberType = typeof(DefaultLevelsTests))]
+    public void EveryLevelBuildsAndItsExitCanBeReachedFromItsEntry(string id)
+    {
+        using var host = TestHost.Create();
+        LevelIdWithCode level = DefaultLevelsTests.AllLevels.Single(l => l.Id == id);
+        LevelGrid grid = DefaultLevelsTests.GridOf(id);
+        RunData.Instance.ResetRunData();
+        RunData.Instance.LevelDepth = Math.Max(1, level.difficulty);
+        var baker = new GameObject("Baker").AddComponent<NavMeshBaker>();
+
+        LevelPrefabCreator.LoadLevel(level.Code, LevelTemplates.Create(), new GameObject("Level").transform, baker, null);
+
+        var path = new NavMeshPath();
+        Assert.True(NavMesh.CalculatePath(CellCentre(grid, 'A'), CellCentre(grid, 'X'), WALKABLE_AREA, path));
+        Assert.Equal(NavMeshPathStatus.PathComplete, path.status);
+        Assert.Empty(host.Errors);
+    }
+
+    private static Vector3 CellCentre(LevelGrid grid, char cell)
+    {
+        (int column, int row) = DefaultLevelsTests.CellOf(grid, cell);
+        return new Vector3(column, 0f, -row);
+    }
+}
