@@ -131,7 +131,7 @@ public static class LevelPrefabCreator
         int look = EnemyLooks.GetEnemyVisualsBasedOnDifficulty(templateIndex, power);
         GameObject enemy = Object.Instantiate(templates.Pellams[look], at, Quaternion.Identity);
         enemy.transform.SetParent(levelParent, true);
-        Texture2D[]? textures = templates.TexturesForEnemyTemplate(templateIndex);
+        Texture2D[]? textures = templates.GetCorrectTexturesForEnemyType(templateIndex);
         if (textures != null)
             LevelLooks.ChangeEnemyTexture(enemy, textures[EnemyLooks.TextureIndex(power)]);
         ILevelEnemy? levelEnemy = enemy.GetComponent<ILevelEnemy>();

@@ -21,7 +21,7 @@ public sealed class LevelTemplateSet
     public Texture2D[] RobotTextures = Array.Empty<Texture2D>();
 
     // Template 11 is kind 1 (bat), 12 jelly ghost, 13 mushroom, 14 robot, 15 spike ball.
-    public Texture2D[]? TexturesForEnemyTemplate(int templateIndex) => templateIndex switch
+    public Texture2D[]? GetCorrectTexturesForEnemyType(int templateIndex) => templateIndex switch
     {
         11 => BatTextures,
         12 => JellyGhostTextures,

@@ -14,6 +14,9 @@ public sealed class RunData
         public bool IsCharged => CurrentScore >= ScoreToGain;
     }
 
+    // A player who leaves with almost no health must not come back at full health, which 0 means.
+    private const float MIN_HEALTH_FRACTION = 0.01f;
+
     private static RunData? _instance;
 
     private AbilityData _abilityData = new();
@@ -39,17 +42,17 @@ public sealed class RunData
 
     public AbilityData AbilityData => _abilityData;
 
-    // Zero means full health: the player set-up falls back to maximum health.
+    // Zero, set only by the reset, means full health: the player set-up falls back to maximum health.
     public float P1HealthPercentage
     {
         get => _player1HealthPercentage;
-        set => _player1HealthPercentage = value;
+        set => _player1HealthPercentage = MathF.Max(value, MIN_HEALTH_FRACTION);
     }
 
     public float P2HealthPercentage
     {
         get => _player2HealthPercentage;
-        set => _player2HealthPercentage = value;
+        set => _player2HealthPercentage = MathF.Max(value, MIN_HEALTH_FRACTION);
     }
 
     public int LevelDepth

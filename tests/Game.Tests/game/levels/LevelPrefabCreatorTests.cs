@@ -123,7 +123,7 @@ public class LevelPrefabCreatorTests
         Build(code, stage);
 
         EnemyMarker enemy = Object.FindObjectOfType<EnemyMarker>()!;
-        Texture2D[] set = TEMPLATES.TexturesForEnemyTemplate(LevelCodeParser.TemplateIndexOf(code[^1]))!;
+        Texture2D[] set = TEMPLATES.GetCorrectTexturesForEnemyType(LevelCodeParser.TemplateIndexOf(code[^1]))!;
 
         Assert.Same(set[texture], enemy.meshRenderers[0].sharedMaterial.mainTexture);
     }

@@ -46,4 +46,20 @@ public class RunDataTests
         Assert.Equal((PowerUpType.Nuke, 250), (run.P1PowerUp.Type, run.P1PowerUp.CurrentScore));
         Assert.Equal(300, run.score);
     }
+
+    // 0 would read as full health in the next stage.
+    [Theory]
+    [InlineData(0f, 0.01f)]
+    [InlineData(-0.5f, 0.01f)]
+    [InlineData(0.004f, 0.01f)]
+    [InlineData(0.35f, 0.35f)]
+    public void AStoredHealthFractionIsNeverBelowOneHundredth(float left, float stored)
+    {
+        var run = new RunData();
+
+        run.P1HealthPercentage = left;
+        run.P2HealthPercentage = left;
+
+        Assert.Equal((stored, stored), (run.P1HealthPercentage, run.P2HealthPercentage));
+    }
 }
