@@ -7,11 +7,11 @@ using Quenthorn.Framework.Privacy;
 using Quenthorn.Framework.Save;
 using Quenthorn.Framework.Sessions;
 using Quenthorn.Framework.Tutorial;
-using Quenthorn.Pellams.Meta;
 using Quenthorn.Meta.Economy;
 using Quenthorn.Meta.Flow;
 using Quenthorn.Meta.League;
 using Quenthorn.Meta.Menus;
+using Quenthorn.Pellams.Meta;
 
 namespace Quenthorn.Scenes;
 

@@ -6,10 +6,10 @@ using Quenthorn.Framework.Save;
 using Quenthorn.Framework.Scenes;
 using Quenthorn.Framework.Sessions;
 using Quenthorn.Framework.Tutorial;
-using Quenthorn.Pellams.Meta;
 using Quenthorn.Meta.Economy;
 using Quenthorn.Meta.Flow;
 using Quenthorn.Meta.League;
+using Quenthorn.Pellams.Meta;
 using Quenthorn.Scenes;
 
 namespace Quenthorn.Game.Tests.Meta;

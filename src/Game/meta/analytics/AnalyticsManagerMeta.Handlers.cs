@@ -64,22 +64,12 @@ public sealed partial class AnalyticsManagerMeta
     }
 
     private void OnInventoryChanged(ItemIds item, int change, int oldLevel, int newLevel, string from, string fromId) =>
-        SendCountChange(AnalyticsEventsMeta.InventoryItemChanged, AnalyticsEventsMetaStumps.InventoryItemChangedStump(),
+        SendIdCurrentChange(AnalyticsEventsMeta.InventoryItemChanged, AnalyticsEventsMetaStumps.InventoryItemChangedStump(),
             item.ToString(), newLevel, change, from, fromId);
 
     private void OnShardCountChanged(ShardIds shard, int change, int oldCount, int newCount, string from, string fromId) =>
-        SendCountChange(AnalyticsEventsMeta.InventoryShardChanged, AnalyticsEventsMetaStumps.InventoryShardChangedStump(),
+        SendIdCurrentChange(AnalyticsEventsMeta.InventoryShardChanged, AnalyticsEventsMetaStumps.InventoryShardChangedStump(),
             shard.ToString(), newCount, change, from, fromId);
-
-    private void SendCountChange(AnalyticsEventsMeta eventName, Dictionary<string, object?> payload, string id,
-        int current, int change, string from, string fromId)
-    {
-        if (change == 0) return;
-        payload["Current"] = current;
-        payload["Change"] = change;
-        payload["Id"] = id;
-        Send(eventName, payload, from, fromId);
-    }
 
     private void OnRewardGiven(RewardConfigScriptable reward, string from, string fromId)
     {
@@ -150,6 +140,7 @@ public sealed partial class AnalyticsManagerMeta
         SendIdCurrentChange(AnalyticsEventsMeta.PlayerProfileChanged, AnalyticsEventsMetaStumps.PlayerProfileChangedStump(),
             id.ToString(), current, change, from, fromId);
 
+    // The stump fixes the order of the three keys, so the inventory and the profile events share this.
     private void SendIdCurrentChange(AnalyticsEventsMeta eventName, Dictionary<string, object?> payload, string id,
         int current, int change, string from, string fromId)
     {

@@ -1,9 +1,9 @@
 using Quenthorn.Framework.Bootstrap;
 using Quenthorn.Framework.Tutorial;
-using Quenthorn.Pellams.Meta;
 using Quenthorn.Meta.Economy;
 using Quenthorn.Meta.Flow;
 using Quenthorn.Meta.Rewards;
+using Quenthorn.Pellams.Meta;
 
 namespace Quenthorn.Game.Tests.Meta.Analytics;
 
