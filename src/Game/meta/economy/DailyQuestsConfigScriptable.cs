@@ -30,6 +30,7 @@ public sealed class DailyQuestsConfigScriptable : ScriptableRecord
     public List<RewardIds> BigRewards = [];
     public List<DailyQuest> DailyQuests = [];
 
+    // A count below zero (a damaged save file) still picks an entry instead of failing the draw at start-up.
     public RewardIds GetBigReward(int nthDailyReward) =>
-        BigRewards.Count == 0 ? RewardIds.DailyMissionBigReward1 : BigRewards[nthDailyReward % BigRewards.Count];
+        BigRewards.Count == 0 ? RewardIds.DailyMissionBigReward1 : BigRewards[Math.Abs(nthDailyReward % BigRewards.Count)];
 }

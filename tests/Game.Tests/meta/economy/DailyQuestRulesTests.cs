@@ -49,5 +49,6 @@ public class DailyQuestRulesTests
         config.BigRewards = [Quenthorn.Meta.Rewards.RewardIds.Iap1, Quenthorn.Meta.Rewards.RewardIds.Iap2, Quenthorn.Meta.Rewards.RewardIds.Iap3];
         Assert.Equal(Quenthorn.Meta.Rewards.RewardIds.Iap3, config.GetBigReward(2));
         Assert.Equal(Quenthorn.Meta.Rewards.RewardIds.Iap1, config.GetBigReward(3));
+        Assert.Equal(Quenthorn.Meta.Rewards.RewardIds.Iap2, config.GetBigReward(-1));   // a damaged count draws, never throws
     }
 }
