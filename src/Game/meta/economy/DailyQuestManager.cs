@@ -132,7 +132,8 @@ public sealed class DailyQuestManager : GenericManager<DailyQuestManager>
     {
         while (true)
         {
-            double seconds = Math.Truncate((GetDailyQuestsEndTimeLocal() - MetaTime.UtcNow.ToLocalTime()).TotalSeconds) + 1;
+            // Measured in UTC: two local times a daylight-saving change apart are an hour off.
+            double seconds = Math.Truncate((DrawTime().AddMinutes(Config.ResetTimerInMinutes) - MetaTime.UtcNow).TotalSeconds) + 1;
             if (seconds > 0) yield return new WaitForSecondsRealtime((float)Math.Min(seconds, 86400));
             else yield return null;
             CheckDailyQuestsTimer();
