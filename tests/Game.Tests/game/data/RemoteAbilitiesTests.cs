@@ -33,6 +33,11 @@ public class RemoteAbilitiesTests
     [InlineData("{}")]
     [InlineData("[1, \"x\"]")]
     [InlineData("[{\"id\":\"NoSuchAbility\"}]")]
+    [InlineData("[{\"bonusName\":\"no id\"}]")]
+    [InlineData("[{\"id\":42,\"bonusName\":\"unknown id\"}]")]
+    [InlineData("[{\"id\":-1,\"bonusName\":\"none\"}]")]
+    [InlineData("[{\"id\":1,\"bonusName\":null}]")]
+    [InlineData("[{\"id\":1,\"affectedCharacterStats\":null}]")]
     public void WithoutUsableRemoteDataTheDesignerDefinitionsStand(string? json)
     {
         var table = new AbilityTable();
