@@ -71,6 +71,27 @@ public class CurrencyManagerTests
     }
 
     [Fact]
+    public void TheExperienceShowerPlaysTheLevelChangeWithIt()
+    {
+        using var world = MetaWorld.Start();
+        var currencies = MetaWorld.Currencies;
+        currencies.DequeueAllVisuals();
+        var played = new List<string>();
+        CurrencyManager.OnShowCurrencyParticles += (shower, _, _, _) => played.Add("shower " + shower);
+        PlayerProfileManager.OnPlayerXpChangedVisuals += (xp, _, _) => played.Add("xp " + xp);
+        PlayerProfileManager.OnPlayerLevelUpdatedVisual += (level, _) => played.Add("level " + level);
+        CurrencyManager.OnCurrencyUpdatedVisuals += (currency, amount, _, _, _) => played.Add(currency + " " + amount);
+
+        MetaWorld.Profile.ChangeExperienceAmount(120, "Game", "GameEnd");     // level 1 to 2 takes 100
+        currencies.ChangeCurrencyAmount(CurrencyIds.Coin, 5, false, null, "Game", "GameEnd");
+        currencies.ShowCurrencyParticles(ParticleShowerIds.Xp, Vector3.Zero, 10, 0.5f);
+
+        Assert.Equal(["shower Xp", "xp 20", "level 2"], played);
+        Assert.DoesNotContain(currencies.ParticleActionQueue, entry => entry.Key is ParticleShowerIds.Xp or ParticleShowerIds.Level);
+        Assert.Contains(currencies.ParticleActionQueue, entry => entry.Key == ParticleShowerIds.Coins);   // other showers wait their turn
+    }
+
+    [Fact]
     public void EnergyRefillsWhileRunningAndForTheTimeAway()
     {
         SavedFolder saved;
