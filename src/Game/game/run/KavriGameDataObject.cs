@@ -17,4 +17,26 @@ public sealed class KavriGameDataObject
     public int TopStage { get; set; }
     public bool HapticsEnabled { get; set; } = true;
     public bool SoundsEnabled { get; set; } = true;
+
+    // A damaged file may hold null or short lists; the leaderboard expects its fixed slots, so
+    // missing ones are added empty and the entries that are there are kept.
+    internal bool FillMissing()
+    {
+        bool damaged = OpponentNames?.Length != LEADERBOARD_OPPONENTS || OpponentFlagIds?.Length != LEADERBOARD_OPPONENTS
+                       || OpponentScores?.Length != LEADERBOARD_OPPONENTS || PlayerPosition?.Length != LEADERBOARD_OPPONENTS + 1
+                       || celebratedProgressionItems == null;
+        OpponentNames = Sized(OpponentNames, LEADERBOARD_OPPONENTS);
+        OpponentFlagIds = Sized(OpponentFlagIds, LEADERBOARD_OPPONENTS);
+        OpponentScores = Sized(OpponentScores, LEADERBOARD_OPPONENTS);
+        PlayerPosition = Sized(PlayerPosition, LEADERBOARD_OPPONENTS + 1);
+        celebratedProgressionItems ??= new();
+        return damaged;
+    }
+
+    private static T[] Sized<T>(T[]? saved, int length)
+    {
+        var sized = new T[length];
+        if (saved != null) Array.Copy(saved, sized, Math.Min(saved.Length, length));
+        return sized;
+    }
 }

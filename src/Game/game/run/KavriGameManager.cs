@@ -87,7 +87,12 @@ public sealed class KavriGameManager : GenericManager<KavriGameManager>
         SaveGameManager saves = SaveGameManager.Instance!;
         saves.InitializeSaveFile<KavriGameDataObject>(SAVE_FILE_NAME, SAVE_FILE_NAME);
         KavriGameDataObject? record = saves.GetSavefile<KavriGameDataObject>(SAVE_FILE_NAME);
-        if (record != null) return record;
+        if (record != null)
+        {
+            if (record.FillMissing())
+                Log.Error($"{nameof(KavriGameManager)}.{nameof(LoadRecord)}: '{SAVE_FILE_NAME}' held missing or short leaderboard lists; they are filled with empty slots");
+            return record;
+        }
         Log.Error($"{nameof(KavriGameManager)}.{nameof(LoadRecord)}: no '{SAVE_FILE_NAME}' record was registered; this session plays on a fresh one");
         return new KavriGameDataObject();
     }

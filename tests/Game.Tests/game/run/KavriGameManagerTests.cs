@@ -49,4 +49,18 @@ public class KavriGameManagerTests
         Assert.Equal(4, SavedRecord(host).GetProperty("TopStage").GetInt32());
         Assert.Single(Directory.GetFiles(host.DataFolder, KavriGameManager.SAVE_FILE_NAME + ".corrupt-*"));
     }
+
+    [Fact]
+    public void NullOrShortListsInTheFileAreFilledAndTheRestOfTheRecordIsKept()
+    {
+        using TestHost host = Start("{\"RunsDone\":6,\"OpponentNames\":null,\"OpponentScores\":[40,30],\"celebratedProgressionItems\":null}");
+
+        KavriGameDataObject record = KavriGameManager.Instance!.Record;
+
+        Assert.Equal(6, record.RunsDone);
+        Assert.Equal((10, 10, 11), (record.OpponentNames.Length, record.OpponentScores.Length, record.PlayerPosition.Length));
+        Assert.Equal(new[] { 40, 30, 0 }, record.OpponentScores.Take(3));
+        Assert.Empty(record.celebratedProgressionItems);
+        Assert.Single(host.Errors, e => e.Message.Contains("short leaderboard lists"));
+    }
 }
