@@ -59,6 +59,24 @@ public class LeagueManagerTests
     }
 
     [Fact]
+    public void AnAbsenceOfSeveralSeasonsEndsOneSeasonAtStartUp()
+    {
+        SavedFolder saved;
+        using (var world = MetaWorld.Start())
+            saved = SavedFolder.CopyOf(world);
+        var back = TestHost.DefaultDeviceTime.AddDays(3).AddMinutes(7);
+
+        using (saved)
+        using (var world = MetaWorld.Start(deviceTime: back, dataFolder: saved.Path))
+        {
+            var data = MetaWorld.League.GetLeagueData();
+            Assert.Single(data.UncheckedPromotions);
+            Assert.Equal(MetaTime.ToText(back), data.LeagueStartTime);
+            Assert.True(MetaWorld.League.GetLeagueTimeLeft() > TimeSpan.FromMinutes(1439));
+        }
+    }
+
+    [Fact]
     public void ATableWithoutAPlayerRowIsReplacedAtStartUp()
     {
         SavedFolder saved;
