@@ -51,7 +51,11 @@ public static class CellPieces
     // Both portal looks are built; the exit shows the open one once the stage is cleared.
     public static ObjectTemplate Exit() => new("Exit", root =>
     {
-        Looks.Part(root, PORTAL_CLOSED, PrimitiveType.Cylinder, LevelPalette.PortalClosed, new Vector3(0f, 0.05f, 0f), new Vector3(0.9f, 0.05f, 0.9f));
+        // A bright raised ring round a dark core, so the goal reads from above among enemies and nests.
+        var closed = new GameObject(PORTAL_CLOSED);
+        closed.transform.SetParent(root.transform, false);
+        Looks.Part(closed, "Ring", PrimitiveType.Cylinder, LevelPalette.PortalClosed, new Vector3(0f, 0.1f, 0f), new Vector3(0.95f, 0.1f, 0.95f));
+        Looks.Part(closed, "Core", PrimitiveType.Cylinder, LevelPalette.PortalCore, new Vector3(0f, 0.12f, 0f), new Vector3(0.6f, 0.1f, 0.6f));
         Looks.Part(root, PORTAL_OPEN, PrimitiveType.Cylinder, LevelPalette.PortalOpen, new Vector3(0f, 0.6f, 0f), new Vector3(0.8f, 0.6f, 0.8f))
             .SetActive(false);
     });

@@ -16,7 +16,8 @@ public static class LevelPalette
     public static readonly Color Nest = Color.FromRgba(120, 40, 140);
     public static readonly Color PowerUp = Color.FromRgba(250, 210, 40);
     public static readonly Color Entry = Color.FromRgba(60, 200, 90);
-    public static readonly Color PortalClosed = Color.FromRgba(120, 60, 60);
+    public static readonly Color PortalClosed = Color.FromRgba(235, 235, 245);
+    public static readonly Color PortalCore = Color.FromRgba(30, 20, 50);
     public static readonly Color PortalOpen = Color.FromRgba(80, 220, 255);
 
     // Kinds 1-5: bat, jelly ghost, mushroom, robot, spike ball.
