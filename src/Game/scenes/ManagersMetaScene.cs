@@ -11,7 +11,7 @@ using Quenthorn.Meta.Economy;
 using Quenthorn.Meta.Flow;
 using Quenthorn.Meta.League;
 using Quenthorn.Meta.Menus;
-using Quenthorn.Pellams.Meta;
+using Quenthorn.Meta.Analytics;
 
 namespace Quenthorn.Scenes;
 

@@ -9,7 +9,7 @@ using Quenthorn.Framework.Tutorial;
 using Quenthorn.Meta.Economy;
 using Quenthorn.Meta.Flow;
 using Quenthorn.Meta.League;
-using Quenthorn.Pellams.Meta;
+using Quenthorn.Meta.Analytics;
 using Quenthorn.Scenes;
 
 namespace Quenthorn.Game.Tests.Meta;

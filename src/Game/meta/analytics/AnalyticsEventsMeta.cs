@@ -1,4 +1,4 @@
-namespace Quenthorn.Pellams.Meta;
+namespace Quenthorn.Meta.Analytics;
 
 public enum AnalyticsEventsMeta
 {

@@ -1,4 +1,4 @@
-namespace Quenthorn.Pellams.Meta;
+namespace Quenthorn.Meta.Analytics;
 
 // The default payload of each meta event: every key with its default, in the order it is sent.
 public static class AnalyticsEventsMetaStumps

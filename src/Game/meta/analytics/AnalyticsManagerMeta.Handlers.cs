@@ -8,7 +8,7 @@ using Quenthorn.Meta.Matchmaking;
 using Quenthorn.Meta.Menus;
 using Quenthorn.Meta.Rewards;
 
-namespace Quenthorn.Pellams.Meta;
+namespace Quenthorn.Meta.Analytics;
 
 public sealed partial class AnalyticsManagerMeta
 {

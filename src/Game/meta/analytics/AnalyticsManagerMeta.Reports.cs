@@ -5,7 +5,7 @@ using Quenthorn.Meta.Economy;
 using Quenthorn.Meta.Matchmaking;
 using Quenthorn.Meta.Menus;
 
-namespace Quenthorn.Pellams.Meta;
+namespace Quenthorn.Meta.Analytics;
 
 // The loading, match and purchase reports, whose values come from records rather than from the event.
 public sealed partial class AnalyticsManagerMeta

@@ -7,7 +7,7 @@ using Quenthorn.Framework.Sessions;
 using Quenthorn.Framework.Tutorial;
 using Quenthorn.Meta.Economy;
 
-namespace Quenthorn.Pellams.Meta;
+namespace Quenthorn.Meta.Analytics;
 
 // Turns the meta layer's state changes into the sixteen meta analytics events, plus a snapshot every minute.
 public sealed partial class AnalyticsManagerMeta : GenericManager<AnalyticsManagerMeta>

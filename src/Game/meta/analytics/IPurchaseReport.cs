@@ -1,6 +1,6 @@
 using Quenthorn.Meta.Economy;
 
-namespace Quenthorn.Pellams.Meta;
+namespace Quenthorn.Meta.Analytics;
 
 // What the purchase reports need of a shop entry.
 public interface IPurchaseReport

@@ -1,4 +1,4 @@
-namespace Quenthorn.Pellams.Meta;
+namespace Quenthorn.Meta.Analytics;
 
 // What the purchase reports need of a store product.
 public interface IStoreProductReport

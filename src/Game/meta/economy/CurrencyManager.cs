@@ -2,7 +2,7 @@ using System.Collections;
 using Quenthorn.Framework.Bootstrap;
 using Quenthorn.Framework.Config;
 using Quenthorn.Framework.Save;
-using Quenthorn.Pellams.Meta;
+using Quenthorn.Meta.Analytics;
 
 namespace Quenthorn.Meta.Economy;
 

@@ -1,4 +1,4 @@
-using Quenthorn.Pellams.Meta;
+using Quenthorn.Meta.Analytics;
 
 namespace Quenthorn.Game.Tests.Meta.Analytics;
 

@@ -3,7 +3,7 @@ using Quenthorn.Framework.Tutorial;
 using Quenthorn.Meta.Economy;
 using Quenthorn.Meta.Flow;
 using Quenthorn.Meta.Rewards;
-using Quenthorn.Pellams.Meta;
+using Quenthorn.Meta.Analytics;
 
 namespace Quenthorn.Game.Tests.Meta.Analytics;
 
