@@ -26,7 +26,7 @@ public sealed class ScaleSwapper : ScriptBehaviour
     {
         _currentOrientation = Screen.orientation;
         if (_scaler == null) return;
-        bool landscape = _currentOrientation == ScreenOrientation.LandscapeLeft;
+        bool landscape = _currentOrientation is ScreenOrientation.LandscapeLeft or ScreenOrientation.LandscapeRight;
         _scaler.referenceResolution = landscape
             ? new Vector2(_originalReferenceResolution.Y, _originalReferenceResolution.X)
             : _originalReferenceResolution;
