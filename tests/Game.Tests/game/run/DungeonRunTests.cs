@@ -181,4 +181,23 @@ public class DungeonRunTests
         Assert.Equal(1, KavriGameManager.Instance!.Record.RunsDone);
         Assert.Empty(host.Errors);
     }
+
+    // The stage the run builds, with its scene's baker: an agent set down at the entry walks to the exit.
+    [Fact]
+    public void AnAgentWalksTheBuiltStageFromTheEntryToTheExit()
+    {
+        using var host = StartFromGameSetup();
+        RunUntilStage(host, 1);
+        Vector3 entry = Object.FindObjectOfType<EnterScript>()!.transform.position;
+        Vector3 exit = GameObject.Find("Exit")!.transform.position;
+
+        var walker = new GameObject("Walker");
+        walker.transform.position = entry;
+        NavMeshAgent agent = walker.AddComponent<NavMeshAgent>(a => { a.speed = 8f; a.areaMask = 1; });
+        Assert.True(agent.isOnNavMesh);
+        Assert.True(agent.SetDestination(exit));
+
+        host.RunUntil(() => Vector3.Distance(walker.transform.position with { Y = 0f }, exit with { Y = 0f }) < 0.3f, 900);
+        Assert.Equal(NavMeshPathStatus.PathComplete, agent.path.status);
+    }
 }
