@@ -77,18 +77,18 @@ public static class Application
         if (isFocused == focused) return;
         isFocused = focused;
         focusChanged?.Invoke(focused);
-        World.Current.Lifecycle.ForEachAwake(b => b.CallApplicationFocus(focused));
+        World.Current.Lifecycle.ForEachAwake(static (b, hasFocus) => b.CallApplicationFocus(hasFocus), focused);
     }
 
     internal static void SetPaused(bool paused) =>
-        World.Current.Lifecycle.ForEachAwake(b => b.CallApplicationPause(paused));
+        World.Current.Lifecycle.ForEachAwake(static (b, isPaused) => b.CallApplicationPause(isPaused), paused);
 
     internal static void NotifyQuitting()
     {
         isQuitting = true;
         try { quitting?.Invoke(); }
         catch (Exception e) { Log.Error("Application.quitting: a handler threw", e); }
-        World.Current.Lifecycle.ForEachAwake(b => b.CallApplicationQuit());
+        World.Current.Lifecycle.ForEachAwake(static (b, _) => b.CallApplicationQuit(), 0);
     }
 
     private static void StartBrowser(string url)

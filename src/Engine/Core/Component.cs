@@ -77,6 +77,12 @@ public abstract class Component : Object
         catch (Exception e) { LogCallbackException(callback, e); }
     }
 
-    internal void LogCallbackException(string callback, Exception e) =>
+    internal void Guard<TArg>(string callback, Action<Component, TArg> action, TArg argument)
+    {
+        try { action(this, argument); }
+        catch (Exception e) { LogCallbackException(callback, e); }
+    }
+
+    private void LogCallbackException(string callback, Exception e) =>
         Log.Error($"{GetType().Name}.{callback} on '{_gameObject?.name}' threw; the frame goes on", e);
 }

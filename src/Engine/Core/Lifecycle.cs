@@ -64,38 +64,15 @@ internal sealed class Lifecycle
         _startBatch.Clear();
     }
 
-    public void RunFixedUpdates()
-    {
-        for (int i = 0; i < _behaviours.Count; i++)
-        {
-            var b = _behaviours[i];
-            if (b.IsStarted && b.IsEnabledState) b.CallFixedUpdate();
-        }
-    }
-
-    public void RunUpdates()
-    {
-        for (int i = 0; i < _behaviours.Count; i++)
-        {
-            var b = _behaviours[i];
-            if (b.IsStarted && b.IsEnabledState) b.CallUpdate();
-        }
-    }
-
-    public void RunLateUpdates()
-    {
-        for (int i = 0; i < _behaviours.Count; i++)
-        {
-            var b = _behaviours[i];
-            if (b.IsStarted && b.IsEnabledState) b.CallLateUpdate();
-        }
-    }
+    public void RunFixedUpdates() => ForEachStarted(static b => b.CallFixedUpdate());
+    public void RunUpdates() => ForEachStarted(static b => b.CallUpdate());
+    public void RunLateUpdates() => ForEachStarted(static b => b.CallLateUpdate());
 
     /// <summary>Calls every live behaviour, for application-wide notices (focus, pause, quit).</summary>
-    public void ForEachAwake(Action<ScriptBehaviour> call)
+    public void ForEachAwake<TArg>(Action<ScriptBehaviour, TArg> call, TArg argument)
     {
         for (int i = 0; i < _behaviours.Count; i++)
-            if (!_behaviours[i].IsDestroyed && _behaviours[i].gameObject.activeInHierarchy) call(_behaviours[i]);
+            if (!_behaviours[i].IsDestroyed && _behaviours[i].gameObject.activeInHierarchy) call(_behaviours[i], argument);
     }
 
     public void Compact()
@@ -104,6 +81,16 @@ internal sealed class Lifecycle
         _behaviours.RemoveAll(b => b.IsDestroyed);
         _pendingStart.RemoveAll(b => b.IsDestroyed);
         _hasDestroyed = false;
+    }
+
+    // Started and enabled: the behaviours that get the per-frame calls. Indexed, since a call may add behaviours.
+    private void ForEachStarted(Action<ScriptBehaviour> call)
+    {
+        for (int i = 0; i < _behaviours.Count; i++)
+        {
+            var b = _behaviours[i];
+            if (b.IsStarted && b.IsEnabledState) call(b);
+        }
     }
 
     private void Activate(Component c)

@@ -70,90 +70,26 @@ public abstract class ScriptBehaviour : Behaviour
         _destroyCancellation.Cancel();
     }
 
-    // Written out one by one: a delegate per call would allocate on every frame.
+    // Static lambdas are cached, so guarding a callback allocates nothing on the per-frame paths.
     internal void CallStart()
     {
-        IsStarted = true; try { Start(); }
-        catch (Exception e) { LogCallbackException("Start", e); }
+        IsStarted = true;
+        Guard("Start", static c => ((ScriptBehaviour)c).Start());
     }
 
-    internal void CallUpdate()
-    {
-        try { Update(); }
-        catch (Exception e) { LogCallbackException("Update", e); }
-    }
-
-    internal void CallFixedUpdate()
-    {
-        try { FixedUpdate(); }
-        catch (Exception e) { LogCallbackException("FixedUpdate", e); }
-    }
-
-    internal void CallLateUpdate()
-    {
-        try { LateUpdate(); }
-        catch (Exception e) { LogCallbackException("LateUpdate", e); }
-    }
-
-    internal void CallTriggerEnter(Collider other)
-    {
-        try { OnTriggerEnter(other); }
-        catch (Exception e) { LogCallbackException("OnTriggerEnter", e); }
-    }
-
-    internal void CallTriggerStay(Collider other)
-    {
-        try { OnTriggerStay(other); }
-        catch (Exception e) { LogCallbackException("OnTriggerStay", e); }
-    }
-
-    internal void CallTriggerExit(Collider other)
-    {
-        try { OnTriggerExit(other); }
-        catch (Exception e) { LogCallbackException("OnTriggerExit", e); }
-    }
-
-    internal void CallCollisionEnter(Collision collision)
-    {
-        try { OnCollisionEnter(collision); }
-        catch (Exception e) { LogCallbackException("OnCollisionEnter", e); }
-    }
-
-    internal void CallCollisionExit(Collision collision)
-    {
-        try { OnCollisionExit(collision); }
-        catch (Exception e) { LogCallbackException("OnCollisionExit", e); }
-    }
-
-    internal void CallApplicationFocus(bool hasFocus)
-    {
-        try { OnApplicationFocus(hasFocus); }
-        catch (Exception e) { LogCallbackException("OnApplicationFocus", e); }
-    }
-
-    internal void CallApplicationPause(bool paused)
-    {
-        try { OnApplicationPause(paused); }
-        catch (Exception e) { LogCallbackException("OnApplicationPause", e); }
-    }
-
-    internal void CallApplicationQuit()
-    {
-        try { OnApplicationQuit(); }
-        catch (Exception e) { LogCallbackException("OnApplicationQuit", e); }
-    }
-
-    internal void CallBecameVisible()
-    {
-        try { OnBecameVisible(); }
-        catch (Exception e) { LogCallbackException("OnBecameVisible", e); }
-    }
-
-    internal void CallBecameInvisible()
-    {
-        try { OnBecameInvisible(); }
-        catch (Exception e) { LogCallbackException("OnBecameInvisible", e); }
-    }
+    internal void CallUpdate() => Guard("Update", static c => ((ScriptBehaviour)c).Update());
+    internal void CallFixedUpdate() => Guard("FixedUpdate", static c => ((ScriptBehaviour)c).FixedUpdate());
+    internal void CallLateUpdate() => Guard("LateUpdate", static c => ((ScriptBehaviour)c).LateUpdate());
+    internal void CallTriggerEnter(Collider other) => Guard("OnTriggerEnter", static (c, value) => ((ScriptBehaviour)c).OnTriggerEnter(value), other);
+    internal void CallTriggerStay(Collider other) => Guard("OnTriggerStay", static (c, value) => ((ScriptBehaviour)c).OnTriggerStay(value), other);
+    internal void CallTriggerExit(Collider other) => Guard("OnTriggerExit", static (c, value) => ((ScriptBehaviour)c).OnTriggerExit(value), other);
+    internal void CallCollisionEnter(Collision collision) => Guard("OnCollisionEnter", static (c, value) => ((ScriptBehaviour)c).OnCollisionEnter(value), collision);
+    internal void CallCollisionExit(Collision collision) => Guard("OnCollisionExit", static (c, value) => ((ScriptBehaviour)c).OnCollisionExit(value), collision);
+    internal void CallApplicationFocus(bool hasFocus) => Guard("OnApplicationFocus", static (c, value) => ((ScriptBehaviour)c).OnApplicationFocus(value), hasFocus);
+    internal void CallApplicationPause(bool paused) => Guard("OnApplicationPause", static (c, value) => ((ScriptBehaviour)c).OnApplicationPause(value), paused);
+    internal void CallApplicationQuit() => Guard("OnApplicationQuit", static c => ((ScriptBehaviour)c).OnApplicationQuit());
+    internal void CallBecameVisible() => Guard("OnBecameVisible", static c => ((ScriptBehaviour)c).OnBecameVisible());
+    internal void CallBecameInvisible() => Guard("OnBecameInvisible", static c => ((ScriptBehaviour)c).OnBecameInvisible());
 
     private static CancellationTokenSource CancelledSource()
     {
