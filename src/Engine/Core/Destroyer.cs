@@ -62,8 +62,7 @@ internal sealed class Destroyer
 
     private static void DestroyComponent(Component c)
     {
-        c.DeliverDisable();
-        if (c is ScriptBehaviour script) World.Current.Routines.StopAll(script);
+        Lifecycle.Deactivate(c);
         c.DeliverDestroy();
         c.gameObject.RemoveComponent(c);
         World.Current.Lifecycle.NoteDestroyed();

@@ -100,7 +100,8 @@ internal sealed class Lifecycle
         if (c.ShouldBeEnabled) c.DeliverEnable();
     }
 
-    private static void Deactivate(Component c)
+    /// <summary>OnDisable, and the end of the component's routines: what leaving the running set means.</summary>
+    public static void Deactivate(Component c)
     {
         c.DeliverDisable();
         if (c is ScriptBehaviour script) World.Current.Routines.StopAll(script);

@@ -4,6 +4,8 @@ namespace Quenthorn.Engine;
 public static class Time
 {
     private static float _timeScale = 1f;
+    // The frame's scaled step; deltaTime reads the fixed step instead while fixed steps run.
+    private static float _frameDeltaTime;
 
     public static float deltaTime { get; private set; }
     public static float unscaledDeltaTime { get; private set; }
@@ -33,7 +35,6 @@ public static class Time
 
     internal static double LevelLoadTime { get; set; }
 
-    private static float _frameDeltaTime;
 
     internal static void Reset()
     {
