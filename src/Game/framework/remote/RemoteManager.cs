@@ -124,10 +124,11 @@ public sealed class RemoteManager : GenericManager<RemoteManager>
     private IEnumerator FailureTimeout()
     {
         float start = Time.timeSinceLevelLoad;
+        var second = new WaitForSecondsRealtime(1f);
         while (Time.timeSinceLevelLoad - start < FETCH_TIMEOUT_SECONDS)
         {
             if (dataFetched) yield break;
-            yield return new WaitForSecondsRealtime(1f);
+            yield return second;
         }
         if (dataFetched) yield break;
         Log.Warning($"{nameof(RemoteManager)}.{nameof(FailureTimeout)}: no answer after {FETCH_TIMEOUT_SECONDS} s, using defaults");

@@ -122,11 +122,12 @@ public sealed class SessionManager : GenericManager<SessionManager>
 
     private IEnumerator SavePeriodically()
     {
+        var interval = new WaitForSecondsRealtime(SAVE_INTERVAL_SECONDS);
         while (_constantUpdate)
         {
             _sessionDataObject.TotalPlayTime = _sessionDataObject.TotalPlayTimeLastSessionStart + Time.realtimeSinceStartup;
             SaveGameManager.Instance!.SaveGame(PELLAM_SAVE_FILE_NAME);
-            yield return new WaitForSecondsRealtime(SAVE_INTERVAL_SECONDS);
+            yield return interval;
         }
     }
 
