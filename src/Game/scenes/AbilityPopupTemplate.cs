@@ -16,9 +16,7 @@ internal static class AbilityPopupTemplate
 
     public static ObjectTemplate Create() => new("AbilityPopup", root =>
     {
-        RectTransform frame = root.AddComponent<RectTransform>();
-        frame.anchorMin = Vector2.Zero;
-        frame.anchorMax = Vector2.One;
+        UiParts.Frame(root);
         UiParts.Image(UiParts.Stretch(root.transform, "Dim"), new Color(0f, 0f, 0f, 0.6f));
         RectTransform panel = UiParts.Rect(root.transform, "Panel", new Vector2(0.5f), Vector2.Zero, new Vector2(900f, 560f));
         UiParts.Image(panel, Color.FromRgba(40, 36, 60));

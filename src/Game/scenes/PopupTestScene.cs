@@ -19,10 +19,7 @@ internal static class PopupTestScene
         SceneObjects.Place<PopupSceneLoader>();
     }
 
-    private static void PlaceButton(Canvas canvas, string label, float x, Action onClick)
-    {
-        RectTransform rt = UiParts.Rect(canvas.transform, label, new Vector2(0.5f, 0.1f), new Vector2(x, 0f), new Vector2(300f, 70f));
-        UiParts.Button(rt, Color.FromRgba(60, 120, 80), onClick);
-        UiParts.Text(UiParts.Stretch(rt, "Label"), label, 26f);
-    }
+    private static void PlaceButton(Canvas canvas, string label, float x, Action onClick) =>
+        UiParts.LabelledButton(UiParts.Rect(canvas.transform, label, new Vector2(0.5f, 0.1f), new Vector2(x, 0f), new Vector2(300f, 70f)),
+            Color.FromRgba(60, 120, 80), label, 26f, onClick);
 }

@@ -9,9 +9,7 @@ internal static class TestPopupTemplate
 {
     public static ObjectTemplate Create(string name, Color panelColor) => new(name, root =>
     {
-        RectTransform frame = root.AddComponent<RectTransform>();
-        frame.anchorMin = Vector2.Zero;
-        frame.anchorMax = Vector2.One;
+        UiParts.Frame(root);
         RectTransform panel = UiParts.Rect(root.transform, "Panel", new Vector2(0.5f), Vector2.Zero, new Vector2(560f, 280f));
         UiParts.Image(panel, panelColor);
         Text title = UiParts.Text(UiParts.Rect(panel, "Title", new Vector2(0.5f, 1f), new Vector2(0f, -50f), new Vector2(520f, 60f)), name, 32f);
@@ -25,11 +23,7 @@ internal static class TestPopupTemplate
         });
     });
 
-    private static Button LabelledButton(RectTransform panel, string label, float x)
-    {
-        RectTransform rt = UiParts.Rect(panel, label, new Vector2(0.5f, 0f), new Vector2(x, 70f), new Vector2(200f, 64f));
-        Button button = UiParts.Button(rt, Color.FromRgba(70, 90, 140));
-        UiParts.Text(UiParts.Stretch(rt, "Label"), label, 26f);
-        return button;
-    }
+    private static Button LabelledButton(RectTransform panel, string label, float x) =>
+        UiParts.LabelledButton(UiParts.Rect(panel, label, new Vector2(0.5f, 0f), new Vector2(x, 70f), new Vector2(200f, 64f)),
+            Color.FromRgba(70, 90, 140), label, 26f);
 }

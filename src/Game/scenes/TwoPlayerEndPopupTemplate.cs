@@ -9,9 +9,7 @@ internal static class TwoPlayerEndPopupTemplate
 {
     public static ObjectTemplate Create() => new("TwoPlayerEndPopup", root =>
     {
-        RectTransform frame = root.AddComponent<RectTransform>();
-        frame.anchorMin = Vector2.Zero;
-        frame.anchorMax = Vector2.One;
+        UiParts.Frame(root);
         UiParts.Image(UiParts.Stretch(root.transform, "Dim"), new Color(0f, 0f, 0f, 0.6f));
         RectTransform panel = UiParts.Rect(root.transform, "Panel", new Vector2(0.5f), Vector2.Zero, new Vector2(640f, 320f));
         UiParts.Image(panel, Color.FromRgba(40, 36, 60));
@@ -26,11 +24,6 @@ internal static class TwoPlayerEndPopupTemplate
         });
     });
 
-    private static Button LabelledButton(RectTransform panel, string label, float x, Color color)
-    {
-        RectTransform rt = UiParts.Rect(panel, label, new Vector2(0.5f, 0f), new Vector2(x, 80f), new Vector2(240f, 70f));
-        Button button = UiParts.Button(rt, color);
-        UiParts.Text(UiParts.Stretch(rt, "Label"), label, 28f);
-        return button;
-    }
+    private static Button LabelledButton(RectTransform panel, string label, float x, Color color) =>
+        UiParts.LabelledButton(UiParts.Rect(panel, label, new Vector2(0.5f, 0f), new Vector2(x, 80f), new Vector2(240f, 70f)), color, label, 28f);
 }

@@ -5,6 +5,15 @@ namespace Quenthorn.Scenes.Ui;
 // Small builders for screen-space UI: rectangles anchored in their parent, images, texts, buttons.
 internal static class UiParts
 {
+    /// <summary>The root of a popup template, anchored to fill the canvas it is shown on.</summary>
+    public static RectTransform Frame(GameObject root)
+    {
+        RectTransform frame = root.AddComponent<RectTransform>();
+        frame.anchorMin = Vector2.Zero;
+        frame.anchorMax = Vector2.One;
+        return frame;
+    }
+
     public static RectTransform Stretch(Transform parent, string name)
     {
         RectTransform rt = Rect(parent, name, new Vector2(0.5f), Vector2.Zero, Vector2.Zero);
@@ -46,6 +55,14 @@ internal static class UiParts
         Image(rt, color);
         Button button = rt.gameObject.AddComponent<Button>();
         if (onClick != null) button.onClick.AddSceneListener(onClick);
+        return button;
+    }
+
+    /// <summary>A button with its label stretched over it.</summary>
+    public static Button LabelledButton(RectTransform rt, Color color, string label, float fontSize, Action? onClick = null)
+    {
+        Button button = Button(rt, color, onClick);
+        Text(Stretch(rt, "Label"), label, fontSize);
         return button;
     }
 }
