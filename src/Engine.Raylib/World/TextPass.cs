@@ -58,13 +58,8 @@ internal sealed unsafe class TextPass
             Raylib_cs.Raylib.DrawTextEx(_font, utf8, topLeft + new Vector2(x, y) * thickness, size, size * LETTER_SPACING, outline);
     }
 
-    private static float PixelsPerUnit(Camera camera, float distance)
-    {
-        float viewHeight = camera.orthographic
-            ? 2f * camera.orthographicSize
-            : 2f * distance * MathF.Tan(camera.fieldOfView * 0.5f * Mathf.Deg2Rad);
-        return camera.pixelHeight / viewHeight;
-    }
+    private static float PixelsPerUnit(Camera camera, float distance) =>
+        camera.pixelHeight / (2f * camera.HalfViewHeight(distance));
 
     private static Vector2 AnchorOffset(TextAnchor anchor, Vector2 size)
     {

@@ -83,12 +83,16 @@ public sealed class Camera : Behaviour
 
     internal override void DisableCore() => Rendering.RemoveCamera(this);
 
+    /// <summary>Half the height of the view, in world units, at a distance in front of the camera.</summary>
+    internal float HalfViewHeight(float distance) =>
+        orthographic ? orthographicSize : distance * MathF.Tan(fieldOfView * 0.5f * Mathf.Deg2Rad);
+
     private static RenderingModule Rendering => World.Current.GetModule<RenderingModule>();
 
     /// <summary>Half the width and height of the view at a distance in front of the camera.</summary>
     private Vector2 HalfViewSize(float distance)
     {
-        float halfHeight = orthographic ? orthographicSize : distance * MathF.Tan(fieldOfView * 0.5f * Mathf.Deg2Rad);
+        float halfHeight = HalfViewHeight(distance);
         return new Vector2(halfHeight * aspect, halfHeight);
     }
 }
