@@ -40,10 +40,13 @@ internal sealed class WorldRenderer : IDisposable
     {
         Rlgl.DrawRenderBatchActive();
         Clear(camera);
-        Rlgl.SetMatrixProjection(RaylibMatrix.From(camera.projectionMatrix));
-        Rlgl.SetMatrixModelView(RaylibMatrix.From(camera.worldToCameraMatrix));
+        // Each matrix is worked out once and serves both the GPU and the frustum.
+        var view = camera.worldToCameraMatrix;
+        var projection = camera.projectionMatrix;
+        Rlgl.SetMatrixProjection(RaylibMatrix.From(projection));
+        Rlgl.SetMatrixModelView(RaylibMatrix.From(view));
         Rlgl.EnableDepthTest();
-        GeometryUtility.CalculateFrustumPlanes(camera, _frustum);
+        GeometryUtility.CalculateFrustumPlanes(view * projection, _frustum);
         var passes = _passes!;
         passes.Meshes.Draw(rendering.Renderers, _frustum);
         // The flat sprites below face the camera whichever way their corners turn.
