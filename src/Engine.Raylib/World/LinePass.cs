@@ -8,27 +8,34 @@ internal sealed class LinePass
 {
     public void Draw(IReadOnlyList<Renderer> renderers, Plane[] frustum, Camera camera, uint whiteTexture)
     {
+        // Read once a pass: the camera's transform is worked out through its parents on every read.
+        var eye = new Eye(camera.orthographic, camera.transform.position, -camera.transform.forward);
         QuadBatch.Begin(whiteTexture);
         for (int i = 0; i < renderers.Count; i++)
-            if (renderers[i] is LineRenderer line && GeometryUtility.TestPlanesAABB(frustum, line.FrameBounds)) AddLine(line, camera);
+            if (renderers[i] is LineRenderer line && GeometryUtility.TestPlanesAABB(frustum, line.FrameBounds)) AddLine(line, eye);
         QuadBatch.End();
         Rlgl.DrawRenderBatchActive();
     }
 
-    private static void AddLine(LineRenderer line, Camera camera)
+    private static void AddLine(LineRenderer line, in Eye eye)
     {
         int count = line.positionCount;
         int segments = line.loop ? count : count - 1;
+        if (segments <= 0) return;
+        // Each point ends one segment and starts the next: it is carried over, not transformed again.
+        var from = line.WorldPoint(0);
         for (int s = 0; s < segments; s++)
         {
             float t0 = (float)s / segments, t1 = (float)(s + 1) / segments;
-            AddSegment(line, camera, line.WorldPoint(s), line.WorldPoint((s + 1) % count), t0, t1);
+            var to = line.WorldPoint((s + 1) % count);
+            AddSegment(line, eye, from, to, t0, t1);
+            from = to;
         }
     }
 
-    private static void AddSegment(LineRenderer line, Camera camera, Vector3 from, Vector3 to, float t0, float t1)
+    private static void AddSegment(LineRenderer line, in Eye eye, Vector3 from, Vector3 to, float t0, float t1)
     {
-        var towardsCamera = camera.orthographic ? -camera.transform.forward : camera.transform.position - (from + to) * 0.5f;
+        var towardsCamera = eye.Orthographic ? eye.Backward : eye.Position - (from + to) * 0.5f;
         var side = VectorMath.Normalized(Vector3.Cross(to - from, towardsCamera));
         if (side == Vector3.Zero) return;
         var w0 = side * (Mathf.Lerp(line.startWidth, line.endWidth, t0) * line.widthMultiplier * 0.5f);
@@ -37,4 +44,7 @@ internal sealed class LinePass
         var c1 = ColorBytes.From(Color.Lerp(line.startColor, line.endColor, t1));
         QuadBatch.Add(from - w0, to - w1, to + w1, from + w0, c0, c1);
     }
+
+    /// <summary>Where the camera is and which way its view comes back from.</summary>
+    private readonly record struct Eye(bool Orthographic, Vector3 Position, Vector3 Backward);
 }
