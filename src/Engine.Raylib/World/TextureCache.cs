@@ -41,7 +41,7 @@ internal sealed unsafe class TextureCache : IDisposable
             gpu = Raylib_cs.Raylib.LoadTextureFromImage(image);
         }
         Raylib_cs.Raylib.SetTextureWrap(gpu, TextureWrap.Repeat);
-        Raylib_cs.Raylib.SetTextureFilter(gpu, texture.filterMode == FilterMode.Point ? TextureFilter.Point : TextureFilter.Bilinear);
+        ApplyFilter(gpu, texture);
         return gpu;
     }
 
@@ -49,9 +49,12 @@ internal sealed unsafe class TextureCache : IDisposable
     {
         Stage(texture);
         fixed (byte* pixels = _staging) Raylib_cs.Raylib.UpdateTexture(gpu, pixels);
-        Raylib_cs.Raylib.SetTextureFilter(gpu, texture.filterMode == FilterMode.Point ? TextureFilter.Point : TextureFilter.Bilinear);
+        ApplyFilter(gpu, texture);
         return gpu;
     }
+
+    private static void ApplyFilter(RlTexture gpu, Texture2D texture) =>
+        Raylib_cs.Raylib.SetTextureFilter(gpu, texture.filterMode == FilterMode.Point ? TextureFilter.Point : TextureFilter.Bilinear);
 
     // Raylib images start with the top row; the engine's pixels start with the bottom one.
     private void Stage(Texture2D texture)
