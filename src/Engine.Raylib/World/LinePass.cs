@@ -40,8 +40,8 @@ internal sealed class LinePass
         if (side == Vector3.Zero) return;
         var w0 = side * (Mathf.Lerp(line.startWidth, line.endWidth, t0) * line.widthMultiplier * 0.5f);
         var w1 = side * (Mathf.Lerp(line.startWidth, line.endWidth, t1) * line.widthMultiplier * 0.5f);
-        var c0 = ColorBytes.From(Color.Lerp(line.startColor, line.endColor, t0));
-        var c1 = ColorBytes.From(Color.Lerp(line.startColor, line.endColor, t1));
+        var c0 = UiColors.From(Color.Lerp(line.startColor, line.endColor, t0));
+        var c1 = UiColors.From(Color.Lerp(line.startColor, line.endColor, t1));
         QuadBatch.Add(from - w0, to - w1, to + w1, from + w0, c0, c1);
     }
 

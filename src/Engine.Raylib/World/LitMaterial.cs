@@ -52,7 +52,7 @@ internal sealed unsafe class LitMaterial : IDisposable
 
         public RlMaterial Prepare(Color color, RlTexture texture, Vector2 tiling, Vector2 offset)
         {
-            Material.Maps[(int)MaterialMapIndex.Albedo].Color = ColorBytes.From(color);
+            Material.Maps[(int)MaterialMapIndex.Albedo].Color = UiColors.From(color);
             Material.Maps[(int)MaterialMapIndex.Albedo].Texture = texture;
             Raylib_cs.Raylib.SetShaderValue(Material.Shader, _tilingLocation, tiling, ShaderUniformDataType.Vec2);
             Raylib_cs.Raylib.SetShaderValue(Material.Shader, _offsetLocation, offset, ShaderUniformDataType.Vec2);

@@ -33,7 +33,7 @@ internal sealed class ParticlePass
             var centre = local ? Vector3.Transform(p.Position, toWorld) : p.Position;
             float size = system.SizeOf(p);
             Vector3 r = right * size, u = up * size;
-            QuadBatch.Add(centre - r - u, centre + r - u, centre + r + u, centre - r + u, ColorBytes.From(p.Color));
+            QuadBatch.Add(centre - r - u, centre + r - u, centre + r + u, centre - r + u, UiColors.From(p.Color));
         }
     }
 }

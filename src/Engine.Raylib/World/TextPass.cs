@@ -46,14 +46,14 @@ internal sealed unsafe class TextPass
             var measured = Raylib_cs.Raylib.MeasureTextEx(_font, (sbyte*)utf8, size, size * LETTER_SPACING);
             var topLeft = new Vector2(screen.X, screenHeight - screen.Y) + AnchorOffset(text.anchor, measured);
             if (text.outlineWidth > 0f) DrawOutline(text, (sbyte*)utf8, topLeft, size);
-            Raylib_cs.Raylib.DrawTextEx(_font, (sbyte*)utf8, topLeft, size, size * LETTER_SPACING, ColorBytes.From(text.color));
+            Raylib_cs.Raylib.DrawTextEx(_font, (sbyte*)utf8, topLeft, size, size * LETTER_SPACING, UiColors.From(text.color));
         }
     }
 
     private void DrawOutline(TextMesh text, sbyte* utf8, Vector2 topLeft, float size)
     {
         float thickness = MathF.Max(1f, text.outlineWidth * size);
-        RlColor outline = ColorBytes.From(text.outlineColor.WithAlpha(text.outlineColor.a * text.color.a));
+        RlColor outline = UiColors.From(text.outlineColor.WithAlpha(text.outlineColor.a * text.color.a));
         foreach (var (x, y) in OUTLINE_DIRECTIONS)
             Raylib_cs.Raylib.DrawTextEx(_font, utf8, topLeft + new Vector2(x, y) * thickness, size, size * LETTER_SPACING, outline);
     }

@@ -65,7 +65,7 @@ internal sealed unsafe class TextureCache : IDisposable
         for (int y = 0; y < h; y++)
             for (int x = 0; x < w; x++)
             {
-                var c = ColorBytes.From(pixels[(h - 1 - y) * w + x]);
+                var c = UiColors.From(pixels[(h - 1 - y) * w + x]);
                 int i = (y * w + x) * 4;
                 _staging[i] = c.R; _staging[i + 1] = c.G; _staging[i + 2] = c.B; _staging[i + 3] = c.A;
             }

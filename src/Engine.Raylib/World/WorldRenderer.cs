@@ -59,7 +59,7 @@ internal sealed class WorldRenderer : IDisposable
     private static void Clear(Camera camera)
     {
         if (camera.clearFlags == CameraClearFlags.SolidColor)
-            Raylib_cs.Raylib.ClearBackground(ColorBytes.From(camera.backgroundColor with { a = 1f }));
+            Raylib_cs.Raylib.ClearBackground(UiColors.From(camera.backgroundColor with { a = 1f }));
         else if (camera.clearFlags == CameraClearFlags.Depth) ClearDepthOnly();
     }
 
