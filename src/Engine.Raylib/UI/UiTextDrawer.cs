@@ -34,8 +34,10 @@ internal sealed class UiTextDrawer
         var font = _fonts.For(text.IsBold);
         var color = UiColors.From(command.color);
         var end = new Vector2(area.X + area.Width * (anchor % 3 * 0.5f), y);
-        foreach (var line in lines)
+        // Indexed: the lines come as a read-only list, whose enumerator would be boxed for every text every frame.
+        for (int i = 0; i < lines.Count; i++)
         {
+            var line = lines[i];
             if (text.verticalOverflow == VerticalWrapMode.Truncate && y + size > area.Y + area.Height + 0.5f) break;
             float width = _measurer.MeasureWidth(line, size, text.IsBold);
             float x = area.X + (area.Width - width) * (anchor % 3 * 0.5f);
