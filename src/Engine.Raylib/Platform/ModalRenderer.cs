@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Quenthorn.Engine.Platform;
 using Quenthorn.Engine.Platform.Dialogs;
 using Raylib_cs;
@@ -22,15 +23,18 @@ internal sealed class ModalRenderer
     private static readonly Raylib_cs.Color PositiveColor = new(52, 132, 220, 255);
     private static readonly Raylib_cs.Color HoverTint = new(255, 255, 255, 40);
 
+    private readonly ConditionalWeakTable<Modal, WrappedMessage> _wrapped = new();
+
     /// <summary>Call after the world and the UI are drawn, inside the frame's drawing.</summary>
     public void Draw(Font font, int screenWidth, int screenHeight)
     {
         var screen = new Vector2(screenWidth, screenHeight);
-        foreach (var modal in PlatformServices.modals.open)
-            DrawModal(font, modal, screen);
+        var open = PlatformServices.modals.open;
+        for (int i = 0; i < open.Count; i++)
+            DrawModal(font, open[i], screen);
     }
 
-    private static void DrawModal(Font font, Modal modal, Vector2 screen)
+    private void DrawModal(Font font, Modal modal, Vector2 screen)
     {
         var panel = ToScreen(ModalLayout.Panel(modal, screen), screen);
         if (modal.style == ModalStyle.FullWindow) Rl.DrawRectangleRec(panel, Raylib_cs.Color.Black);
@@ -42,9 +46,10 @@ internal sealed class ModalRenderer
         float top = modal.style == ModalStyle.FullWindow ? panel.Y + panel.Height * 0.35f : panel.Y + ModalLayout.MARGIN;
         DrawCentred(font, modal.title, TITLE_SIZE, panel, top);
         float y = top + TITLE_SIZE * 1.6f;
-        foreach (var line in Wrap(font, modal.message, panel.Width - 2 * ModalLayout.MARGIN))
+        var lines = LinesOf(font, modal, panel.Width - 2 * ModalLayout.MARGIN);
+        for (int i = 0; i < lines.Count; i++)
         {
-            DrawCentred(font, line, TEXT_SIZE, panel, y);
+            DrawCentred(font, lines[i], TEXT_SIZE, panel, y);
             y += TEXT_SIZE * 1.3f;
         }
         for (int i = 0; i < modal.buttons.Count; i++)
@@ -63,6 +68,18 @@ internal sealed class ModalRenderer
     {
         var width = Rl.MeasureTextEx(font, text, size, SPACING).X;
         Rl.DrawTextEx(font, text, new Vector2(area.X + (area.Width - width) / 2f, y), size, SPACING, Raylib_cs.Color.White);
+    }
+
+    // The message is broken into lines again only when it or the width changed, not every frame it shows.
+    private List<string> LinesOf(Font font, Modal modal, float maxWidth)
+    {
+        var wrapped = _wrapped.GetOrCreateValue(modal);
+        if (ReferenceEquals(wrapped.Message, modal.message) && wrapped.MaxWidth == maxWidth) return wrapped.Lines;
+        wrapped.Lines.Clear();
+        wrapped.Lines.AddRange(Wrap(font, modal.message, maxWidth));
+        wrapped.Message = modal.message;
+        wrapped.MaxWidth = maxWidth;
+        return wrapped.Lines;
     }
 
     private static IEnumerable<string> Wrap(Font font, string message, float maxWidth)
@@ -86,4 +103,11 @@ internal sealed class ModalRenderer
 
     private static Rectangle ToScreen(Rect rect, Vector2 screen) =>
         new(rect.x, screen.Y - rect.yMax, rect.width, rect.height);
+
+    private sealed class WrappedMessage
+    {
+        public List<string> Lines { get; } = [];
+        public string? Message { get; set; }
+        public float MaxWidth { get; set; } = float.NaN;
+    }
 }
