@@ -7,6 +7,9 @@ namespace Quenthorn.Engine.UI;
 /// </summary>
 public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
 {
+    // The children's sizes along the axis, read once per arrangement: reading a nested group's sizes walks its whole subtree.
+    private readonly List<(float min, float preferred, float flexible)> _along = new();
+
     public float spacing { get; set; }
     public bool childControlWidth { get; set; } = true;
     public bool childControlHeight { get; set; } = true;
@@ -68,9 +71,11 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
     {
         float inner = InnerSize(axis);
         float totalMin = 0f, totalPreferred = 0f, totalFlexible = 0f;
+        _along.Clear();
         foreach (var child in children)
         {
             Sizes(child, axis, out float min, out float pref, out float flex);
+            _along.Add((min, pref, flex));
             totalMin += min; totalPreferred += pref; totalFlexible += flex;
         }
         float gaps = spacing * Math.Max(0, children.Count - 1);
@@ -80,8 +85,9 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
         if (totalFlexible == 0f) pos += surplus * AlignmentOnAxis(axis);
         for (int k = 0; k < children.Count; k++)
         {
-            var child = children[reverseArrangement ? children.Count - 1 - k : k];
-            Sizes(child, axis, out float min, out float pref, out float flex);
+            int index = reverseArrangement ? children.Count - 1 - k : k;
+            var child = children[index];
+            var (min, pref, flex) = _along[index];
             float size = Mathf.Lerp(min, pref, squeeze) + (totalFlexible > 0f ? surplus * flex / totalFlexible : 0f);
             if (Controls(axis)) SetChildAlongAxis(child, axis, pos, size);
             else { size = child.rect.size[axis]; SetChildAlongAxis(child, axis, pos); }
