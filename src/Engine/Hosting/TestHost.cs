@@ -123,11 +123,8 @@ public sealed class TestHost : IDisposable
         var rect = element.transform as UI.RectTransform
             ?? throw new ArgumentException($"'{element.name}' has no RectTransform", nameof(element));
         World.Current.GetModule<UI.UiSystem>().Refresh();
-        MoveMouse(rect.GetScreenRect().center);
-        MouseDown();
-        Step();
-        MouseUp();
-        Step();
+        Click(rect.GetScreenRect().center);
+        Step(2);
     }
 
     /// <summary>Clicks the UI element a component (a button, a toggle, its rectangle) sits on.</summary>
