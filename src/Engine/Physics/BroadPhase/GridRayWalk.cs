@@ -52,17 +52,7 @@ internal struct GridRayWalk
     private static bool ClipToArea(Vector3 origin, Vector3 direction, float cellSize, CellRange area,
         ref float start, ref float end)
     {
-        return ClipAxis(origin.X, direction.X, area.MinX * cellSize, (area.MaxX + 1) * cellSize, ref start, ref end)
-            && ClipAxis(origin.Z, direction.Z, area.MinZ * cellSize, (area.MaxZ + 1) * cellSize, ref start, ref end);
-    }
-
-    private static bool ClipAxis(float origin, float direction, float lo, float hi, ref float start, ref float end)
-    {
-        if (MathF.Abs(direction) < 1e-9f) return origin >= lo && origin <= hi;
-        float t1 = (lo - origin) / direction, t2 = (hi - origin) / direction;
-        if (t1 > t2) (t1, t2) = (t2, t1);
-        start = MathF.Max(start, t1);
-        end = MathF.Min(end, t2);
-        return start <= end;
+        return Slab.Clip(origin.X, direction.X, area.MinX * cellSize, (area.MaxX + 1) * cellSize, ref start, ref end)
+            && Slab.Clip(origin.Z, direction.Z, area.MinZ * cellSize, (area.MaxZ + 1) * cellSize, ref start, ref end);
     }
 }

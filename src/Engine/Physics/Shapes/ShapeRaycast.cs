@@ -67,22 +67,12 @@ internal static class ShapeRaycast
         Vector3 o = box.ToLocal(origin), d = box.ToLocalDirection(direction), h = box.HalfExtents;
         float enter = float.NegativeInfinity, exit = float.PositiveInfinity;
         distance = 0f;
-        if (!Slab(o.X, d.X, h.X, ref enter, ref exit)) return false;
-        if (!Slab(o.Y, d.Y, h.Y, ref enter, ref exit)) return false;
-        if (!Slab(o.Z, d.Z, h.Z, ref enter, ref exit)) return false;
+        if (!Slab.Clip(o.X, d.X, -h.X, h.X, ref enter, ref exit)) return false;
+        if (!Slab.Clip(o.Y, d.Y, -h.Y, h.Y, ref enter, ref exit)) return false;
+        if (!Slab.Clip(o.Z, d.Z, -h.Z, h.Z, ref enter, ref exit)) return false;
         if (enter < 0f) return false;
         distance = enter;
         return true;
-    }
-
-    private static bool Slab(float origin, float direction, float half, ref float enter, ref float exit)
-    {
-        if (MathF.Abs(direction) < 1e-9f) return origin >= -half && origin <= half;
-        float t1 = (-half - origin) / direction, t2 = (half - origin) / direction;
-        if (t1 > t2) (t1, t2) = (t2, t1);
-        enter = MathF.Max(enter, t1);
-        exit = MathF.Min(exit, t2);
-        return enter <= exit;
     }
 
     private static Vector3 LocalBoxNormal(in WorldShape box, Vector3 worldPoint)
