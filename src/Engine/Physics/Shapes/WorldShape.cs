@@ -38,7 +38,7 @@ internal readonly struct WorldShape
 
     public Bounds Bounds => Kind switch
     {
-        ShapeKind.Box => Bounds.FromMinMax(Center - RotatedExtents(), Center + RotatedExtents()),
+        ShapeKind.Box => Around(Center, RotatedExtents()),
         ShapeKind.Sphere => new Bounds(Center, new Vector3(Radius * 2f)),
         _ => Bounds.FromMinMax(Vector3.Min(PointA, PointB) - new Vector3(Radius),
             Vector3.Max(PointA, PointB) + new Vector3(Radius)),
@@ -53,6 +53,8 @@ internal readonly struct WorldShape
     public Vector3 ToWorld(Vector3 localPoint) => Center + Vector3.Transform(localPoint, Rotation);
 
     public Vector3 ToWorldDirection(Vector3 localDirection) => Vector3.Transform(localDirection, Rotation);
+
+    private static Bounds Around(Vector3 center, Vector3 reach) => Bounds.FromMinMax(center - reach, center + reach);
 
     // The box's world extent along each axis: |R| times the half extents.
     private Vector3 RotatedExtents()
