@@ -31,11 +31,7 @@ internal sealed class SpatialGrid
         _bucketMask = bucketCountPowerOfTwo - 1;
     }
 
-    public float CellSize => _cellSize;
-
     public bool Contains(int id) => id < _entries.Length && _entries[id].IsStored;
-
-    public Bounds BoundsOf(int id) => _entries[id].Bounds;
 
     public void Set(int id, in Bounds bounds)
     {

@@ -50,8 +50,6 @@ internal readonly struct WorldShape
     public Vector3 ToLocalDirection(Vector3 worldDirection) =>
         Vector3.Transform(worldDirection, Quaternion.Conjugate(Rotation));
 
-    public Vector3 ToWorld(Vector3 localPoint) => Center + Vector3.Transform(localPoint, Rotation);
-
     public Vector3 ToWorldDirection(Vector3 localDirection) => Vector3.Transform(localDirection, Rotation);
 
     private static Bounds Around(Vector3 center, Vector3 reach) => Bounds.FromMinMax(center - reach, center + reach);

@@ -26,7 +26,6 @@ internal sealed class PhysicsWorld : IEngineModule
     public SpatialGrid Grid { get; } = new(2f);
     public PhysicsQueries Queries { get; }
     public IReadOnlyList<Rigidbody> Bodies => _bodies;
-    public int ColliderSlots => _colliders.Count;
 
     public Collider? ColliderAt(int id) => _colliders[id];
 
