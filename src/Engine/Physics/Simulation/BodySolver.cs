@@ -11,7 +11,6 @@ internal sealed class BodySolver
     private const int PASSES = 3;
 
     private readonly PhysicsWorld _world;
-    private readonly List<int> _overlaps = new();
 
     public BodySolver(PhysicsWorld world) => _world = world;
 
@@ -34,9 +33,8 @@ internal sealed class BodySolver
         {
             Collider collider = body.Colliders[c];
             if (collider.isTrigger || !collider.IsInWorld) continue;
-            _overlaps.Clear();
-            _overlaps.AddRange(_world.QueryCandidates(collider.Shape.Bounds));
-            foreach (int otherId in _overlaps)
+            // Pushing bodies out refreshes the grid but leaves the candidate list alone, so it can be walked as is.
+            foreach (int otherId in _world.QueryCandidates(collider.Shape.Bounds))
                 moved |= Separate(body, collider, _world.ColliderAt(otherId));
         }
         return moved;
