@@ -59,9 +59,7 @@ internal sealed class NavigationWorld : IEngineModule
     /// <summary>A* over the cells, smoothed by line of sight; a goal out of reach gives a partial path.</summary>
     public bool CalculatePath(Vector3 from, Vector3 to, int areaMask, NavMeshPath path, float clearance)
     {
-        path.Corners.Clear();
-        path.status = NavMeshPathStatus.PathInvalid;
-        path.Changed();
+        path.ClearCorners();
         if (!NavGridQueries.Sample(Grid, from, START_SNAP_DISTANCE, areaMask, out int startCell, out Vector3 start))
             return false;
         bool reached = _pathfinder.FindPath(Grid, startCell, Grid.CellX(to.X), Grid.CellZ(to.Z), areaMask, _cells);
