@@ -5,6 +5,7 @@ namespace Quenthorn.Engine;
 public static partial class Physics
 {
     private static RaycastHit[] _allHits = new RaycastHit[16];
+    private static Collider[] _overlapHits = new Collider[16];
 
     public static bool Raycast(Vector3 origin, Vector3 direction, float maxDistance = float.PositiveInfinity,
         int layerMask = DefaultRaycastLayers, QueryTriggerInteraction queryTriggerInteraction = QueryTriggerInteraction.UseGlobal) =>
@@ -66,11 +67,12 @@ public static partial class Physics
     public static Collider[] OverlapSphere(Vector3 position, float radius, int layerMask = AllLayers,
         QueryTriggerInteraction queryTriggerInteraction = QueryTriggerInteraction.UseGlobal)
     {
-        var buffer = new Collider[16];
         int count;
-        while ((count = OverlapSphereNonAlloc(position, radius, buffer, layerMask, queryTriggerInteraction)) == buffer.Length)
-            buffer = new Collider[buffer.Length * 2];
-        return buffer.AsSpan(0, count).ToArray();
+        while ((count = OverlapSphereNonAlloc(position, radius, _overlapHits, layerMask, queryTriggerInteraction)) == _overlapHits.Length)
+            _overlapHits = new Collider[_overlapHits.Length * 2];
+        Collider[] hits = _overlapHits.AsSpan(0, count).ToArray();
+        Array.Clear(_overlapHits, 0, count);
+        return hits;
     }
 
     /// <summary>Fills <paramref name="results"/> with the colliders touching the sphere; returns how many.</summary>
