@@ -14,8 +14,7 @@ internal sealed class PhysicsQueries
 
     public bool Raycast(Vector3 origin, Vector3 direction, out RaycastHit hit, float maxDistance, QueryFilter filter)
     {
-        var visitor = NewRay(origin, direction, maxDistance, filter, null);
-        if (visitor.Direction != Vector3.Zero) _world.Grid.Raycast(origin, visitor.Direction, ref visitor);
+        RaycastVisitor visitor = CastRay(origin, direction, maxDistance, filter, null);
         hit = visitor.Nearest;
         return visitor.Count > 0;
     }
@@ -24,9 +23,7 @@ internal sealed class PhysicsQueries
     public int RaycastAll(Vector3 origin, Vector3 direction, RaycastHit[] results, float maxDistance, QueryFilter filter)
     {
         ArgumentNullException.ThrowIfNull(results);
-        var visitor = NewRay(origin, direction, maxDistance, filter, results);
-        if (visitor.Direction != Vector3.Zero) _world.Grid.Raycast(origin, visitor.Direction, ref visitor);
-        return visitor.Count;
+        return CastRay(origin, direction, maxDistance, filter, results).Count;
     }
 
     public bool SphereCast(Vector3 origin, float radius, Vector3 direction, out RaycastHit hit, float maxDistance,
@@ -68,8 +65,9 @@ internal sealed class PhysicsQueries
         return count;
     }
 
-    private RaycastVisitor NewRay(Vector3 origin, Vector3 direction, float maxDistance, QueryFilter filter, RaycastHit[]? all) =>
-        new()
+    private RaycastVisitor CastRay(Vector3 origin, Vector3 direction, float maxDistance, QueryFilter filter, RaycastHit[]? all)
+    {
+        var visitor = new RaycastVisitor
         {
             World = _world,
             Origin = origin,
@@ -78,6 +76,9 @@ internal sealed class PhysicsQueries
             AllHits = all,
             MaxDistance = Math.Clamp(maxDistance, 0f, MAX_CAST_DISTANCE),
         };
+        if (visitor.Direction != Vector3.Zero) _world.Grid.Raycast(origin, visitor.Direction, ref visitor);
+        return visitor;
+    }
 
     private static Vector3 Unit(Vector3 direction)
     {
