@@ -206,7 +206,7 @@ public sealed class NavMeshAgent : Behaviour
 
     private bool IsOnMeshOrWarn()
     {
-        if (IsEnabledState && AgentMotion.IsOnMesh(Grid, SyncedPosition(), areaMask, height)) return true;
+        if (isOnNavMesh) return true;
         if (!_warnedOffMesh)
             Log.Warning($"{nameof(NavMeshAgent)}: '{name}' at {_position} is not on the navigation mesh; no path is made");
         _warnedOffMesh = true;
