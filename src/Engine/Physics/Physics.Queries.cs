@@ -31,9 +31,7 @@ public static partial class Physics
         int count;
         while ((count = RaycastNonAlloc(origin, direction, _allHits, maxDistance, layerMask, queryTriggerInteraction)) == _allHits.Length)
             _allHits = new RaycastHit[_allHits.Length * 2];
-        RaycastHit[] hits = _allHits.AsSpan(0, count).ToArray();
-        Array.Clear(_allHits, 0, count);
-        return hits;
+        return CopyAndClear(_allHits, count);
     }
 
     public static RaycastHit[] RaycastAll(Ray ray, float maxDistance = float.PositiveInfinity, int layerMask = DefaultRaycastLayers,
@@ -70,15 +68,21 @@ public static partial class Physics
         int count;
         while ((count = OverlapSphereNonAlloc(position, radius, _overlapHits, layerMask, queryTriggerInteraction)) == _overlapHits.Length)
             _overlapHits = new Collider[_overlapHits.Length * 2];
-        Collider[] hits = _overlapHits.AsSpan(0, count).ToArray();
-        Array.Clear(_overlapHits, 0, count);
-        return hits;
+        return CopyAndClear(_overlapHits, count);
     }
 
     /// <summary>Fills <paramref name="results"/> with the colliders touching the sphere; returns how many.</summary>
     public static int OverlapSphereNonAlloc(Vector3 position, float radius, Collider[] results, int layerMask = AllLayers,
         QueryTriggerInteraction queryTriggerInteraction = QueryTriggerInteraction.UseGlobal) =>
         Synced().OverlapSphere(position, radius, results, new QueryFilter(layerMask, queryTriggerInteraction));
+
+    // The scratch buffers are shared between calls, so they must not keep colliders alive.
+    private static T[] CopyAndClear<T>(T[] scratch, int count)
+    {
+        T[] copy = scratch.AsSpan(0, count).ToArray();
+        Array.Clear(scratch, 0, count);
+        return copy;
+    }
 
     private static PhysicsQueries Synced()
     {
