@@ -22,10 +22,10 @@ internal static class ContactDelivery
         if (!pair.IsCurrent) return;
         if (!pair.IsTrigger) pair.FillCollisions();
         pair.EnteredA = true;
-        SendTo(pair.A, pair.B, pair.IsTrigger ? null : pair.ForA, ContactEventKind.Enter);
+        SendTo(pair.A, pair.B, pair.CollisionForA, ContactEventKind.Enter);
         if (!pair.IsCurrent) return;
         pair.EnteredB = true;
-        SendTo(pair.B, pair.A, pair.IsTrigger ? null : pair.ForB, ContactEventKind.Enter);
+        SendTo(pair.B, pair.A, pair.CollisionForB, ContactEventKind.Enter);
     }
 
     private static void SendStay(ContactPair pair)
@@ -38,8 +38,8 @@ internal static class ContactDelivery
     private static void SendExit(ContactPair pair)
     {
         if (!pair.IsTrigger) pair.FillCollisions();
-        if (pair.EnteredA) SendTo(pair.A, pair.B, pair.IsTrigger ? null : pair.ForA, ContactEventKind.Exit);
-        if (pair.EnteredB) SendTo(pair.B, pair.A, pair.IsTrigger ? null : pair.ForB, ContactEventKind.Exit);
+        if (pair.EnteredA) SendTo(pair.A, pair.B, pair.CollisionForA, ContactEventKind.Exit);
+        if (pair.EnteredB) SendTo(pair.B, pair.A, pair.CollisionForB, ContactEventKind.Exit);
     }
 
     private static void SendTo(Collider self, Collider other, Collision? collision, ContactEventKind kind)

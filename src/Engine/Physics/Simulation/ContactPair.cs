@@ -5,8 +5,8 @@ namespace Quenthorn.Engine;
 /// <summary>Two colliders in contact, as last seen; reused through a pool.</summary>
 internal sealed class ContactPair
 {
-    public readonly Collision ForA = new();
-    public readonly Collision ForB = new();
+    private readonly Collision _forA = new();
+    private readonly Collision _forB = new();
     public Collider A = null!;
     public Collider B = null!;
     public int GenerationA;
@@ -20,6 +20,11 @@ internal sealed class ContactPair
     public Vector3 Normal;
     public float Depth;
     public Vector3 RelativeVelocity;
+
+    /// <summary>What A's collision callbacks receive; null for a trigger pair, whose callbacks take the collider.</summary>
+    public Collision? CollisionForA => IsTrigger ? null : _forA;
+
+    public Collision? CollisionForB => IsTrigger ? null : _forB;
 
     public bool IsCurrent => A.ProxyId >= 0 && B.ProxyId >= 0 && A.Generation == GenerationA && B.Generation == GenerationB;
 
@@ -36,7 +41,7 @@ internal sealed class ContactPair
 
     public void FillCollisions()
     {
-        ForA.Set(B, new ContactPoint(Point, Normal, -Depth, A, B), RelativeVelocity);
-        ForB.Set(A, new ContactPoint(Point, -Normal, -Depth, B, A), -RelativeVelocity);
+        _forA.Set(B, new ContactPoint(Point, Normal, -Depth, A, B), RelativeVelocity);
+        _forB.Set(A, new ContactPoint(Point, -Normal, -Depth, B, A), -RelativeVelocity);
     }
 }
