@@ -93,7 +93,7 @@ internal sealed class ContactTracker
     private static long KeyOf(int id1, int id2) =>
         ((long)Math.Min(id1, id2) << 32) | (uint)Math.Max(id1, id2);
 
-    private static bool HasDynamicBody(Collider collider) => collider.Body is { isKinematic: false };
+    private static bool HasDynamicBody(Collider collider) => collider.Body is { IsDynamic: true };
 
     private static Vector3 VelocityOf(Collider collider) => collider.Body?.StepVelocity ?? Vector3.Zero;
 }
