@@ -100,23 +100,13 @@ public sealed class RectTransform : Transform
     {
         ArgumentNullException.ThrowIfNull(corners);
         if (corners.Length < 4) throw new ArgumentException("needs room for four corners", nameof(corners));
-        var r = rect;
-        var m = localToWorldMatrix;
-        corners[0] = Vector3.Transform(new Vector3(r.xMin, r.yMin, 0f), m);
-        corners[1] = Vector3.Transform(new Vector3(r.xMin, r.yMax, 0f), m);
-        corners[2] = Vector3.Transform(new Vector3(r.xMax, r.yMax, 0f), m);
-        corners[3] = Vector3.Transform(new Vector3(r.xMax, r.yMin, 0f), m);
+        WorldCorners(out corners[0], out corners[1], out corners[2], out corners[3]);
     }
 
     /// <summary>The axis-aligned screen rectangle around the four world corners.</summary>
     public Rect GetScreenRect()
     {
-        var r = rect;
-        var m = localToWorldMatrix;
-        var a = Vector3.Transform(new Vector3(r.xMin, r.yMin, 0f), m);
-        var b = Vector3.Transform(new Vector3(r.xMin, r.yMax, 0f), m);
-        var c = Vector3.Transform(new Vector3(r.xMax, r.yMax, 0f), m);
-        var d = Vector3.Transform(new Vector3(r.xMax, r.yMin, 0f), m);
+        WorldCorners(out var a, out var b, out var c, out var d);
         float xMin = MathF.Min(MathF.Min(a.X, b.X), MathF.Min(c.X, d.X));
         float xMax = MathF.Max(MathF.Max(a.X, b.X), MathF.Max(c.X, d.X));
         float yMin = MathF.Min(MathF.Min(a.Y, b.Y), MathF.Min(c.Y, d.Y));
@@ -210,5 +200,15 @@ public sealed class RectTransform : Transform
         if (placed == localPosition) { _placedLocalPosition = placed; return; }
         localPosition = placed;
         _placedLocalPosition = placed;
+    }
+
+    private void WorldCorners(out Vector3 lowerLeft, out Vector3 upperLeft, out Vector3 upperRight, out Vector3 lowerRight)
+    {
+        var r = rect;
+        var m = localToWorldMatrix;
+        lowerLeft = Vector3.Transform(new Vector3(r.xMin, r.yMin, 0f), m);
+        upperLeft = Vector3.Transform(new Vector3(r.xMin, r.yMax, 0f), m);
+        upperRight = Vector3.Transform(new Vector3(r.xMax, r.yMax, 0f), m);
+        lowerRight = Vector3.Transform(new Vector3(r.xMax, r.yMin, 0f), m);
     }
 }
