@@ -65,10 +65,7 @@ internal sealed class PendingPurchaseFile
     {
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
-            var temporary = _path + ".tmp";
-            File.WriteAllText(temporary, JsonSerializer.Serialize(_pending));
-            File.Move(temporary, _path, overwrite: true);
+            DataFile.Replace(_path, JsonSerializer.Serialize(_pending));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

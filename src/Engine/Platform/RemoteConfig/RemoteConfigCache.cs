@@ -28,10 +28,7 @@ internal sealed class RemoteConfigCache
     {
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
-            var temporary = _path + ".tmp";
-            File.WriteAllText(temporary, json);
-            File.Move(temporary, _path, overwrite: true);
+            DataFile.Replace(_path, json);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
