@@ -29,7 +29,6 @@ public sealed class DungeonManager : GenericSingleton<DungeonManager>
 
     private DungeonState _dungeonState;
     private DungeonStatus? _currentDungeonStatus;
-    private bool _inTutorial;
     private int _oldTopStage;
     private int _oldHighScore;
     private SlowTime _slowTime = null!;
@@ -144,7 +143,7 @@ public sealed class DungeonManager : GenericSingleton<DungeonManager>
         MatchData.forfeit = true;
         ReportStageKills(run);
         _dungeonState = DungeonState.Ended;
-        if (_inTutorial)
+        if (DungeonMode == DungeonMode.Tutorial)
             run.ReturnToMenu();
         else
             StartBackToGameSetup(StageScenes.DUNGEON_LEVEL, StageScenes.GAME_UI);
@@ -155,7 +154,6 @@ public sealed class DungeonManager : GenericSingleton<DungeonManager>
     // Each run gets a fresh record and the actions of its mode.
     private void BeginRun(DungeonMode mode, DungeonSettingsScriptable? settings, Action levelEnd, Action gameOver, Action returnMenu)
     {
-        _inTutorial = mode == DungeonMode.Tutorial;
         DungeonMode = mode;
         _oldTopStage = KavriGameManager.Instance?.GetTopStage() ?? 0;
         _oldHighScore = KavriGameManager.Instance?.GetHightScore() ?? 0;
