@@ -171,10 +171,7 @@ public sealed class DungeonManager : GenericSingleton<DungeonManager>
         RunData.Instance.ClearBetweenLevels();
         _dungeonState = DungeonState.Started;
         yield return DungeonSceneMoves.ToNextStage();
-        RunServices.SetLoadingState(SceneLoadingState.TransitioningOut);
-        StartCoroutine(StartLevelSoundEffect());
-        yield return RunServices.TransitionOut();
-        RunServices.SetLoadingState(SceneLoadingState.Done);
+        yield return RevealStage();
         StartDungeonLevel();
     }
 
@@ -189,11 +186,17 @@ public sealed class DungeonManager : GenericSingleton<DungeonManager>
         run._LevelState = LevelState.Loaded;
         run._LevelScript ??= FindObjectOfType<ILevelScript>();
         run._LevelState = LevelState.Started;
+        yield return RevealStage();
+        run._LevelScript?.StartGame();
+    }
+
+    // The fade out of a loaded stage, with its start sound.
+    private IEnumerator RevealStage()
+    {
         RunServices.SetLoadingState(SceneLoadingState.TransitioningOut);
         StartCoroutine(StartLevelSoundEffect());
         yield return RunServices.TransitionOut();
         RunServices.SetLoadingState(SceneLoadingState.Done);
-        run._LevelScript?.StartGame();
     }
 
     private IEnumerator StartLevelSoundEffect()
