@@ -8,52 +8,56 @@ public static class DungeonSceneMoves
 {
     public static IEnumerator ToNextStage()
     {
-        RunServices.SetLoadingState(SceneLoadingState.TransitioningIn);
-        yield return RunServices.TransitionIn();
+        yield return FadeIn();
         yield return null;
-        RunServices.SetLoadingState(SceneLoadingState.LoadingAsync);
-        yield return StageScenes.LoadAdditive(StageScenes.GAME_UI);
-        yield return null;
-        RunServices.SetLoadingState(SceneLoadingState.UnloadingOld);
-        yield return StageScenes.Unload(StageScenes.DUNGEON_LEVEL, StageScenes.GAME_OVER, StageScenes.GAME_OVER_2P,
+        yield return Load(StageScenes.GAME_UI);
+        yield return UnloadOld(StageScenes.DUNGEON_LEVEL, StageScenes.GAME_OVER, StageScenes.GAME_OVER_2P,
             StageScenes.TUTORIAL_SCENE, StageScenes.GAME_SETUP);
         yield return null;
-        RunServices.SetLoadingState(SceneLoadingState.LoadingAsync);
-        yield return StageScenes.LoadAdditive(StageScenes.DUNGEON_LEVEL);
-        yield return null;
+        yield return Load(StageScenes.DUNGEON_LEVEL);
     }
 
     public static IEnumerator ToTutorial()
     {
-        RunServices.SetLoadingState(SceneLoadingState.TransitioningIn);
-        yield return RunServices.TransitionIn();
-        RunServices.SetLoadingState(SceneLoadingState.LoadingAsync);
-        yield return StageScenes.LoadAdditive(StageScenes.GAME_UI);
-        yield return null;
+        yield return FadeIn();
+        yield return Load(StageScenes.GAME_UI);
         RunServices.SetLoadingState(SceneLoadingState.Done);
         yield return null;
-        RunServices.SetLoadingState(SceneLoadingState.UnloadingOld);
-        yield return StageScenes.Unload(StageScenes.TUTORIAL_SCENE, StageScenes.TEST_SCENE, StageScenes.SPLASH,
+        yield return UnloadOld(StageScenes.TUTORIAL_SCENE, StageScenes.TEST_SCENE, StageScenes.SPLASH,
             StageScenes.DUNGEON_LEVEL, StageScenes.MAIN_MENU, StageScenes.GAME_OVER, StageScenes.GAME_OVER_2P,
             StageScenes.GAME_SETUP);
         yield return null;
-        RunServices.SetLoadingState(SceneLoadingState.LoadingAsync);
-        yield return StageScenes.LoadAdditive(StageScenes.TUTORIAL_SCENE);
-        yield return null;
+        yield return Load(StageScenes.TUTORIAL_SCENE);
     }
 
     public static IEnumerator BackToGameSetup(string[] currentScenes)
     {
-        RunServices.SetLoadingState(SceneLoadingState.TransitioningIn);
-        yield return RunServices.TransitionIn();
-        RunServices.SetLoadingState(SceneLoadingState.LoadingAsync);
-        yield return StageScenes.LoadAdditive(StageScenes.GAME_SETUP);
-        yield return null;
+        yield return FadeIn();
+        yield return Load(StageScenes.GAME_SETUP);
         // The new set-up scene hands the finished run back on this state, before the old scenes go.
         RunServices.SetLoadingState(SceneLoadingState.Done);
         yield return null;
-        RunServices.SetLoadingState(SceneLoadingState.UnloadingOld);
-        yield return StageScenes.Unload(currentScenes);
+        yield return UnloadOld(currentScenes);
         RunServices.SetLoadingState(SceneLoadingState.TransitioningOut);
+    }
+
+    // Nested steps run inline in the caller's routine, so they add no frame of their own.
+    private static IEnumerator FadeIn()
+    {
+        RunServices.SetLoadingState(SceneLoadingState.TransitioningIn);
+        yield return RunServices.TransitionIn();
+    }
+
+    private static IEnumerator Load(string sceneName)
+    {
+        RunServices.SetLoadingState(SceneLoadingState.LoadingAsync);
+        yield return StageScenes.LoadAdditive(sceneName);
+        yield return null;
+    }
+
+    private static IEnumerator UnloadOld(params string[] sceneNames)
+    {
+        RunServices.SetLoadingState(SceneLoadingState.UnloadingOld);
+        yield return StageScenes.Unload(sceneNames);
     }
 }
