@@ -10,25 +10,34 @@ public static class LevelCodeParser
     {
         width = 0;
         height = 0;
-        string[] parts = code.Split('|');
-        if (parts.Length < 2)
+        // Read in place: only the cells of a good code become a string of their own.
+        ReadOnlySpan<char> text = code;
+        int bar = text.IndexOf('|');
+        if (bar < 0)
             return Fail("The code has no '|' after its size.", out error);
-        string[] size = parts[0].Split('x');
-        if (size.Length < 2 || !int.TryParse(size[0], out width) || !int.TryParse(size[1], out height))
-            return Fail($"The size '{parts[0]}' is not WxH.", out error);
+        ReadOnlySpan<char> header = text[..bar];
+        int x = header.IndexOf('x');
+        if (x < 0 || !int.TryParse(header[..x], out width) || !int.TryParse(UpTo(header[(x + 1)..], 'x'), out height))
+            return Fail($"The size '{header}' is not WxH.", out error);
         if (width <= 0 || height <= 0)
             return Fail($"The size {width}x{height} is empty; both must be above 0.", out error);
-        string cells = parts[1];
+        ReadOnlySpan<char> cells = UpTo(text[(bar + 1)..], '|');
         if (cells.Length != width * height)
             return Fail($"Invalid levelData length. Length should be {width * height}, but it is {code.Length}.", out error);
-        int unknown = cells.AsSpan().IndexOfAnyExcept(ALPHABET);
+        int unknown = cells.IndexOfAnyExcept(ALPHABET);
         if (unknown >= 0)
             return Fail($"The code has the unknown character '{cells[unknown]}' at cell {unknown}.", out error);
         error = null;
-        return new LevelGrid(width, height, cells);
+        return new LevelGrid(width, height, cells.ToString());
     }
 
     public static int TemplateIndexOf(char cell) => ALPHABET.IndexOf(cell);
+
+    private static ReadOnlySpan<char> UpTo(ReadOnlySpan<char> text, char separator)
+    {
+        int end = text.IndexOf(separator);
+        return end < 0 ? text : text[..end];
+    }
 
     private static LevelGrid? Fail(string reason, out string? error)
     {
