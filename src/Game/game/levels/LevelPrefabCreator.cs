@@ -13,6 +13,8 @@ public static class LevelPrefabCreator
     {
         new(-0.2f, 0f, -0.2f), new(-0.2f, 0f, 0.2f), new(0.2f, 0f, -0.2f), new(0.2f, 0f, 0.2f),
     };
+    // One plan list for every build: a stage's placements are walked once, then the next stage's replace them.
+    private static readonly List<CellPlacement> PLACEMENTS = new();
 
     public static void LoadLevel(string code, LevelTemplateSet templates, Transform levelParent,
         NavMeshBaker? baker, ILevelEnemyRegistry? registry)
@@ -65,7 +67,9 @@ public static class LevelPrefabCreator
     private static void PlaceCells(LevelGrid grid, LevelTemplateSet templates, Transform levelParent,
         Dictionary<int, Transform> groups)
     {
-        foreach (CellPlacement placement in LevelLayout.Plan(grid))
+        PLACEMENTS.Clear();
+        LevelLayout.Plan(grid, PLACEMENTS);
+        foreach (CellPlacement placement in PLACEMENTS)
             Place(placement, templates, levelParent, groups);
     }
 
