@@ -27,11 +27,14 @@ public sealed class GlobalAnimationManager : GenericSingleton<GlobalAnimationMan
         {
             float now = Time.realtimeSinceStartup;
             for (int i = 0; i < animations.Count; i++)
-                if (animations[i] is { } animation && (animation is not Object o || o != null))
-                    animation.Animate(now);
-            int empty = animations.FindIndex(a => a == null || (a is Object o && o == null));
+                if (IsLive(animations[i]))
+                    animations[i]!.Animate(now);
+            int empty = animations.FindIndex(animation => !IsLive(animation));
             if (empty >= 0) animations.RemoveAt(empty);
             yield return null;
         }
     }
+
+    // An entry is live until it is emptied or its behaviour is destroyed.
+    private static bool IsLive(IAnimate? animation) => animation != null && (animation is not Object o || o != null);
 }
