@@ -6,13 +6,12 @@ namespace Quenthorn.Engine.Raylib;
 /// <summary>Line renderers as flat ribbons turned towards the camera, their width and colour blended along the points.</summary>
 internal sealed class LinePass
 {
-    public void Draw(IReadOnlyList<Renderer> renderers, Plane[] frustum, Camera camera, uint whiteTexture)
+    public void Draw(IReadOnlyList<LineRenderer> lines, Camera camera, uint whiteTexture)
     {
         // Read once a pass: the camera's transform is worked out through its parents on every read.
         var eye = new Eye(camera.orthographic, camera.transform.position, -camera.transform.forward);
         QuadBatch.Begin(whiteTexture);
-        for (int i = 0; i < renderers.Count; i++)
-            if (renderers[i] is LineRenderer line && GeometryUtility.TestPlanesAABB(frustum, line.FrameBounds)) AddLine(line, eye);
+        for (int i = 0; i < lines.Count; i++) AddLine(lines[i], eye);
         QuadBatch.End();
         Rlgl.DrawRenderBatchActive();
     }

@@ -35,10 +35,10 @@ internal sealed unsafe class MeshPass
         _textures = textures;
     }
 
-    public void Draw(IReadOnlyList<Renderer> renderers, Plane[] frustum)
+    public void Draw(IReadOnlyList<MeshRenderer> meshes)
     {
         Rlgl.EnableBackfaceCulling();
-        Collect(renderers, frustum);
+        Collect(meshes);
         _opaque.AsSpan(0, _opaqueCount).Sort(BY_LOOK);
         for (int start = 0; start < _opaqueCount;)
         {
@@ -53,12 +53,12 @@ internal sealed unsafe class MeshPass
         Rlgl.EnableDepthMask();
     }
 
-    private void Collect(IReadOnlyList<Renderer> renderers, Plane[] frustum)
+    private void Collect(IReadOnlyList<MeshRenderer> meshes)
     {
         _opaqueCount = _seeThroughCount = 0;
-        for (int i = 0; i < renderers.Count; i++)
+        for (int i = 0; i < meshes.Count; i++)
         {
-            if (renderers[i] is not MeshRenderer mesh || !GeometryUtility.TestPlanesAABB(frustum, mesh.FrameBounds)) continue;
+            var mesh = meshes[i];
             var world = _meshes.Fix(mesh.mesh) * mesh.transform.localToWorldMatrix * AnimatedPose.For(mesh);
             var draw = new MeshDraw { Material = mesh.sharedMaterial, Mesh = mesh.mesh, World = world, Mirrored = world.GetDeterminant() < 0f };
             if (draw.Material.color.a < OPAQUE_ALPHA) Append(ref _seeThrough, ref _seeThroughCount, draw);

@@ -19,15 +19,12 @@ internal sealed class ShadowPass
 
     public ShadowPass(SoftSprites sprites) => _sprites = sprites;
 
-    public void Draw(IReadOnlyList<Renderer> renderers, Plane[] frustum)
+    public void Draw(IReadOnlyList<MeshRenderer> meshes)
     {
         Rlgl.DisableDepthMask();
         QuadBatch.Begin(_sprites.Shadow.Id);
-        for (int i = 0; i < renderers.Count; i++)
-        {
-            if (renderers[i] is not MeshRenderer { HasMoved: true } mesh) continue;
-            if (GeometryUtility.TestPlanesAABB(frustum, mesh.FrameBounds)) AddBlob(mesh.FrameBounds);
-        }
+        for (int i = 0; i < meshes.Count; i++)
+            if (meshes[i].HasMoved) AddBlob(meshes[i].FrameBounds);
         QuadBatch.End();
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableDepthMask();

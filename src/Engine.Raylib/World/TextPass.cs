@@ -19,19 +19,15 @@ internal sealed unsafe class TextPass
     private static readonly Comparison<TextMesh> BY_SORTING_ORDER = (a, b) => a.sortingOrder.CompareTo(b.sortingOrder);
 
     private readonly Font _font;
-    private readonly List<TextMesh> _texts = new();
     private readonly ConditionalWeakTable<TextMesh, EncodedText> _encoded = new();
 
     public TextPass(Font font) => _font = font;
 
-    public void Draw(IReadOnlyList<Renderer> renderers, Plane[] frustum, Camera camera, int screenHeight)
+    /// <summary>Sorts <paramref name="texts"/> in place, then draws them.</summary>
+    public void Draw(List<TextMesh> texts, Camera camera, int screenHeight)
     {
-        for (int i = 0; i < renderers.Count; i++)
-            if (renderers[i] is TextMesh text && text.text.Length > 0 && GeometryUtility.TestPlanesAABB(frustum, text.FrameBounds))
-                _texts.Add(text);
-        CollectionsMarshal.AsSpan(_texts).Sort(BY_SORTING_ORDER);
-        foreach (var text in _texts) DrawOne(text, camera, screenHeight);
-        _texts.Clear();
+        CollectionsMarshal.AsSpan(texts).Sort(BY_SORTING_ORDER);
+        foreach (var text in texts) DrawOne(text, camera, screenHeight);
     }
 
     private void DrawOne(TextMesh text, Camera camera, int screenHeight)

@@ -15,6 +15,7 @@ internal sealed class WorldRenderer : IDisposable
 
     private readonly List<Camera> _cameras = new();
     private readonly Plane[] _frustum = new Plane[GeometryUtility.FRUSTUM_PLANE_COUNT];
+    private readonly VisibleSet _visible = new();
     private WorldPasses? _passes;
 
     public void Draw(int screenWidth, int screenHeight)
@@ -29,9 +30,10 @@ internal sealed class WorldRenderer : IDisposable
         {
             DrawView(camera, rendering);
             RestoreScreen(screenProjection, screenModelView);
-            _passes.Text.Draw(rendering.Renderers, _frustum, camera, screenHeight);
+            _passes.Text.Draw(_visible.Texts, camera, screenHeight);
         }
         _cameras.Clear();
+        _visible.Clear();
     }
 
     public void Dispose() => _passes?.Dispose();
@@ -47,12 +49,13 @@ internal sealed class WorldRenderer : IDisposable
         Rlgl.SetMatrixModelView(RaylibMatrix.From(view));
         Rlgl.EnableDepthTest();
         GeometryUtility.CalculateFrustumPlanes(view * projection, _frustum);
+        _visible.Collect(rendering.Renderers, _frustum);
         var passes = _passes!;
-        passes.Meshes.Draw(rendering.Renderers, _frustum);
+        passes.Meshes.Draw(_visible.Meshes);
         // The flat sprites below face the camera whichever way their corners turn.
         Rlgl.DisableBackfaceCulling();
-        passes.Shadows.Draw(rendering.Renderers, _frustum);
-        passes.Lines.Draw(rendering.Renderers, _frustum, camera, passes.Textures.White.Id);
+        passes.Shadows.Draw(_visible.Meshes);
+        passes.Lines.Draw(_visible.Lines, camera, passes.Textures.White.Id);
         passes.Particles.Draw(rendering.ParticleSystems, camera);
     }
 
