@@ -7,18 +7,10 @@ namespace Quenthorn.Framework.Bootstrap;
 public sealed class DebugState : ScriptBehaviour
 {
     private Text? _text;
-    private bool _textFound;
 
-    protected override void Start()
-    {
-        _text = GetComponent<Text>();
-        _textFound = _text != null;
-    }
+    protected override void Start() => _text = GetComponent<Text>();
 
-    protected override void Update()
-    {
-        if (_textFound) UpdateText();
-    }
+    protected override void Update() => UpdateText();
 
     public void UpdateText()
     {
