@@ -7,7 +7,6 @@ public sealed class IAPRemoteWrapper : RemoteWrapper<IAPRemoteWrapper>
 {
     public const string IAP_PREFIX_REMOTE_KEY = "iap_";
 
-    private string[] _iapJsons = [];
     private readonly List<RemoteConfigInAppPurchase> _loadedIAPs = new();
 
     public static event Action<List<RemoteConfigInAppPurchase>>? OnRemoteConfigInAppPurchasesLoaded;
@@ -16,13 +15,15 @@ public sealed class IAPRemoteWrapper : RemoteWrapper<IAPRemoteWrapper>
 
     public override void LoadRemotes()
     {
-        var remote = RemoteManager.Instance;
-        _iapJsons = remote == null ? [] : remote.GetJsonsFromRemote(IAP_PREFIX_REMOTE_KEY, "", "", "").ToArray();
+        RemoteManager? remote = RemoteManager.Instance;
         _loadedIAPs.Clear();
-        foreach (string json in _iapJsons)
+        if (remote != null)
         {
-            var entry = remote!.ReadJsonToObject<RemoteConfigInAppPurchase>(json);
-            if (entry != null && !string.IsNullOrEmpty(entry.iapId) && entry.enabled == 1) _loadedIAPs.Add(entry);
+            foreach (string json in remote.GetJsonsFromRemote(IAP_PREFIX_REMOTE_KEY, "", "", ""))
+            {
+                RemoteConfigInAppPurchase? entry = remote.ReadJsonToObject<RemoteConfigInAppPurchase>(json);
+                if (entry != null && !string.IsNullOrEmpty(entry.iapId) && entry.enabled == 1) _loadedIAPs.Add(entry);
+            }
         }
         RemoteDataLoaded = true;
         OnRemoteConfigInAppPurchasesLoaded?.Invoke(_loadedIAPs);
