@@ -64,20 +64,17 @@ public sealed class SceneLoader : GenericSingleton<SceneLoader>
         while (unload != null && !unload.isDone) yield return null;
     }
 
-    public IEnumerator DoTransitionIn(TransitionType transitionTypeIn)
-    {
-        MenuTransition? transition = GetTransititon(transitionTypeIn);
-        if (transition == null) yield break;
-        transition.Animator?.SetTrigger("Start");
-        if (transition.StartTime > 0f) yield return new WaitForSecondsRealtime(transition.StartTime);
-    }
+    public IEnumerator DoTransitionIn(TransitionType transitionTypeIn) => PlayTransition(transitionTypeIn, covering: true);
 
-    public IEnumerator DoTransitionOut(TransitionType transitionTypeOut)
+    public IEnumerator DoTransitionOut(TransitionType transitionTypeOut) => PlayTransition(transitionTypeOut, covering: false);
+
+    private IEnumerator PlayTransition(TransitionType type, bool covering)
     {
-        MenuTransition? transition = GetTransititon(transitionTypeOut);
+        MenuTransition? transition = GetTransititon(type);
         if (transition == null) yield break;
-        transition.Animator?.SetTrigger("End");
-        if (transition.EndTime > 0f) yield return new WaitForSecondsRealtime(transition.EndTime);
+        transition.Animator?.SetTrigger(covering ? "Start" : "End");
+        float seconds = covering ? transition.StartTime : transition.EndTime;
+        if (seconds > 0f) yield return new WaitForSecondsRealtime(seconds);
     }
 
     private static IEnumerator LoadHoldingActivation(string sceneToLoad, float waitTime)
