@@ -24,6 +24,15 @@ public abstract class Collider : Behaviour, INavMeshGeometry
 
     internal bool IsInWorld => ProxyId >= 0;
 
+    internal Transform BodyOrOwnTransform
+    {
+        get
+        {
+            Rigidbody? body = attachedRigidbody;
+            return body != null ? body.transform : transform;
+        }
+    }
+
     /// <summary>The point of the collider nearest to <paramref name="position"/>; the position itself when inside.</summary>
     public Vector3 ClosestPoint(Vector3 position) => ShapeDistance.ClosestPoint(ComputeShape(), position);
 

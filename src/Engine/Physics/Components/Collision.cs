@@ -12,7 +12,7 @@ public sealed class Collision
 
     public Collider collider { get; private set; } = null!;
     public GameObject gameObject => collider.gameObject;
-    public Transform transform => rigidbody != null ? rigidbody!.transform : collider.transform;
+    public Transform transform => collider.BodyOrOwnTransform;
     public Rigidbody? rigidbody => collider.attachedRigidbody;
 
     /// <summary>This body's velocity relative to the other's, at the time of the contact.</summary>

@@ -23,12 +23,5 @@ public struct RaycastHit
     public readonly Rigidbody? rigidbody => _collider == null ? null : _collider.attachedRigidbody;
 
     /// <summary>The body's transform when the collider belongs to a rigid body, else the collider's own.</summary>
-    public readonly Transform transform
-    {
-        get
-        {
-            Rigidbody? body = rigidbody;
-            return body != null ? body.transform : _collider!.transform;
-        }
-    }
+    public readonly Transform transform => _collider!.BodyOrOwnTransform;
 }
