@@ -148,7 +148,7 @@ public sealed class NavMeshAgent : Behaviour
         Vector3 after = _hasPath ? AgentPath.Advance(_path.Corners, ref _nextCorner, before, _currentSpeed * deltaSeconds) : before;
         after = AgentMotion.Constrain(Grid, before, after, areaMask);
         _velocity = (after - before) / deltaSeconds;
-        if (_hasPath && remainingDistance <= stoppingDistance + 1e-4f) _currentSpeed = 0f;
+        if (_hasPath && RemainingFromPosition() <= stoppingDistance + 1e-4f) _currentSpeed = 0f;
         Place(after);
         if (updateRotation) Turn(deltaSeconds);
     }
@@ -158,11 +158,14 @@ public sealed class NavMeshAgent : Behaviour
     private float TargetSpeed(float deltaSeconds)
     {
         if (!_hasPath) return 0f;
-        float left = remainingDistance - stoppingDistance;
+        float left = RemainingFromPosition() - stoppingDistance;
         float wanted = isStopped || left <= 1e-4f ? 0f : speed;
         if (autoBraking && wanted > 0f) wanted = MathF.Min(wanted, MathF.Sqrt(2f * acceleration * left));
         return Mathf.MoveTowards(_currentSpeed, wanted, acceleration * deltaSeconds);
     }
+
+    // Step syncs the position once up front; the transform cannot change again before it places the agent.
+    private float RemainingFromPosition() => AgentPath.Remaining(_path.Corners, _nextCorner, _position);
 
     private void Turn(float deltaSeconds)
     {
