@@ -3,19 +3,16 @@ namespace Quenthorn.Engine;
 /// <summary>Which colliders a query may report: by layer, and triggers or not.</summary>
 internal readonly struct QueryFilter
 {
-    private readonly int _layerMask;
+    private readonly LayerMask _layers;
     private readonly bool _hitTriggers;
 
     public QueryFilter(int layerMask, QueryTriggerInteraction triggers)
     {
-        _layerMask = layerMask;
+        _layers = layerMask;
         _hitTriggers = triggers == QueryTriggerInteraction.Collide
             || (triggers == QueryTriggerInteraction.UseGlobal && Physics.queriesHitTriggers);
     }
 
-    public bool Accepts(Collider collider)
-    {
-        int layer = collider.gameObject.layer;
-        return (!collider.isTrigger || _hitTriggers) && layer is >= 0 and < 32 && (_layerMask & (1 << layer)) != 0;
-    }
+    public bool Accepts(Collider collider) =>
+        (!collider.isTrigger || _hitTriggers) && _layers.Contains(collider.gameObject.layer);
 }
