@@ -18,12 +18,13 @@ internal sealed class UiParticleDrawer
     {
         float size = emitter.particleSize * command.scale;
         var sprite = emitter.sprite;
-        bool textured = sprite is not null && _textures.TryGet(sprite, out _);
+        Texture2D texture = default;
+        bool textured = sprite is not null && _textures.TryGet(sprite, out texture);
         var color = sprite?.placeholder is { } p && !textured ? UiColors.From(p.tint * command.color) : UiColors.From(command.color);
         foreach (ref readonly var particle in emitter.Particles)
         {
             var at = new Vector2(particle.Position.X, screenHeight - particle.Position.Y);
-            if (textured && _textures.TryGet(sprite!, out var texture))
+            if (textured)
                 Rl.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, texture.Height),
                     new Rectangle(at.X - size / 2f, at.Y - size / 2f, size, size), Vector2.Zero, 0f, color);
             else Rl.DrawCircleV(at, size / 2f, color);
