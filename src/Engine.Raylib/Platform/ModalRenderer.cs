@@ -36,7 +36,7 @@ internal sealed class ModalRenderer
 
     private void DrawModal(Font font, Modal modal, Vector2 screen)
     {
-        var panel = ToScreen(ModalLayout.Panel(modal, screen), screen);
+        var panel = UiRenderer.ToRaylib(ModalLayout.Panel(modal, screen), (int)screen.Y);
         if (modal.style == ModalStyle.FullWindow) Rl.DrawRectangleRec(panel, Raylib_cs.Color.Black);
         else
         {
@@ -58,7 +58,7 @@ internal sealed class ModalRenderer
 
     private static void DrawButton(Font font, Modal modal, int index, Vector2 screen)
     {
-        var area = ToScreen(ModalLayout.Button(modal, index, screen), screen);
+        var area = UiRenderer.ToRaylib(ModalLayout.Button(modal, index, screen), (int)screen.Y);
         Rl.DrawRectangleRounded(area, 0.3f, 8, index == modal.positiveButton ? PositiveColor : ButtonColor);
         if (Rl.CheckCollisionPointRec(Rl.GetMousePosition(), area)) Rl.DrawRectangleRounded(area, 0.3f, 8, HoverTint);
         DrawCentred(font, modal.buttons[index], TEXT_SIZE, area, area.Y + (area.Height - TEXT_SIZE) / 2f);
@@ -100,9 +100,6 @@ internal sealed class ModalRenderer
             yield return line;
         }
     }
-
-    private static Rectangle ToScreen(Rect rect, Vector2 screen) =>
-        new(rect.x, screen.Y - rect.yMax, rect.width, rect.height);
 
     private sealed class WrappedMessage
     {
