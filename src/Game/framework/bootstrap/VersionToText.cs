@@ -7,15 +7,9 @@ public sealed class VersionToText : ScriptBehaviour
 {
     protected override void Start()
     {
-        string version = "v" + Application.version + "b" + BundleCode();
+        string version = "v" + Application.version + "b" + RuntimeDataHolder.CurrentBundleCode;
         if (TryGetComponent(out Text label)) label.text = version;
         else if (TryGetComponent(out TextMesh worldLabel)) worldLabel.text = version;
         else Destroy(this);
-    }
-
-    private static string BundleCode()
-    {
-        RuntimeDataHolder? holder = RuntimeDataHolder.Instance;
-        return holder == null ? "-1" : holder.RuntimeData.BundleCode;
     }
 }

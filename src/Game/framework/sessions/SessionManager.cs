@@ -56,7 +56,7 @@ public sealed class SessionManager : GenericManager<SessionManager>
         _sessionDataObject.TotalSessions = 0;
         _sessionDataObject.InstallDateUTC = DeviceClock.UtcNow.ToString("O", CultureInfo.InvariantCulture);
         _sessionDataObject.InstallVersion = Application.version;
-        _sessionDataObject.InstallVersionBundleCode = BundleCode;
+        _sessionDataObject.InstallVersionBundleCode = RuntimeDataHolder.CurrentBundleCode;
         _sessionDataObject.CurrentVersion = _sessionDataObject.InstallVersion;
         _sessionDataObject.CurrentVersionBundleCode = _sessionDataObject.InstallVersionBundleCode;
     }
@@ -89,7 +89,7 @@ public sealed class SessionManager : GenericManager<SessionManager>
         SessionDataObject data = _sessionDataObject;
         string oldVersion = data.CurrentVersion, oldBundle = data.CurrentVersionBundleCode;
         data.CurrentVersion = Application.version;
-        data.CurrentVersionBundleCode = BundleCode;
+        data.CurrentVersionBundleCode = RuntimeDataHolder.CurrentBundleCode;
         _gameUpdated = true;
         _oldVersion = oldVersion;
         OnGameUpdated?.Invoke(data.CurrentVersion, oldVersion);
@@ -135,15 +135,6 @@ public sealed class SessionManager : GenericManager<SessionManager>
     {
         _constantUpdate = false;
         return true;
-    }
-
-    private static string BundleCode
-    {
-        get
-        {
-            RuntimeDataHolder? holder = RuntimeDataHolder.Instance;
-            return holder == null ? "-1" : holder.RuntimeData.BundleCode;
-        }
     }
 
     private static string UASource()
