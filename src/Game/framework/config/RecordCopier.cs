@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Quenthorn.Framework.Config;
@@ -9,6 +10,10 @@ internal static class RecordCopier
 
     private static readonly MethodInfo _memberwiseClone =
         typeof(object).GetMethod("MemberwiseClone", BindingFlags.Instance | BindingFlags.NonPublic)!;
+
+    // A start-up copies many rows of few types: each type's fields are reflected once, not once
+    // per copied row. Concurrent, since engines in parallel tests share it.
+    private static readonly ConcurrentDictionary<Type, FieldInfo[]> _fieldsByType = new();
 
     public static T Copy<T>(T source) where T : class => (T)CopyValue(source)!;
 
@@ -48,11 +53,17 @@ internal static class RecordCopier
     private static object CopyObject(object value)
     {
         object copy = _memberwiseClone.Invoke(value, null)!;
-        for (Type? type = value.GetType(); type != null && type != typeof(object); type = type.BaseType)
-        {
-            foreach (FieldInfo field in type.GetFields(INSTANCE_FIELDS | BindingFlags.DeclaredOnly))
-                field.SetValue(copy, CopyValue(field.GetValue(value)));
-        }
+        foreach (FieldInfo field in _fieldsByType.GetOrAdd(value.GetType(), FieldsOf))
+            field.SetValue(copy, CopyValue(field.GetValue(value)));
         return copy;
+    }
+
+    // Each class's own fields, the most derived class first.
+    private static FieldInfo[] FieldsOf(Type recordType)
+    {
+        var fields = new List<FieldInfo>();
+        for (Type? type = recordType; type != null && type != typeof(object); type = type.BaseType)
+            fields.AddRange(type.GetFields(INSTANCE_FIELDS | BindingFlags.DeclaredOnly));
+        return fields.ToArray();
     }
 }
