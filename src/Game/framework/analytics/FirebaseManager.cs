@@ -2,7 +2,6 @@ using System.Collections;
 using Quenthorn.Engine.Platform;
 using Quenthorn.Framework.Bootstrap;
 using Quenthorn.Framework.Privacy;
-using Quenthorn.Framework.Save;
 
 namespace Quenthorn.Framework.Analytics;
 
@@ -11,13 +10,11 @@ public sealed class FirebaseManager : GenericManager<FirebaseManager>
 {
     public const string PELLAM_SAVE_FILE_NAME = PrivacyManager.PELLAM_SAVE_FILE_NAME;
 
-    private PrivacyDataObject _privacyDataObject = null!;
-
+    // The privacy manager initialises only after the save manager, so waiting for it covers both.
     protected override IEnumerator InitializeManager()
     {
         Instance = this;
-        yield return WaitFor(() => SaveGameManager.IsInitialized, () => PrivacyManager.IsInitialized);
-        _privacyDataObject = SaveGameManager.Instance!.GetSavefile<PrivacyDataObject>(PELLAM_SAVE_FILE_NAME)!;
+        yield return WaitFor(() => PrivacyManager.IsInitialized);
         PlatformServices.mobileAnalytics.SetAnalyticsCollectionEnabled(true);
         Task<string> request = PlatformServices.mobileAnalytics.GetAnalyticsInstanceIdAsync();
         while (!request.IsCompleted) yield return null;
@@ -25,15 +22,15 @@ public sealed class FirebaseManager : GenericManager<FirebaseManager>
         EndInitialization();
     }
 
-    private void StoreInstanceId(Task<string> request)
+    // The privacy manager writes its file only when the id changes.
+    private static void StoreInstanceId(Task<string> request)
     {
+        PrivacyManager privacy = PrivacyManager.Instance!;
         if (!request.IsCompletedSuccessfully || string.IsNullOrEmpty(request.Result))
         {
-            Log.Warning($"{nameof(FirebaseManager)}.{nameof(InitializeManager)}: no analytics instance id, keeping '{_privacyDataObject.PseudoAnonymousAnalyticsId}'", request.Exception);
+            Log.Warning($"{nameof(FirebaseManager)}.{nameof(InitializeManager)}: no analytics instance id, keeping '{privacy.PseudoAnonymousAnalyticsId}'", request.Exception);
             return;
         }
-        if (_privacyDataObject.PseudoAnonymousAnalyticsId == request.Result) return;
-        _privacyDataObject.PseudoAnonymousAnalyticsId = request.Result;
-        SaveGameManager.Instance!.SaveGame(PELLAM_SAVE_FILE_NAME);
+        privacy.PseudoAnonymousAnalyticsId = request.Result;
     }
 }
