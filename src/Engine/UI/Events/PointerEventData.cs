@@ -24,11 +24,6 @@ public sealed class PointerEventData
     public int clickCount { get; set; }
     public float clickTime { get; set; }
 
-    /// <summary>A handler that sets this stops the event from going on to the next handler.</summary>
-    public bool used { get; private set; }
-
-    public void Use() => used = true;
-
     public bool IsPointerMoving() => delta.LengthSquared() > 0f;
 
     internal void Reset() => used = false;
