@@ -25,6 +25,4 @@ public sealed class PointerEventData
     public float clickTime { get; set; }
 
     public bool IsPointerMoving() => delta.LengthSquared() > 0f;
-
-    internal void Reset() => used = false;
 }

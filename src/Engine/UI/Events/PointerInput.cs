@@ -37,7 +37,6 @@ internal sealed class PointerInput
     private void Press(GameObject? hit)
     {
         _pressed = true;
-        _data.Reset();
         _data.eligibleForClick = true;
         _data.dragging = false;
         _data.button = PointerEventData.InputButton.Left;
