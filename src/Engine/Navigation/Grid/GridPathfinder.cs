@@ -15,9 +15,8 @@ internal sealed class GridPathfinder
     private readonly CellHeap _open = new();
     private float[] _costs = Array.Empty<float>();
     private int[] _parents = Array.Empty<int>();
-    private int[] _seenStamps = Array.Empty<int>();
-    private int[] _closedStamps = Array.Empty<int>();
-    private int _stamp;
+    private readonly VisitMarks _seen = new();
+    private readonly VisitMarks _closed = new();
 
     /// <summary>Writes the cells from start to the end cell into <paramref name="cells"/>; true when the end is the goal.</summary>
     /// <remarks>The goal may lie outside the grid or on a blocked cell.</remarks>
@@ -31,8 +30,7 @@ internal sealed class GridPathfinder
         while (_open.Count > 0)
         {
             int cell = _open.Pop();
-            if (_closedStamps[cell] == _stamp) continue;
-            _closedStamps[cell] = _stamp;
+            if (!_closed.Mark(cell)) continue;
             float estimate = Estimate(grid.XOf(cell), grid.ZOf(cell), goalX, goalZ);
             if (estimate < nearestEstimate) { nearestEstimate = estimate; nearest = cell; }
             if (cell == goal) break;
@@ -52,16 +50,16 @@ internal sealed class GridPathfinder
                 bool diagonal = dx != 0 && dz != 0;
                 if (diagonal && (!grid.IsWalkable(x + dx, z, areaMask) || !grid.IsWalkable(x, z + dz, areaMask))) continue;
                 int next = grid.Index(x + dx, z + dz);
-                if (_closedStamps[next] == _stamp) continue;
+                if (_closed.IsMarked(next)) continue;
                 float cost = _costs[cell] + (diagonal ? Diagonal : 1f);
-                if (_seenStamps[next] == _stamp && cost >= _costs[next]) continue;
+                if (_seen.IsMarked(next) && cost >= _costs[next]) continue;
                 Open(next, cell, cost, cost + TIE_BREAK * Estimate(x + dx, z + dz, goalX, goalZ));
             }
     }
 
     private void Open(int cell, int parent, float cost, float priority)
     {
-        _seenStamps[cell] = _stamp;
+        _seen.Mark(cell);
         _costs[cell] = cost;
         _parents[cell] = parent;
         _open.Push(cell, priority);
@@ -88,15 +86,10 @@ internal sealed class GridPathfinder
         {
             _costs = new float[cellCount];
             _parents = new int[cellCount];
-            _seenStamps = new int[cellCount];
-            _closedStamps = new int[cellCount];
-            _stamp = 0;
         }
-        if (++_stamp == int.MaxValue)
-        {
-            Array.Clear(_seenStamps);
-            Array.Clear(_closedStamps);
-            _stamp = 1;
-        }
+        _seen.EnsureCapacity(cellCount);
+        _closed.EnsureCapacity(cellCount);
+        _seen.BeginPass();
+        _closed.BeginPass();
     }
 }

@@ -16,8 +16,7 @@ internal sealed class SpatialGrid
     private readonly int _bucketMask;
     private readonly List<int> _oversized = new();
     private GridEntry[] _entries = new GridEntry[64];
-    private int[] _visitStamps = new int[64];
-    private int _stamp;
+    private readonly VisitMarks _visited = new(64);
     private CellRange _occupied = CellRange.Empty;
 
     public SpatialGrid(float cellSize = 2f, int bucketCountPowerOfTwo = 4096)
@@ -57,14 +56,14 @@ internal sealed class SpatialGrid
     /// <summary>Visits each entry whose bounds touch <paramref name="bounds"/> once.</summary>
     public void Query<TVisitor>(in Bounds bounds, ref TVisitor visitor) where TVisitor : struct, IGridVisitor
     {
-        int stamp = NextStamp();
-        if (!VisitList(_oversized, bounds, stamp, ref visitor)) return;
+        _visited.BeginPass();
+        if (!VisitList(_oversized, bounds, ref visitor)) return;
         CellRange range = CellsOf(bounds).Intersect(_occupied);
         for (int z = range.MinZ; z <= range.MaxZ; z++)
             for (int x = range.MinX; x <= range.MaxX; x++)
             {
                 List<int>? bucket = _buckets[BucketOf(x, z)];
-                if (bucket != null && !VisitList(bucket, bounds, stamp, ref visitor)) return;
+                if (bucket != null && !VisitList(bucket, bounds, ref visitor)) return;
             }
     }
 
@@ -72,36 +71,30 @@ internal sealed class SpatialGrid
     public void Raycast<TVisitor>(Vector3 origin, Vector3 direction, ref TVisitor visitor)
         where TVisitor : struct, IGridRayVisitor
     {
-        int stamp = NextStamp();
-        foreach (int id in _oversized) VisitOnce(id, stamp, ref visitor);
+        _visited.BeginPass();
+        foreach (int id in _oversized) VisitOnce(id, ref visitor);
         if (_occupied.Count == 0) return;
         var walk = new GridRayWalk(origin, direction, _cellSize, _occupied, visitor.Limit);
         while (walk.Next(out int x, out int z, out float exitDistance))
         {
             List<int>? bucket = _buckets[BucketOf(x, z)];
             if (bucket != null)
-                foreach (int id in bucket) VisitOnce(id, stamp, ref visitor);
+                foreach (int id in bucket) VisitOnce(id, ref visitor);
             if (visitor.Limit <= exitDistance) return;
         }
     }
 
-    private bool VisitList<TVisitor>(List<int> ids, in Bounds bounds, int stamp, ref TVisitor visitor)
+    private bool VisitList<TVisitor>(List<int> ids, in Bounds bounds, ref TVisitor visitor)
         where TVisitor : struct, IGridVisitor
     {
         foreach (int id in ids)
-        {
-            if (_visitStamps[id] == stamp) continue;
-            _visitStamps[id] = stamp;
-            if (_entries[id].Bounds.Intersects(bounds) && !visitor.Visit(id)) return false;
-        }
+            if (_visited.Mark(id) && _entries[id].Bounds.Intersects(bounds) && !visitor.Visit(id)) return false;
         return true;
     }
 
-    private void VisitOnce<TVisitor>(int id, int stamp, ref TVisitor visitor) where TVisitor : struct, IGridRayVisitor
+    private void VisitOnce<TVisitor>(int id, ref TVisitor visitor) where TVisitor : struct, IGridRayVisitor
     {
-        if (_visitStamps[id] == stamp) return;
-        _visitStamps[id] = stamp;
-        visitor.Visit(id);
+        if (_visited.Mark(id)) visitor.Visit(id);
     }
 
     private void Link(int id, in GridEntry entry)
@@ -132,19 +125,13 @@ internal sealed class SpatialGrid
 
     private int BucketOf(int x, int z) => (int)(((uint)x * 73856093u) ^ ((uint)z * 19349663u)) & _bucketMask;
 
-    private int NextStamp()
-    {
-        if (++_stamp == int.MaxValue) { Array.Clear(_visitStamps); _stamp = 1; }
-        return _stamp;
-    }
-
     private void EnsureCapacity(int id)
     {
         if (id < 0) throw new ArgumentOutOfRangeException(nameof(id));
         if (id < _entries.Length) return;
         int size = Math.Max(id + 1, _entries.Length * 2);
         Array.Resize(ref _entries, size);
-        Array.Resize(ref _visitStamps, size);
+        _visited.EnsureCapacity(size);
     }
 
     private struct GridEntry
