@@ -7,11 +7,15 @@ public sealed class DisableObjectAfter : ScriptBehaviour
 {
     public float _timer = 5f;
 
+    // A pooled copy is switched on again and again: its wait is made once per timer value.
+    private WaitForSeconds? _wait;
+
     protected override void OnEnable() => StartCoroutine(DisableLater());
 
     private IEnumerator DisableLater()
     {
-        yield return new WaitForSeconds(_timer);
+        if (_wait == null || _wait.Seconds != _timer) _wait = new WaitForSeconds(_timer);
+        yield return _wait;
         gameObject.SetActive(false);
     }
 }
