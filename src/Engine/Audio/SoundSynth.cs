@@ -70,14 +70,8 @@ public static class SoundSynth
     // Our own generator: synthesizing must not move the game's seeded random sequence.
     private sealed class NoiseSource(uint seed)
     {
-        private uint _state = seed == 0 ? 1u : seed;
+        private readonly XorShift32 _random = new(seed);
 
-        public float Next()
-        {
-            _state ^= _state << 13;
-            _state ^= _state >> 17;
-            _state ^= _state << 5;
-            return _state / (float)uint.MaxValue * 2f - 1f;
-        }
+        public float Next() => _random.NextUInt() / (float)uint.MaxValue * 2f - 1f;
     }
 }

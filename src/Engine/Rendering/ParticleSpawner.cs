@@ -3,9 +3,9 @@ namespace Quenthorn.Engine;
 /// <summary>Start points and directions of new particles; its own random source keeps the game's draws untouched.</summary>
 internal sealed class ParticleSpawner
 {
-    private uint _state;
+    private readonly XorShift32 _random;
 
-    public ParticleSpawner(int seed) => _state = (uint)seed * 2654435761u | 1u;
+    public ParticleSpawner(int seed) => _random = new XorShift32((uint)seed * 2654435761u | 1u);
 
     public void Sample(ParticleShapeModule shape, out Vector3 offset, out Vector3 direction)
     {
@@ -44,11 +44,5 @@ internal sealed class ParticleSpawner
         return new Vector3(ring * MathF.Cos(turn), ring * MathF.Sin(turn), z);
     }
 
-    private float Next01()
-    {
-        _state ^= _state << 13;
-        _state ^= _state >> 17;
-        _state ^= _state << 5;
-        return (_state & 0xFFFFFF) / 16777216f;
-    }
+    private float Next01() => (_random.NextUInt() & 0xFFFFFF) / 16777216f;
 }
