@@ -71,10 +71,11 @@ public sealed partial class AnalyticsManagerMeta : GenericManager<AnalyticsManag
     {
         yield return WaitFor(() => InventoryManager.IsInitialized, () => CurrencyManager.IsInitialized,
             () => PlayerProfileManager.IsInitialized, () => SessionManager.IsInitialized);
+        var period = new WaitForSecondsRealtime(META_STATE_PERIOD_SECONDS);
         while (_constantMetaUpdate)
         {
             LogEventMeta();
-            yield return new WaitForSecondsRealtime(META_STATE_PERIOD_SECONDS);
+            yield return period;
         }
     }
 

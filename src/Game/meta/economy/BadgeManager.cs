@@ -108,9 +108,10 @@ public sealed class BadgeManager : GenericManager<BadgeManager>
     private IEnumerator PollFreePacks()
     {
         bool wasReady = false;
+        var poll = new WaitForSecondsRealtime(FREE_PACK_POLL_SECONDS);
         while (true)
         {
-            yield return new WaitForSecondsRealtime(FREE_PACK_POLL_SECONDS);
+            yield return poll;
             bool ready = IsAnyFreePackReady();
             if (ready != wasReady) OnBadgeCountChanged?.Invoke();
             wasReady = ready;
@@ -129,7 +130,11 @@ public sealed class BadgeManager : GenericManager<BadgeManager>
     {
         var times = TimeManager.Instance;
         var config = GameWrapper.Instance?.GetScriptableInstance<FreePackConfigScriptable>();
-        return times != null && config != null && config.freePacks.Any(times.IsFreePackReady);
+        if (times == null || config == null) return false;
+        // A plain loop: this runs every second, and a method-group predicate would allocate each time.
+        foreach (var pack in config.freePacks)
+            if (times.IsFreePackReady(pack)) return true;
+        return false;
     }
 
     private static void Save() => SaveGameManager.Instance?.SaveGame(PELLAM_SAVE_FILE_NAME);
