@@ -19,7 +19,6 @@ public sealed partial class LeagueManager
             _leagueDataObject.LeagueDurationInMinutes, _leagueDataObject.LeagueScoreUpdateIntervalInMinutes);
         RunPasses(passes);
         _simulation.SortLeague(now);
-        SaveLeagueData();
         LeagueEnd();
     }
 
@@ -37,9 +36,9 @@ public sealed partial class LeagueManager
         KeepSeasonLengthPositive();
         _leagueDataObject.PlayerLeague = Math.Clamp(startLeague, 0, Math.Max(0, _leagueDataObject.LeagueNames.Length - 1));
         CreateLeague();
-        SaveLeagueData();
     }
 
+    // Ends in the player's score update, which writes the league file; callers need no write of their own.
     private void CreateLeague()
     {
         var profile = PlayerProfileManager.Instance;
@@ -89,7 +88,6 @@ public sealed partial class LeagueManager
         LeagueSeason.ApplySeasonResult(_leagueDataObject);
         PlayerProfileManager.Instance?.SetLeagueStats(0, 0, 0);
         CreateLeague();
-        SaveLeagueData();
         leagueEndEvent?.Invoke();
     }
 }
