@@ -46,7 +46,7 @@ public sealed class DailyQuestManager : GenericManager<DailyQuestManager>
         if (_dailyQuestsDataObject.FillMissing()) SavedRecords.LogFilled(PELLAM_SAVE_FILE_NAME);
         ProgressionManager.ProgressionUpdated += DailyQuestProgressionCheck;
         CheckDailyQuestsTimer();
-        StartCoroutine(ExpiryTimer());
+        StartCoroutine(DeadlineTimer.Run(SecondsToExpiry, CheckDailyQuestsTimer));
         EndInitialization();
     }
 
@@ -128,17 +128,9 @@ public sealed class DailyQuestManager : GenericManager<DailyQuestManager>
         OnDailyQuestsReset?.Invoke(from, fromId);
     }
 
-    private IEnumerator ExpiryTimer()
-    {
-        while (true)
-        {
-            // Measured in UTC: two local times a daylight-saving change apart are an hour off.
-            double seconds = Math.Truncate((DrawTime().AddMinutes(Config.ResetTimerInMinutes) - MetaTime.UtcNow).TotalSeconds) + 1;
-            if (seconds > 0) yield return new WaitForSecondsRealtime((float)Math.Min(seconds, 86400));
-            else yield return null;
-            CheckDailyQuestsTimer();
-        }
-    }
+    // Measured in UTC: two local times a daylight-saving change apart are an hour off.
+    private double SecondsToExpiry() =>
+        Math.Truncate((DrawTime().AddMinutes(Config.ResetTimerInMinutes) - MetaTime.UtcNow).TotalSeconds) + 1;
 
     private void DailyQuestProgressionCheck(ProgressionIds id, int newValue, int change, int oldValue, string from, string fromId)
     {

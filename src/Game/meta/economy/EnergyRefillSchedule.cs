@@ -3,9 +3,6 @@ namespace Quenthorn.Meta.Economy;
 // The arithmetic of the energy refill, kept apart from the routine so that clock jumps can be tested.
 public static class EnergyRefillSchedule
 {
-    // A day: a clock set far back must not park the routine for longer than the player will wait.
-    private const double MAX_WAIT_SECONDS = 86400;
-
     public static int IntervalsDue(double elapsedSeconds, int intervalSeconds)
     {
         double times = Math.Truncate(elapsedSeconds / Math.Max(1, intervalSeconds));
@@ -19,6 +16,6 @@ public static class EnergyRefillSchedule
     public static float SecondsToWait(double elapsedSeconds, int intervalSeconds)
     {
         double wait = Math.Max(1, intervalSeconds) - Math.Truncate(elapsedSeconds);
-        return (float)Math.Clamp(wait, 1, MAX_WAIT_SECONDS);
+        return (float)Math.Clamp(wait, 1, MetaTime.MAX_WAIT_SECONDS);
     }
 }

@@ -5,6 +5,9 @@ namespace Quenthorn.Meta.Economy;
 // Meta timers run on the device clock in UTC and store it as round-trip text.
 public static class MetaTime
 {
+    // A day: a clock set far back must not park a timer for longer than the player will wait.
+    public const double MAX_WAIT_SECONDS = 86400;
+
     public static readonly string EARLIEST_TEXT = ToText(DateTime.SpecifyKind(DateTime.MinValue, DateTimeKind.Utc));
 
     public static DateTime UtcNow => DeviceClock.UtcNow;

@@ -1,4 +1,3 @@
-using System.Collections;
 using Quenthorn.Framework.Config;
 using Quenthorn.Meta.Economy;
 using Quenthorn.Meta.Rewards;
@@ -67,17 +66,7 @@ public sealed partial class LeagueManager
         if (LeagueSeason.IsDue(_leagueDataObject, MetaTime.UtcNow)) LeagueEnd();
     }
 
-    private IEnumerator ResetLeagueRoutine()
-    {
-        while (true)
-        {
-            double seconds = Math.Truncate(GetLeagueTimeLeft().TotalSeconds + 1);
-            // A clock set far back must not park the season timer beyond a day.
-            if (seconds > 0) yield return new WaitForSecondsRealtime((float)Math.Min(seconds, 86400));
-            else yield return null;
-            CheckLeagueTimer();
-        }
-    }
+    private double SecondsToSeasonEnd() => Math.Truncate(GetLeagueTimeLeft().TotalSeconds + 1);
 
     private void LeagueEnd()
     {

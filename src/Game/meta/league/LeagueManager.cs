@@ -49,7 +49,7 @@ public sealed partial class LeagueManager : GenericManager<LeagueManager>
         }
         else CheckTimePassed();
         CheckLeagueTimer();
-        StartCoroutine(ResetLeagueRoutine());
+        StartCoroutine(DeadlineTimer.Run(SecondsToSeasonEnd, CheckLeagueTimer));
         PlayerProfileManager.OnPlayerNameChanged += OnPlayerNameChanged;
         EndInitialization();
     }
