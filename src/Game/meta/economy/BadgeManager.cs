@@ -28,8 +28,7 @@ public sealed class BadgeManager : GenericManager<BadgeManager>
         Instance = this;
         yield return WaitFor(() => SaveGameManager.IsInitialized, () => DailyQuestManager.IsInitialized,
             () => InventoryManager.IsInitialized);
-        _badgeDataObject = SaveGameManager.Instance!.RegisterAndGet<BadgeDataObject>(PELLAM_SAVE_FILE_NAME);
-        if (_badgeDataObject.FillMissing()) SavedRecords.LogFilled(PELLAM_SAVE_FILE_NAME);
+        _badgeDataObject = SavedRecords.Load<BadgeDataObject>(PELLAM_SAVE_FILE_NAME);
         EndInitialization();
         Subscribe();
     }

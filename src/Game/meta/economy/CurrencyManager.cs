@@ -35,8 +35,7 @@ public sealed class CurrencyManager : GenericManager<CurrencyManager>
         Instance = this;
         yield return WaitFor(() => SaveGameManager.IsInitialized, () => GameWrapper.IsInitialized,
             () => AnalyticsManagerMeta.IsInitialized);
-        _currencyDataObject = SaveGameManager.Instance!.RegisterAndGet<CurrencyDataObject>(PELLAM_SAVE_FILE_NAME);
-        if (_currencyDataObject.FillMissing()) SavedRecords.LogFilled(PELLAM_SAVE_FILE_NAME);
+        _currencyDataObject = SavedRecords.Load<CurrencyDataObject>(PELLAM_SAVE_FILE_NAME);
         if (_currencyDataObject.currencies.Count == 0) SetUpFirstBalances();
         _energyRefill = new EnergyRefill(this, GameWrapper.Instance!.GetScriptableInstance<CurrencyConfigScriptable>() ?? new());
         // The first step runs at once: energy owed for the time away is granted before start-up goes on.

@@ -42,8 +42,7 @@ public sealed class DailyQuestManager : GenericManager<DailyQuestManager>
     {
         Instance = this;
         yield return WaitFor(() => SaveGameManager.IsInitialized, () => ProgressionManager.IsInitialized, () => GameWrapper.IsInitialized);
-        _dailyQuestsDataObject = SaveGameManager.Instance!.RegisterAndGet<DailyQuestsDataObject>(PELLAM_SAVE_FILE_NAME);
-        if (_dailyQuestsDataObject.FillMissing()) SavedRecords.LogFilled(PELLAM_SAVE_FILE_NAME);
+        _dailyQuestsDataObject = SavedRecords.Load<DailyQuestsDataObject>(PELLAM_SAVE_FILE_NAME);
         ProgressionManager.ProgressionUpdated += DailyQuestProgressionCheck;
         CheckDailyQuestsTimer();
         StartCoroutine(DeadlineTimer.Run(SecondsToExpiry, CheckDailyQuestsTimer));

@@ -2,7 +2,7 @@ using Quenthorn.Meta.Rewards;
 
 namespace Quenthorn.Meta.Economy;
 
-public sealed class DailyQuestsDataObject
+public sealed class DailyQuestsDataObject : IFilledOnLoad
 {
     public string DailyQuestStartTime { get; set; } = MetaTime.EARLIEST_TEXT;
     public RewardIds BigReward { get; set; } = RewardIds.None;
@@ -12,7 +12,7 @@ public sealed class DailyQuestsDataObject
     public List<KeyValuePair<DailyQuestsConfigScriptable.DailyQuest, KeyValuePair<int, bool>>> CurrentQuests { get; set; } = new();
 
     // A quest entry without its quest cannot be shown or claimed, so it is dropped.
-    internal bool FillMissing()
+    public bool FillMissing()
     {
         bool missing = CurrentQuests == null || CurrentQuests.Any(entry => entry.Key == null);
         CurrentQuests = (CurrentQuests ?? new()).Where(entry => entry.Key != null).ToList();

@@ -1,6 +1,6 @@
 namespace Quenthorn.Meta.Economy;
 
-public sealed class InventoryDataObject
+public sealed class InventoryDataObject : IFilledOnLoad
 {
     public bool initialized { get; set; }
     public Dictionary<ItemIds, int> itemLevels { get; set; } = new();
@@ -8,7 +8,7 @@ public sealed class InventoryDataObject
     public ItemIds equippedItem1 { get; set; } = ItemIds.None;
     public ItemIds equippedItem2 { get; set; } = ItemIds.None;
 
-    internal bool FillMissing()
+    public bool FillMissing()
     {
         bool missing = itemLevels == null || shardCounts == null;
         itemLevels ??= new();

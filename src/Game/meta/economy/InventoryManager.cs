@@ -36,8 +36,7 @@ public sealed partial class InventoryManager : GenericManager<InventoryManager>,
     {
         Instance = this;
         yield return WaitFor(() => SaveGameManager.IsInitialized, () => GameWrapper.IsInitialized);
-        _inventoryDataObject = SaveGameManager.Instance!.RegisterAndGet<InventoryDataObject>(PELLAM_SAVE_FILE_NAME);
-        if (_inventoryDataObject.FillMissing()) SavedRecords.LogFilled(PELLAM_SAVE_FILE_NAME);
+        _inventoryDataObject = SavedRecords.Load<InventoryDataObject>(PELLAM_SAVE_FILE_NAME);
         _shardpackRandomizer = new ShardpackRandomizer(this, () => GameWrapper.Instance!.ItemConfigs.Values,
             () => GameWrapper.Instance!.GetScriptableInstance<IntegrationConfigScriptable>()?.giveShardsToMaxLevelItems ?? false);
         if (!_inventoryDataObject.initialized) ResetItems();

@@ -23,8 +23,7 @@ public sealed class ProgressionManager : GenericManager<ProgressionManager>
         Instance = this;
         yield return WaitFor(() => SaveGameManager.IsInitialized, () => InventoryManager.IsInitialized,
             () => PlayerProfileManager.IsInitialized);
-        _progressionDataObject = SaveGameManager.Instance!.RegisterAndGet<ProgressionDataObject>(PELLAM_SAVE_FILE_NAME);
-        if (_progressionDataObject.FillMissing()) SavedRecords.LogFilled(PELLAM_SAVE_FILE_NAME);
+        _progressionDataObject = SavedRecords.Load<ProgressionDataObject>(PELLAM_SAVE_FILE_NAME);
         InventoryManager.OnItemLevelChanged += OnItemLevelChanged;
         PlayerProfileManager.OnStageUpdated += OnStageUpdated;
         EndInitialization();

@@ -20,8 +20,7 @@ public sealed class TimeManager : GenericManager<TimeManager>
     {
         Instance = this;
         yield return WaitFor(() => SaveGameManager.IsInitialized);
-        _timeDataObject = SaveGameManager.Instance!.RegisterAndGet<TimeManagerDataObject>(PELLAM_SAVE_FILE_NAME);
-        if (_timeDataObject.FillMissing()) SavedRecords.LogFilled(PELLAM_SAVE_FILE_NAME);
+        _timeDataObject = SavedRecords.Load<TimeManagerDataObject>(PELLAM_SAVE_FILE_NAME);
         EndInitialization();
     }
 

@@ -2,11 +2,11 @@ using Quenthorn.Shop.Purchases;
 
 namespace Quenthorn.Meta.Economy;
 
-public sealed class TimeManagerDataObject
+public sealed class TimeManagerDataObject : IFilledOnLoad
 {
     public Dictionary<IAPIds, string> freePackClaimTimes { get; set; } = new();
 
-    internal bool FillMissing()
+    public bool FillMissing()
     {
         bool missing = freePackClaimTimes == null;
         freePackClaimTimes ??= new();

@@ -3,7 +3,7 @@ using Quenthorn.Meta.Rewards;
 
 namespace Quenthorn.Meta.League;
 
-public sealed class LeagueDataObject
+public sealed class LeagueDataObject : IFilledOnLoad
 {
     public string[] LeagueNames { get; set; } = ["Farm", "Bronze", "Silver", "Gold", "Platinum", "Diamond", "Legends"];
     public int PlayersInLeague { get; set; } = 10;
@@ -20,7 +20,7 @@ public sealed class LeagueDataObject
     public RewardConfigScriptable? PlayerReward { get; set; }
 
     // Missing parts of a saved table are read as empty, so the table is set up anew instead of failing.
-    internal bool FillMissing()
+    public bool FillMissing()
     {
         bool missing = LeagueNames == null || PlayerStats == null || Participants == null || UncheckedPromotions == null
             || Participants.Any(row => row == null);

@@ -36,8 +36,7 @@ public sealed partial class LeagueManager : GenericManager<LeagueManager>
         Instance = this;
         yield return WaitFor(() => SaveGameManager.IsInitialized, () => GameWrapper.IsInitialized,
             () => PlayerProfileManager.IsInitialized);
-        _leagueDataObject = SaveGameManager.Instance!.RegisterAndGet<LeagueDataObject>(PELLAM_SAVE_FILE_NAME);
-        if (_leagueDataObject.FillMissing()) SavedRecords.LogFilled(PELLAM_SAVE_FILE_NAME);
+        _leagueDataObject = SavedRecords.Load<LeagueDataObject>(PELLAM_SAVE_FILE_NAME);
         _config = GameWrapper.Instance!.GetScriptableInstance<LeagueConfigScriptable>() ?? _config;
         _simulation = new LeagueSimulation(_leagueDataObject, _config, GameWrapper.Instance.GetRandomFakeName);
         KeepLeagueInRange();
