@@ -23,9 +23,8 @@ public sealed partial class LeagueManager
 
     private void SetDefaultValues(int startLeague)
     {
-        string now = MetaTime.ToText(MetaTime.UtcNow);
-        _leagueDataObject.LeagueStartTime = now;
-        _leagueDataObject.LeagueLastCheckTime = now;
+        // The check time is stamped by the new table's sort.
+        _leagueDataObject.LeagueStartTime = MetaTime.ToText(MetaTime.UtcNow);
         var wrapper = GameWrapper.Instance?.GetScriptableInstance<LeagueWrapperScriptable>();
         if (wrapper != null) _leagueDataObject.LeagueNames = (string[])wrapper.leagueNames.Clone();
         _leagueDataObject.PlayersInLeague = _config.playersInLeague;
@@ -52,8 +51,8 @@ public sealed partial class LeagueManager
         if (interval <= 0)
             Log.Error($"{nameof(LeagueManager)}.{nameof(CheckTimePassed)}: score update interval {interval} min is not positive, no catch-up passes");
         RunPasses(LeagueSeason.CatchUpPasses(LeagueSeason.MinutesBetween(_leagueDataObject.LeagueLastCheckTime, now), interval));
+        // The sort stamps the check time, and the write after it keeps it.
         SortSaveAndAnnounce();
-        _leagueDataObject.LeagueLastCheckTime = MetaTime.ToText(now);
     }
 
     private void RunPasses(int passes)
