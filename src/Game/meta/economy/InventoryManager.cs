@@ -2,6 +2,7 @@ using System.Collections;
 using Quenthorn.Framework.Bootstrap;
 using Quenthorn.Framework.Config;
 using Quenthorn.Framework.Save;
+using Quenthorn.Meta.Analytics;
 using Quenthorn.Meta.Flow;
 using Quenthorn.Meta.Rewards;
 
@@ -163,10 +164,10 @@ public sealed partial class InventoryManager : GenericManager<InventoryManager>,
     }
 
     public string ToAnalyticsEventItemString(string valueDelim, string itemDelim) =>
-        string.Join(itemDelim, _inventoryDataObject.itemLevels.Select(entry => $"{entry.Key}{valueDelim}{entry.Value}"));
+        AnalyticsText.JoinPairs(_inventoryDataObject.itemLevels, valueDelim, itemDelim);
 
     public string ToAnalyticsEventShardString(string valueDelim, string itemDelim) =>
-        string.Join(itemDelim, _inventoryDataObject.shardCounts.Select(entry => $"{entry.Key}{valueDelim}{entry.Value}"));
+        AnalyticsText.JoinPairs(_inventoryDataObject.shardCounts, valueDelim, itemDelim);
 
     private static ItemConfigScriptable? ConfigOf(ItemIds item) => GameWrapper.Instance!.GetItemConfig(item);
 

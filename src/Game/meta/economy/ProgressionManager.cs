@@ -1,6 +1,7 @@
 using System.Collections;
 using Quenthorn.Framework.Bootstrap;
 using Quenthorn.Framework.Save;
+using Quenthorn.Meta.Analytics;
 
 namespace Quenthorn.Meta.Economy;
 
@@ -43,7 +44,7 @@ public sealed class ProgressionManager : GenericManager<ProgressionManager>
     public void SetProgression(ProgressionIds id, int to, string from, string fromId) => Store(id, to, from, fromId);
 
     public string ToAnalyticsEventString(string valueDelim, string itemDelim) =>
-        string.Join(itemDelim, _progressionDataObject.Progressions.Select(entry => $"{entry.Key}{valueDelim}{entry.Value}"));
+        AnalyticsText.JoinPairs(_progressionDataObject.Progressions, valueDelim, itemDelim);
 
     private void Store(ProgressionIds id, int value, string from, string fromId)
     {
