@@ -116,15 +116,14 @@ public sealed class CurrencyManager : GenericManager<CurrencyManager>
 
     public bool DequeueVisuals(ParticleShowerIds id, bool justTheFirst)
     {
-        var played = new List<int>();
         for (int i = 0; i < ParticleActionQueue.Count; i++)
         {
             if (ParticleActionQueue[i].Key != id) continue;
             ParticleActionQueue[i].Value?.Invoke();
-            played.Add(i);
+            ParticleActionQueue.RemoveAt(i);
             if (justTheFirst) break;
+            i--;
         }
-        for (int i = played.Count - 1; i >= 0; i--) ParticleActionQueue.RemoveAt(played[i]);
         return false;
     }
 
