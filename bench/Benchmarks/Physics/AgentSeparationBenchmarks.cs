@@ -5,8 +5,8 @@ using Quenthorn.Engine;
 namespace Quenthorn.Benchmarks.Physics;
 
 /// <summary>
-/// One frame of agents walking to the far corners of the walled 64 x 64 level, crowded in its middle, so
-/// the cost of keeping them apart shows how it grows with their number.
+/// One frame of agents spread over the walled 64 x 64 level and walking to its far corners, where they
+/// crowd, so the cost of keeping them apart shows how it grows with their number.
 /// </summary>
 [MemoryDiagnoser]
 public class AgentSeparationBenchmarks
