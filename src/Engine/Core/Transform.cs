@@ -9,13 +9,16 @@ public class Transform : Component
     private Quaternion _localRotation = Quaternion.Identity;
     private Vector3 _localScale = Vector3.One;
     // The world pose, worked out on first read after a change here or above. A stale transform's
-    // descendants are all stale too, so marking stops at the first one already marked.
+    // descendants are all stale too.
     private bool _worldStale = true;
     private Matrix4x4 _localToWorld;
     private Quaternion _worldRotation;
     private Vector3 _lossyScale;
 
-    /// <summary>Goes up each time the world pose may have changed; readers compare it with the one they saw.</summary>
+    /// <summary>
+    /// Goes up each time the world pose may have changed, as long as the ancestors were fresh at the last
+    /// look (<see cref="TransformStamp"/> sees to that); readers compare it with the one they saw.
+    /// </summary>
     internal int WorldVersion { get; private set; }
 
     public Vector3 localPosition
@@ -249,18 +252,18 @@ public class Transform : Component
         MarkWorldStale();
     }
 
+    // Its own version always rises; the walk down stops at a transform already stale, whose subtree is too.
     private void MarkWorldStale()
     {
+        WorldVersion++;
         if (_worldStale) return;
         _worldStale = true;
-        WorldVersion++;
         for (int i = 0; i < _children.Count; i++) _children[i].MarkWorldStale();
     }
 
     /// <summary>
-    /// Works out the world pose if it is stale. After it the transform and its ancestors are fresh, so the
-    /// next change anywhere above raises <see cref="WorldVersion"/>. Same products as composing the local
-    /// matrices up the chain, so cached and fresh figures agree to the bit.
+    /// Works out the world pose if it is stale. Same products as composing the local matrices up the chain,
+    /// so cached and fresh figures agree to the bit.
     /// </summary>
     internal void RefreshWorld()
     {

@@ -11,9 +11,10 @@ internal struct TransformStamp
 
     public readonly bool IsCurrent(Transform t) => ReferenceEquals(_seen, t) && _version == t.WorldVersion;
 
+    // With the ancestors fresh, any later change at or above the transform raises its version.
     public void Take(Transform t)
     {
-        t.RefreshWorld();
+        t.parent?.RefreshWorld();
         _seen = t;
         _version = t.WorldVersion;
     }

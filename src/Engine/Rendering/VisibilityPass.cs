@@ -27,11 +27,21 @@ internal sealed class VisibilityPass
         for (int i = 0; i < cameras.Count; i++)
         {
             GeometryUtility.CalculateFrustumPlanes(cameras[i], _planes);
-            if (_planes.AsSpan().SequenceEqual(_frustums[i])) continue;
-            _planes.CopyTo(_frustums[i], 0);
-            changed = true;
+            changed |= CopyIfDifferent(_planes, _frustums[i]);
         }
         return changed;
+    }
+
+    private static bool CopyIfDifferent(Plane[] planes, Plane[] into)
+    {
+        bool different = false;
+        for (int p = 0; p < planes.Length; p++)
+        {
+            if (planes[p].normal == into[p].normal && planes[p].distance == into[p].distance) continue;
+            into[p] = planes[p];
+            different = true;
+        }
+        return different;
     }
 
     // A renderer whose bounds stayed, seen by views that stayed, is seen as it was.
