@@ -10,11 +10,15 @@ public sealed class SaveFileStore
     private readonly Dictionary<string, SaveFile> _saveFiles = new();
     private readonly string _saveFileDirectory;
     private readonly Action<string, Exception?> _logError;
+    private readonly SaveBatchJournal _journal;
+    private List<string>? _batchedIds;
 
     public SaveFileStore(string directory, Action<string, Exception?> logError)
     {
         _saveFileDirectory = directory.EndsWith('/') ? directory : directory + "/";
         _logError = logError;
+        _journal = new SaveBatchJournal(_saveFileDirectory, logError);
+        _journal.Recover();
     }
 
     public void InitializeSaveFile<T>(string id, string fileName) where T : class, new()
@@ -37,7 +41,34 @@ public sealed class SaveFileStore
     public void SaveGame(string id)
     {
         if (!_saveFiles.TryGetValue(id, out SaveFile? file)) return;
+        if (_batchedIds != null)
+        {
+            if (!_batchedIds.Contains(id)) _batchedIds.Add(id);
+            return;
+        }
         TryWrite(SaveJson.Serialize(file.obj), _saveFileDirectory + file.fileName);
+    }
+
+    /// <summary>Runs the changes with every save they ask for held back, then writes those files as one:
+    /// a kill leaves all of them changed or none. A nested call joins the outer one.</summary>
+    public void SaveTogether(Action changes)
+    {
+        if (_batchedIds != null)
+        {
+            changes();
+            return;
+        }
+        _batchedIds = [];
+        try
+        {
+            changes();
+        }
+        finally
+        {
+            var files = _batchedIds.Select(id => (_saveFiles[id].fileName, SaveJson.Serialize(_saveFiles[id].obj))).ToList();
+            _batchedIds = null;
+            CommitBatch(files);
+        }
     }
 
     public static string ReadFile(string filePath)
@@ -98,6 +129,18 @@ public sealed class SaveFileStore
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             _logError($"{nameof(SaveFileStore)}.{nameof(InitializeSaveFile)}: '{path}' unreadable and could not be moved aside, starting a fresh record", e);
+        }
+    }
+
+    private void CommitBatch(List<(string fileName, string json)> files)
+    {
+        try
+        {
+            _journal.Commit(files);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _logError($"{nameof(SaveFileStore)}.{nameof(SaveTogether)}: could not write {files.Count} files together, the records keep their changes in memory", e);
         }
     }
 
