@@ -33,7 +33,14 @@ internal sealed class SaveBatchJournal
     {
         if (File.Exists(CommitPath)) MoveStagedIntoPlace();
         if (!Directory.Exists(_directory)) return;
-        foreach (string loose in Directory.GetFiles(_directory, "*" + STAGED_EXTENSION)) File.Delete(loose);
+        try
+        {
+            foreach (string loose in Directory.GetFiles(_directory, "*" + STAGED_EXTENSION)) File.Delete(loose);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _logError($"{nameof(SaveBatchJournal)}: could not drop the texts of a batch that was never committed; the saved files are unchanged", e);
+        }
     }
 
     private void MoveStagedIntoPlace()
