@@ -1,3 +1,5 @@
+using Quenthorn.Scenes.Rewards;
+
 namespace Quenthorn.Scenes;
 
 /// <summary>Every scene of the game by name; the desktop program and the tests call this once per engine.</summary>
@@ -15,5 +17,6 @@ public static class GameScenes
         SceneRegistry.Register(GameSetupScene.NAME, GameSetupScene.Build);
         SceneRegistry.Register(GameUIScene.NAME, GameUIScene.Build);
         SceneRegistry.Register(DungeonLevelScene.NAME, DungeonLevelScene.Build);
+        SceneRegistry.Register(GameEndScene.NAME, GameEndScene.Build);
     }
 }
