@@ -1,3 +1,4 @@
+using Quenthorn.Scenes.Matchmaking;
 using Quenthorn.Scenes.Rewards;
 
 namespace Quenthorn.Scenes;
@@ -18,5 +19,6 @@ public static class GameScenes
         SceneRegistry.Register(GameUIScene.NAME, GameUIScene.Build);
         SceneRegistry.Register(DungeonLevelScene.NAME, DungeonLevelScene.Build);
         SceneRegistry.Register(GameEndScene.NAME, GameEndScene.Build);
+        SceneRegistry.Register(MatchMakingScene.NAME, MatchMakingScene.Build);
     }
 }
