@@ -1,7 +1,9 @@
+using Quenthorn.Framework.Movement;
+
 namespace Quenthorn.Game.Ai;
 
 // An AI that walks a navigation agent, chases a target where it is heading and turns towards it.
-public class BasicAI : CoreAI, I3DPhysicalObject, IChasingAI, IIdlingAI
+public class BasicAI : CoreAI, I3DPhysicalObject, IChasingAI, IIdlingAI, IMovement
 {
     // Half a unit, squared: a smaller move of the predicted point keeps the current path.
     private const float REPATH_DISTANCE_SQUARED = 0.25f;
@@ -16,11 +18,26 @@ public class BasicAI : CoreAI, I3DPhysicalObject, IChasingAI, IIdlingAI
 
     private Vector3 _oldPrediction;
 
+    public event Action<IMovement>? ActorIsOffTheArea;
+
     public Transform? ChaseTarget { get; set; }
     public Vector3 Prediction { get; set; }
     public Vector3 TargetOldPosition { get; set; }
     public Rigidbody? Rigidbody => _rigidbody;
     public NavMeshAgent? Agent => _agent;
+
+    // An AI is steered by its states, never by directional input.
+    public void GiveDirectionalInputs(Vector3 dir, Vector3 constraintPoint, Vector3 constraintDistances) =>
+        throw new NotSupportedException($"{nameof(BasicAI)} takes no directional input");
+
+    public virtual void PushActor(Vector3 force, float stunDuration) =>
+        throw new NotSupportedException($"{nameof(BasicAI)} cannot be pushed");
+
+    // The game never runs the check; an enemy off the mesh is removed without dying.
+    public void CheckIfOffArea()
+    {
+        if (_agent != null && !_agent.isOnNavMesh) ActorIsOffTheArea?.Invoke(this);
+    }
 
     public virtual bool IsTargetCaught() => GetDistanceToTarget() < CATCH_DISTANCE;
 

@@ -25,13 +25,13 @@ public sealed class Dead : AIState
         if (_killableAi.Corpse is { } corpse && corpse != null)
         {
             corpse.SetActive(true);
-            corpse.transform.SetParent(null, true);
+            corpse.transform.SetParent(LevelOf(_killableAi), true);
             corpse.transform.localScale = Vector3.One;
         }
         if (_killableAi.PersistentDeathEffect is { } splat && splat != null)
         {
             splat.SetActive(true);
-            splat.transform.SetParent(null, true);
+            splat.transform.SetParent(LevelOf(_killableAi), true);
             Vector3 at = splat.transform.position;
             splat.transform.position = new Vector3(at.X, SPLAT_HEIGHT, at.Z);
         }
@@ -61,6 +61,9 @@ public sealed class Dead : AIState
         ReattachCorpse();
         base.Exit();
     }
+
+    // Detached into the AI's own parent, so what stays behind goes away with the level.
+    private static Transform? LevelOf(IKillableAI ai) => ai.AIObject != null ? ai.AIObject.transform.parent : null;
 
     private void ReattachCorpse()
     {

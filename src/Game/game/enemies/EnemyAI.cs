@@ -1,4 +1,5 @@
 using System.Collections;
+using Quenthorn.Framework.Movement;
 using Quenthorn.Game.Ai;
 using Quenthorn.Game.Data;
 using Quenthorn.Game.Levels;
@@ -47,6 +48,7 @@ public class EnemyAI : BasicAI, IStunnableAI, IAttackingAndChasingAI, IKillableA
     private Action? _nextIsScan;
     private Action<float, float>? _onHealthChanged;
     private Action? _onDeath;
+    private Action<IMovement>? _onOffTheArea;
 
     public event Action<IKillableAI>? OnDeath;
     public event Action<IKillableAI>? OnClearAssets;
@@ -83,6 +85,7 @@ public class EnemyAI : BasicAI, IStunnableAI, IAttackingAndChasingAI, IKillableA
         SubscribeToHealth();
         _health!.SetHealth(_configs.Health * EnemyPowerLevel, -1f);
         SetMovementSpeed(_configs.MovementSpeed);
+        RemoveWhenOffTheArea();
         _targetingDistanceSquared = _configs.TargetingDistance * _configs.TargetingDistance;
         CoreInitialization(controller);
         CurrentState = new Scan(this);
@@ -139,6 +142,9 @@ public class EnemyAI : BasicAI, IStunnableAI, IAttackingAndChasingAI, IKillableA
 
     public virtual void StunAI(float time, Vector3 throwTowards, float throwPower, EnemyEffectType type) =>
         InterruptWithState(new Stunned(this, time, type, AfterStun));
+
+    public override void PushActor(Vector3 force, float stunDuration) =>
+        StunAI(stunDuration, VectorMath.Normalized(force), force.Length(), EnemyEffectType.None);
 
     public void KillSelf() => _health?.DealLethalDamage();
 
@@ -244,6 +250,7 @@ public class EnemyAI : BasicAI, IStunnableAI, IAttackingAndChasingAI, IKillableA
         LoadConfigs();
         SubscribeToHealth();
         _health!.SetHealth(_configs.Health, -1f);
+        RemoveWhenOffTheArea();
         _targetingDistanceSquared = targetingDistanceSquared;
         CoreInitialization(controller);
         CurrentState = firstState;
@@ -266,6 +273,14 @@ public class EnemyAI : BasicAI, IStunnableAI, IAttackingAndChasingAI, IKillableA
         _health.OnDeath += _onDeath;
         _health.HealthChanged -= _onHealthChanged;
         _health.HealthChanged += _onHealthChanged;
+    }
+
+    // Found off the navigation mesh, an enemy is removed without dying.
+    private void RemoveWhenOffTheArea()
+    {
+        _onOffTheArea ??= _ => ClearAssets();
+        ActorIsOffTheArea -= _onOffTheArea;
+        ActorIsOffTheArea += _onOffTheArea;
     }
 
     protected void MeasurePlayerDistances()

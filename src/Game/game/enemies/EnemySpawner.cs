@@ -63,7 +63,7 @@ public sealed class EnemySpawner : ScriptBehaviour
         LevelScript.OnGameStarted -= _initPool;
         if (initalized) return;
         initalized = true;
-        _enemyPool.InitializePool(_enemyToSpawn, InitSize, transform.parent);
+        _enemyPool.InitializePool(_enemyToSpawn, InitSize, PoolParent());
         StartCoroutine(SpawnEnemies());
     }
 
@@ -83,6 +83,13 @@ public sealed class EnemySpawner : ScriptBehaviour
         float t = Time.timeSinceLevelLoad;
         var direction = VectorMath.Normalized(new Vector3(MathF.Sin(t + gameObject.GetInstanceID()), 0f, MathF.Sin(t + gameObject.GetHashCode())));
         return direction * (_spawnRadius * MathF.Sin(t));
+    }
+
+    // The copies live beside the nest, not under it: its hit scaling and its removal leave them alone.
+    private Transform? PoolParent()
+    {
+        Transform? nest = transform.parent;
+        return nest != null && nest.parent != null ? nest.parent : nest;
     }
 
     private IEnumerator SpawnEnemies()

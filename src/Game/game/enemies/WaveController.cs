@@ -1,3 +1,4 @@
+using Quenthorn.Engine.UI;
 using System.Collections;
 
 namespace Quenthorn.Game.Enemies;
