@@ -19,11 +19,15 @@ public sealed class SaveFileStore
     private readonly HashSet<string> _failingWrites = new();
     private readonly string _saveFileDirectory;
     private readonly Action<string, Exception?> _logError;
+    private readonly SaveBatchJournal _journal;
+    private List<string>? _batchedIds;
 
     public SaveFileStore(string directory, Action<string, Exception?> logError)
     {
         _saveFileDirectory = directory.EndsWith('/') ? directory : directory + "/";
         _logError = logError;
+        _journal = new SaveBatchJournal(_saveFileDirectory, logError);
+        _journal.Recover();
     }
 
     public void InitializeSaveFile<T>(string id, string fileName) where T : class, new()
@@ -46,7 +50,39 @@ public sealed class SaveFileStore
     public void SaveGame(string id)
     {
         if (!_saveFiles.TryGetValue(id, out SaveFile? file) || _heldFiles.Contains(id)) return;
+        if (_batchedIds != null)
+        {
+            if (!_batchedIds.Contains(id)) _batchedIds.Add(id);
+            return;
+        }
         TryWrite(id, file.obj, _saveFileDirectory + file.fileName);
+    }
+
+    /// <summary>Runs the changes with every save they ask for held back, then writes those files as one:
+    /// a kill leaves all of them changed or none. A nested call joins the outer one.</summary>
+    public void SaveTogether(Action changes)
+    {
+        if (_batchedIds != null)
+        {
+            changes();
+            return;
+        }
+        _batchedIds = [];
+        try
+        {
+            changes();
+        }
+        finally
+        {
+            var files = new List<(string fileName, string json)>();
+            foreach (string id in _batchedIds)
+            {
+                SaveFile file = _saveFiles[id];
+                if (TrySerialize(id, file.obj, _saveFileDirectory + file.fileName, out string json)) files.Add((file.fileName, json));
+            }
+            _batchedIds = null;
+            CommitBatch(files);
+        }
     }
 
     public static string ReadFile(string filePath)
@@ -139,19 +175,37 @@ public sealed class SaveFileStore
         }
     }
 
-    private void TryWrite(string id, object record, string path)
+    private void CommitBatch(List<(string fileName, string json)> files)
     {
-        string json;
+        try
+        {
+            _journal.Commit(files);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _logError($"{nameof(SaveFileStore)}.{nameof(SaveTogether)}: could not write {files.Count} files together, the records keep their changes in memory", e);
+        }
+    }
+
+    private bool TrySerialize(string id, object record, string path, out string json)
+    {
         try
         {
             json = SaveJson.Serialize(record);
+            return true;
         }
         catch (Exception e)
         {
             // Whatever a record's members throw while being turned into JSON, the write is skipped.
             _logError($"{nameof(SaveFileStore)}: the record of '{id}' could not be turned into JSON, '{path}' is not written", e);
-            return;
+            json = "";
+            return false;
         }
+    }
+
+    private void TryWrite(string id, object record, string path)
+    {
+        if (!TrySerialize(id, record, path, out string json)) return;
         try
         {
             WriteFile(json, path);

@@ -34,6 +34,9 @@ public sealed class SaveGameManager : GenericManager<SaveGameManager>
 
     public void SaveGame(string id) => _store.SaveGame(id);
 
+    /// <inheritdoc cref="SaveFileStore.SaveTogether"/>
+    public void SaveTogether(Action changes) => _store.SaveTogether(changes);
+
     public string ReadFile(string filePath) => SaveFileStore.ReadFile(filePath);
 
     public void WriteFile(string content, string filePath) => SaveFileStore.WriteFile(content, filePath);
