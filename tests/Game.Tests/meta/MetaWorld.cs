@@ -25,11 +25,12 @@ internal sealed class MetaWorld : IDisposable
     private MetaWorld(TestHost host) => Host = host;
 
     public static MetaWorld Start(Action<GameWrapper>? adjustRecords = null, DateTime? deviceTime = null, string? dataFolder = null,
-        params string[] emptyScenes)
+        Action? registerScenes = null, params string[] emptyScenes)
     {
         var host = TestHost.Create(() =>
         {
             SceneRegistry.Register(SCENE, _ => Build(adjustRecords));
+            registerScenes?.Invoke();
             foreach (string name in emptyScenes) SceneRegistry.Register(name, _ => new GameObject(name + " content"));
         });
         if (deviceTime.HasValue) host.SetDeviceClock(deviceTime.Value);
