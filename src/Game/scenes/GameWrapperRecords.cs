@@ -37,7 +37,7 @@ internal static class GameWrapperRecords
         DefaultMenuCatalog.CreateLoadingScreenWrapper(),
         DefaultLeagueCatalog.CreateLeagueWrapper(),
         new IAPWrapperScriptable(),
-        new MatchmakingWrapperScriptable(),
+        DefaultMatchmakingCatalog.CreateMatchmakingWrapper(),
     ];
 
     private static ScriptableRecord[] Configs() =>
