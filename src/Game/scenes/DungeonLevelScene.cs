@@ -19,6 +19,7 @@ public static class DungeonLevelScene
         camera.AddComponent<CameraShake>();
 
         var floor = new GameObject(LevelPrefabCreator.PHYSICS_FLOOR);
+        floor.AddComponent<PhysicsFloor>();
         floor.AddComponent<BoxCollider>(c => { c.size = new Vector3(7f, 0.2f, 7f); c.center = new Vector3(0f, -0.1f, 0f); });
 
         var levelParent = new GameObject("LevelParent").AddComponent<LevelCode>();

@@ -44,6 +44,13 @@ public sealed class KavriGameAudioManager : ManagerBase
     private static bool SfxOn => GameSettingsManager.Instance?.IsSFXEnabled() ?? false;
     private static bool MusicOn => GameSettingsManager.Instance?.IsMusicEnabled() ?? false;
 
+    // Subscribed at start-up and on every later enable, released on disable, so a manager switched
+    // off and on still follows the music switch.
+    protected override void OnEnable()
+    {
+        if (IsInitialized && _instance == this) GameSettingsManager.OnMusicChanged += OnMusicChanged;
+    }
+
     protected override void OnDisable() => GameSettingsManager.OnMusicChanged -= OnMusicChanged;
 
     protected override IEnumerator InitializeManager()

@@ -66,7 +66,7 @@ public class LevelPrefabCreatorTests
     }
 
     [Theory]
-    [InlineData("2x2|FF1", "Invalid levelData length. Length should be 4, but it is 7.")]
+    [InlineData("2x2|FF1", "Invalid levelData length. Length should be 4, but it is 3.")]
     [InlineData("3x1|F1?", "unknown character '?'")]
     [InlineData("2by1|F1", "is not WxH")]
     public void ABadCodeLogsOnceAndBuildsNoCellsOrEnemies(string code, string reason)
@@ -105,11 +105,24 @@ public class LevelPrefabCreatorTests
     {
         using var host = TestHost.Create();
         var floor = new GameObject(LevelPrefabCreator.PHYSICS_FLOOR);
+        floor.AddComponent<PhysicsFloor>();
 
         Build($"{width}x1|{new string('F', width)}");
 
         Assert.Equal(new Vector3(scaleX, 1f, 1f / 7f), floor.transform.localScale);
         Assert.Equal(new Vector3(width * 0.5f, 0f, -0.5f), floor.transform.localPosition);
+    }
+
+    [Fact]
+    public void WithoutAPhysicsFloor_NoFloorTileIsMovedOrShrunk()
+    {
+        using var host = TestHost.Create();
+        GameObject level = Build("14x1|FFFFFFFFFFFFFF");
+
+        Transform[] tiles = Children(Group(level, LevelPrefabCreator.WALKABLE_GROUP)).Where(t => t.name == "Floor").ToArray();
+
+        Assert.NotEmpty(tiles);
+        Assert.DoesNotContain(tiles, t => t.localScale == new Vector3(2f, 1f, 1f / 7f));
     }
 
     [Theory]

@@ -2,6 +2,7 @@ using Quenthorn.Framework.Scenes;
 using Quenthorn.Game.Levels;
 using Quenthorn.Meta.Economy;
 using Quenthorn.Framework.Popups;
+using Quenthorn.Framework.Tutorial;
 using Quenthorn.Meta.Matchmaking;
 using Quenthorn.Meta.Menus;
 using Quenthorn.Meta.Rewards;
@@ -34,6 +35,18 @@ public class DungeonRunTests
 
     private static LevelIdWithCode BuiltLevel() =>
         Dungeon._levels.RegularLevels.First(l => l.Code == Object.FindObjectOfType<LevelCode>()!._levelCode);
+
+    [Fact]
+    public void ATutorialDueWithoutATutorialLevel_LogsOnceAndStartsANormalRun()
+    {
+        using var host = RunFixture.StartFromGameSetup(() =>
+            TutorialManager.Instance!.SetTutorialStage(TutorialStepIds.None, "test", "test"));
+
+        RunUntilStage(host, 1);
+
+        Assert.Equal(DungeonMode.Normal, Dungeon.DungeonMode);
+        Assert.Single(host.Log, e => e.Message.Contains("no tutorial level"));
+    }
 
     [Fact]
     public void ARunBuildsStagesByDifficultyAndIsRecordedOnceAtItsEnd()

@@ -17,10 +17,11 @@ public static class RunFixture
         IsLoaded(MAIN_MENU) && !IsLoaded(GameSetupScene.NAME) && !IsLoaded(GameUIScene.NAME) && !IsLoaded(DungeonLevelScene.NAME)
         && SceneLoader.Instance!.CurrentSceneLoadingState == SceneLoadingState.Done && !RunServices.InGame;
 
-    public static TestHost StartFromGameSetup()
+    public static TestHost StartFromGameSetup(Action? beforeSetup = null)
     {
         var host = TestHost.Create(RegisterScenes);
         ManagersFixture.Start(host);
+        beforeSetup?.Invoke();
         // The meta layer's move into the game ends with the fade out, which starts the set-up.
         SceneLoader.Instance!.SetState(SceneLoadingState.TransitioningOut);
         SceneManager.LoadSceneAsync(GameSetupScene.NAME, LoadSceneMode.Additive);

@@ -50,6 +50,19 @@ public class KavriGameAudioManagerTests
     }
 
     [Fact]
+    public void SwitchedOffAndOn_TheManagerStillFollowsTheMusicSwitch()
+    {
+        using TestHost host = Start();
+        KavriGameAudioManager audio = KavriGameAudioManager.Instance!;
+        audio.enabled = false;
+        audio.enabled = true;
+
+        GameSettingsManager.Instance!.SetMusicEnabled(false);
+
+        Assert.False(audio.MenuMusic!.gameObject.activeSelf);
+    }
+
+    [Fact]
     public void EveryEntryOfAValuePlaysAndNothingPlaysWithEffectsOff()
     {
         using TestHost host = Start();
