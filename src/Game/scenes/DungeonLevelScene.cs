@@ -1,5 +1,7 @@
+using Quenthorn.Game.Enemies;
 using Quenthorn.Game.Levels;
 using Quenthorn.Game.Player;
+using Quenthorn.Game.Run;
 using Quenthorn.Scenes.Dungeon;
 
 namespace Quenthorn.Scenes;
@@ -17,6 +19,9 @@ public static class DungeonLevelScene
         floor.AddComponent<PhysicsFloor>();
         floor.AddComponent<BoxCollider>(c => { c.size = new Vector3(7f, 0.2f, 7f); c.center = new Vector3(0f, -0.1f, 0f); });
 
+        // Enabled before the builder hands it the stage's enemies: enabling empties its lists.
+        SceneObjects.Place<AIController>();
+        SceneObjects.Place<LevelScript>();
         var levelParent = new GameObject("LevelParent").AddComponent<LevelCode>();
         var baker = new GameObject("NavMeshBaker").AddComponent<NavMeshBaker>();
         new GameObject("LevelLoader").AddComponent<LevelLoader>(l =>

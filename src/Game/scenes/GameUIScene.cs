@@ -20,5 +20,6 @@ public static class GameUIScene
         description.transform.localScale = Vector3.Zero;
         root.AddComponent<AbilityDescription>(d => d._descriptionText = description);
         TouchStick.Place(root.transform, Dungeon.PlayerRigs.P1_INPUT);
+        GamePools.Place();
     }
 }

@@ -1,4 +1,5 @@
 using Quenthorn.Framework.Scenes;
+using Quenthorn.Game.Enemies;
 using Quenthorn.Game.Levels;
 using Quenthorn.Meta.Economy;
 using Quenthorn.Framework.Popups;
@@ -55,11 +56,11 @@ public class DungeonRunTests
 
         RunUntilStage(host, 1);
         Assert.Equal(1, BuiltLevel().difficulty);
-        Assert.NotEmpty(Object.FindObjectsOfType<EnemyMarker>());
+        Assert.NotEmpty(AIController.ActiveEnemyAIs);
         Assert.False(IsLoaded(GameSetupScene.NAME));
-        Assert.Equal(1, Object.FindObjectOfType<StageHook>()!.StartCount);
+        Assert.True(LevelScript.GameStarted);
 
-        int firstStageKills = Object.FindObjectsOfType<EnemyMarker>().Length;
+        int firstStageKills = AIController.ActiveEnemyAIs.Count;
         int firstStage = SceneManager.GetSceneByName(DungeonLevelScene.NAME).handle;
         int ui = SceneManager.GetSceneByName(GameUIScene.NAME).handle;
         Object.FindObjectOfType<StageHook>()!.ClearEnemiesAndReachExit();

@@ -5,7 +5,7 @@ using Quenthorn.Scenes;
 
 namespace Quenthorn.Game.Tests.Game.Run;
 
-// The game scenes over the managers a run needs; stages carry the stage hook in place of the level script.
+// The game scenes over the managers a run needs; stages carry the stage hook that clears them.
 public static class RunFixture
 {
     public const string MAIN_MENU = "MainMenu";
