@@ -13,6 +13,8 @@ public static class PlayerRigs
     public const string P1_INPUT = "P1";
     public const string P2_INPUT = "P2";
     public const string PLAYER_LAYER = "Player";
+    private const string WEAPON_PARENT = "WeaponParent";
+    private const string WEAPON_MODEL_PARENT = "WeaponModelParent";
     private const float HUMAN_SPEED = 6f;
     private const float COMPANION_SPEED = 5.5f;
     private const float HUMAN_HEALTH = 100f;
@@ -73,7 +75,7 @@ public static class PlayerRigs
         return Finish(root, torso, color, 2.55f, top, bottom, c => c._inputID = inputId);
     }
 
-    // The hit points, hub and buffs come before the controller, which finds them when it is created.
+    // The hit points, hub, buffs and stats come before the loadout and the controller, which find them when created.
     private static GameObject Root(string name, Color color)
     {
         var root = new GameObject(name) { layer = LayerMask.NameToLayer(PLAYER_LAYER) };
@@ -81,10 +83,11 @@ public static class PlayerRigs
         root.AddComponent<PlayerHealth>(h => h._startingHealth = HUMAN_HEALTH);
         root.AddComponent<PlayerHelper>();
         root.AddComponent<BuffController>();
+        root.AddComponent<StatsProcessorHuman>();
         Looks.Part(root, "Ring", PrimitiveType.Cylinder, color, new Vector3(0f, 0.02f, 0f), new Vector3(1.3f, 0.02f, 1.3f));
         Looks.Part(root, "RingHole", PrimitiveType.Cylinder, DARK, new Vector3(0f, 0.025f, 0f), new Vector3(1.05f, 0.02f, 1.05f));
-        Part(root, "WeaponParent", new Vector3(0.28f, 1.05f, 0.55f));
-        Part(root, "WeaponModelParent", new Vector3(0.28f, 1.05f, 0.55f));
+        Part(root, WEAPON_PARENT, new Vector3(0.28f, 1.05f, 0.55f));
+        Part(root, WEAPON_MODEL_PARENT, new Vector3(0.28f, 1.05f, 0.55f));
         return root;
     }
 
@@ -96,6 +99,13 @@ public static class PlayerRigs
         health._damageMat = new Material("PlayerHit") { color = HIT_FLASH };
         health._immunityMat = new Material("PlayerImmune") { color = IMMUNE };
         HealthBarLooks.Add(root, color, barHeight);
+        root.AddComponent<PlayerLoadout>(l =>
+        {
+            l._weaponData = GunTemplates.Create();
+            l._weaponParent = root.transform.Find(WEAPON_PARENT);
+            l._weaponModelParent = root.transform.Find(WEAPON_MODEL_PARENT);
+            l._weaponForwardReference = root.transform;
+        });
         root.AddComponent<PlayerController>(c =>
         {
             c._topAnimator = top;
