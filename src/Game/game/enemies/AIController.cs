@@ -2,13 +2,14 @@ using Quenthorn.Game.Ai;
 using Quenthorn.Game.Levels;
 using Quenthorn.Game.Run;
 using Quenthorn.Game.Services;
+using Quenthorn.Game.Weapons;
 
 namespace Quenthorn.Game.Enemies;
 
 // The level's one enemy registry and AI scheduler. Timers tick every frame; the state machines run
 // once in a cycle of four frames: frame 0 measures the players' distances and gathers the nearest
 // lists, frame 1 sorts and publishes them, frames 2 and 3 process each one half of the AIs.
-public sealed class AIController : AIBaseController, ILevelEnemyRegistry
+public sealed class AIController : AIBaseController, ILevelEnemyRegistry, ITargetRegistry
 {
     // About 31.6 units: farther enemies are in no player's nearest list.
     public const float NEAREST_LIST_DISTANCE_SQUARED = 1000f;
@@ -51,10 +52,12 @@ public sealed class AIController : AIBaseController, ILevelEnemyRegistry
     {
         base.OnEnable();
         _guard.Forget();
+        TargetRegistry.Current = this;
     }
 
     protected override void OnDestroy()
     {
+        if (ReferenceEquals(TargetRegistry.Current, this)) TargetRegistry.Current = null;
         ClosestEnemyToP1.Clear();
         ClosestEnemyToP2.Clear();
         ActiveEnemyAIs.Clear();
@@ -108,6 +111,15 @@ public sealed class AIController : AIBaseController, ILevelEnemyRegistry
     public static int SortByDistanceP1(EnemyAI a, EnemyAI b) => Compare(a.distanceToP1, b.distanceToP1);
 
     public static int SortByDistanceP2(EnemyAI a, EnemyAI b) => Compare(a.distanceToP2, b.distanceToP2);
+
+    // The players' guns aim through the nearest lists.
+    public Transform? GetClosestTarget(Gun.GunOwner owner, int offset, out float squaredDistance)
+    {
+        bool first = owner == Gun.GunOwner.Player1;
+        EnemyAI? enemy = first ? GetClosestEnemyToP1(offset) : GetClosestEnemyToP2(offset);
+        squaredDistance = enemy == null ? float.PositiveInfinity : first ? enemy.distanceToP1 : enemy.distanceToP2;
+        return enemy == null ? null : enemy.AIObject!.transform;
+    }
 
     public void GroupEnemies() => GroupEnemyAIs.CreateGroups();
 
@@ -220,19 +232,21 @@ public sealed class AIController : AIBaseController, ILevelEnemyRegistry
         return aiObject != null && aiObject.activeInHierarchy;
     }
 
-    // Returns the queue's length, duplicates included; a queued index of an AI not in the list is ignored.
+    // Returns how many AIs left the list: an AI queued twice leaves once and moves the split by one,
+    // so the AI just past the split is not processed twice in the cycle. A queued index of an AI
+    // that is not in the list is ignored.
     private int ApplyRemovals()
     {
-        int queued = _removeIndices.Count;
-        if (queued == 0) return 0;
-        for (int i = queued - 1; i >= 0; i--)
+        if (_removeIndices.Count == 0) return 0;
+        int before = _activeAIs.Count;
+        for (int i = _removeIndices.Count - 1; i >= 0; i--)
         {
             int index = _removeIndices[i];
             if (index >= 0 && index < _activeAIs.Count) _activeAIs[index] = null!;
         }
         _activeAIs.RemoveAll(IS_EMPTY);
         _removeIndices.Clear();
-        return queued;
+        return before - _activeAIs.Count;
     }
 
     private static readonly Predicate<IAIBase> IS_EMPTY = ai => ai == null;

@@ -12,7 +12,7 @@ namespace Quenthorn.Game.Enemies;
 
 // Base of every enemy: scans for the players, chases and attacks the nearer one with its weapon,
 // alerts its scanning group, reacts to hits, can be stunned or frozen, and dies in a fixed order.
-public class EnemyAI : BasicAI, IStunnableAI, IAttackingAndChasingAI, IKillableAI, IScanningAI, ILevelEnemy
+public class EnemyAI : BasicAI, IStunnableAI, IAttackingAndChasingAI, IKillableAI, IScanningAI, ILevelEnemy, IPushable
 {
     public const string CycleOffsetName = "CycleOffset";
     // Within 2 units, squared.
@@ -22,7 +22,6 @@ public class EnemyAI : BasicAI, IStunnableAI, IAttackingAndChasingAI, IKillableA
     // About 22.4 units: farther from both players, an enemy steers without avoidance.
     private const float AVOIDANCE_DISTANCE_SQUARED = 500f;
 
-    public bool CanBePushed = true;
     public EnemyBaseDataScriptable _defaultConfigs = new();
     public MeshRenderer[] meshRenderers = Array.Empty<MeshRenderer>();
     public GameObject? _renderers;
@@ -53,6 +52,8 @@ public class EnemyAI : BasicAI, IStunnableAI, IAttackingAndChasingAI, IKillableA
     public event Action<IKillableAI>? OnDeath;
     public event Action<IKillableAI>? OnClearAssets;
 
+    // The player's gun knocks the enemy back only while set.
+    public bool CanBePushed { get; set; } = true;
     public IDamageable? Damageable => _health;
     public GameObject? Corpse => _corpse;
     public GameObject? PersistentDeathEffect => _splat;
