@@ -18,6 +18,7 @@ internal sealed class EnemyStage : IDisposable
     public readonly AIController Controller;
     public readonly PlayerHelper Player1;
     public readonly PlayerHelper Player2;
+    public readonly Transform Level;
 
     public EnemyStage(bool start = true, string? code = null)
     {
@@ -27,13 +28,16 @@ internal sealed class EnemyStage : IDisposable
         GamePools.Place();
         Controller = new GameObject("AIController").AddComponent<AIController>();
         var baker = new GameObject("Baker").AddComponent<NavMeshBaker>();
-        LevelPrefabCreator.LoadLevel(code ?? Open(SIZE), LevelTemplates.Create(), new GameObject("Level").transform, baker, Controller);
+        Level = new GameObject("Level").transform;
+        LevelPrefabCreator.LoadLevel(code ?? Open(SIZE), LevelTemplates.Create(), Level, baker, Controller);
         Player1 = Player("P1", 1);
         Player2 = Player("P2", 2);
         PlayerHelper.Player1 = Player1;
         PlayerHelper.Player2 = Player2;
-        if (start) new GameObject("LevelScript").AddComponent<LevelScript>().StartGame();
+        if (start) StartPlay();
     }
+
+    public void StartPlay() => new GameObject("LevelScript").AddComponent<LevelScript>().StartGame();
 
     public static string Open(int size) => $"{size}x{size}|{new string('F', size * size)}";
 
@@ -43,6 +47,7 @@ internal sealed class EnemyStage : IDisposable
     public T Place<T>(ObjectTemplate template, Vector3 at, bool initialize = true) where T : EnemyAI
     {
         T enemy = Object.Instantiate(template, at, Quaternion.Identity).GetComponent<T>()!;
+        enemy.transform.SetParent(Level, true);
         if (initialize) enemy.Initialize(Controller);
         return enemy;
     }
