@@ -1,5 +1,6 @@
 using Quenthorn.Engine.UI;
 using Quenthorn.Game.Run;
+using Quenthorn.Game.Services;
 using Quenthorn.Scenes.Ui;
 
 namespace Quenthorn.Scenes;
@@ -20,5 +21,6 @@ public static class GameUIScene
         description.transform.localScale = Vector3.Zero;
         root.AddComponent<AbilityDescription>(d => d._descriptionText = description);
         GamePools.Place();
+        SceneObjects.Place<GlobalAnimationManager>();
     }
 }

@@ -2,6 +2,7 @@ using Quenthorn.Game.Enemies;
 using Quenthorn.Game.Levels;
 using Quenthorn.Game.Player;
 using Quenthorn.Game.Run;
+using Quenthorn.Game.Services;
 using Quenthorn.Scenes;
 using Quenthorn.Scenes.Dungeon;
 
@@ -26,6 +27,7 @@ internal sealed class EnemyStage : IDisposable
         RunData.Instance.ResetRunData();
         RunData.Instance.LevelDepth = 1;
         GamePools.Place();
+        new GameObject("Animations").AddComponent<GlobalAnimationManager>();
         Controller = new GameObject("AIController").AddComponent<AIController>();
         var baker = new GameObject("Baker").AddComponent<NavMeshBaker>();
         Level = new GameObject("Level").transform;
