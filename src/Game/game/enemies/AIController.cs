@@ -1,15 +1,15 @@
 using Quenthorn.Game.Ai;
 using Quenthorn.Game.Levels;
+using Quenthorn.Game.Player;
 using Quenthorn.Game.Run;
 using Quenthorn.Game.Services;
-using Quenthorn.Game.Weapons;
 
 namespace Quenthorn.Game.Enemies;
 
 // The level's one enemy registry and AI scheduler. Timers tick every frame; the state machines run
 // once in a cycle of four frames: frame 0 measures the players' distances and gathers the nearest
 // lists, frame 1 sorts and publishes them, frames 2 and 3 process each one half of the AIs.
-public sealed class AIController : AIBaseController, ILevelEnemyRegistry, ITargetRegistry
+public sealed class AIController : AIBaseController, ILevelEnemyRegistry, INearestEnemies
 {
     // About 31.6 units: farther enemies are in no player's nearest list.
     public const float NEAREST_LIST_DISTANCE_SQUARED = 1000f;
@@ -52,12 +52,13 @@ public sealed class AIController : AIBaseController, ILevelEnemyRegistry, ITarge
     {
         base.OnEnable();
         _guard.Forget();
-        TargetRegistry.Current = this;
+        // The players' facing and guns read the nearest lists through this.
+        PlayerController.NearestEnemies = this;
     }
 
     protected override void OnDestroy()
     {
-        if (ReferenceEquals(TargetRegistry.Current, this)) TargetRegistry.Current = null;
+        if (ReferenceEquals(PlayerController.NearestEnemies, this)) PlayerController.NearestEnemies = null;
         ClosestEnemyToP1.Clear();
         ClosestEnemyToP2.Clear();
         ActiveEnemyAIs.Clear();
@@ -91,6 +92,9 @@ public sealed class AIController : AIBaseController, ILevelEnemyRegistry, ITarge
     public static EnemyAI? GetClosestEnemyToP2(int offsetBy) =>
         offsetBy < ClosestEnemyToP2.Count ? FirstLiveFrom(ClosestEnemyToP2, offsetBy) : null;
 
+    public GameObject? GetClosestEnemy(int playerId, int offset) =>
+        (playerId == 1 ? GetClosestEnemyToP1(offset) : GetClosestEnemyToP2(offset))?.AIObject;
+
     public static List<EnemyAI> GetActiveEnemiesWithGroupId(int groupId)
     {
         var group = new List<EnemyAI>();
@@ -111,15 +115,6 @@ public sealed class AIController : AIBaseController, ILevelEnemyRegistry, ITarge
     public static int SortByDistanceP1(EnemyAI a, EnemyAI b) => Compare(a.distanceToP1, b.distanceToP1);
 
     public static int SortByDistanceP2(EnemyAI a, EnemyAI b) => Compare(a.distanceToP2, b.distanceToP2);
-
-    // The players' guns aim through the nearest lists.
-    public Transform? GetClosestTarget(Gun.GunOwner owner, int offset, out float squaredDistance)
-    {
-        bool first = owner == Gun.GunOwner.Player1;
-        EnemyAI? enemy = first ? GetClosestEnemyToP1(offset) : GetClosestEnemyToP2(offset);
-        squaredDistance = enemy == null ? float.PositiveInfinity : first ? enemy.distanceToP1 : enemy.distanceToP2;
-        return enemy == null ? null : enemy.AIObject!.transform;
-    }
 
     public void GroupEnemies() => GroupEnemyAIs.CreateGroups();
 

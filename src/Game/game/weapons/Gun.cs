@@ -12,7 +12,7 @@ namespace Quenthorn.Game.Weapons;
 /// by the character's stats and the run's power level. It aims at the nearest enemy in range and in its
 /// sector, fires while it has one, and hurts and pushes back what it hits.
 /// </summary>
-public sealed partial class Gun : VeruncoStyleTurretHitscan
+public sealed partial class Gun : VeruncoStyleTurretHitscan, IPlayerGun
 {
     public enum GunOwner { Player1 = 0, Player2 = 1, Enemy = 2 }
 
@@ -113,15 +113,17 @@ public sealed partial class Gun : VeruncoStyleTurretHitscan
     }
 
     // The lists are sorted by distance, so the first one in the sector is the nearest target in range.
+    // The lists are refreshed only every few frames; the distance is measured here, at the pick.
     protected override void UpdateClosestTarget()
     {
-        ITargetRegistry? registry = TargetRegistry.Current;
-        for (int offset = 0; registry != null; offset++)
+        INearestEnemies? enemies = PlayerController.NearestEnemies;
+        int playerId = _gunOwner == GunOwner.Player1 ? 1 : 2;
+        for (int offset = 0; enemies != null; offset++)
         {
-            Transform? candidate = registry.GetClosestTarget(_gunOwner, offset, out float squaredDistance);
-            if (candidate == null || !(squaredDistance < squareRange)) break;
-            if (!IsTargetInAimSector(candidate.position)) continue;
-            _currentTarget = candidate;
+            GameObject? candidate = enemies.GetClosestEnemy(playerId, offset);
+            if (candidate == null || !(Vector3.DistanceSquared(candidate.transform.position, transform.position) < squareRange)) break;
+            if (!IsTargetInAimSector(candidate.transform.position)) continue;
+            _currentTarget = candidate.transform;
             ToggleAutofire(true);
             return;
         }

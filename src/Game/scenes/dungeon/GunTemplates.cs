@@ -36,13 +36,6 @@ public static class GunTemplates
         crossbow = Gun(CROSSBOW, CrossbowModel()),
     };
 
-    // A spark where a ray met a wall or ended in the open; it switches itself off.
-    public static ObjectTemplate BulletImpact() => new("BulletImpact", root =>
-    {
-        Looks.Part(root, "Spark", PrimitiveType.Sphere, Color.FromRgba(255, 240, 200), Vector3.Zero, new Vector3(0.18f));
-        root.AddComponent<HideAfterTime>(h => h._waitUntilHide = 0.08f);
-    });
-
     private static ObjectTemplate Gun(Kind kind, ObjectTemplate model) => new(kind.Name, root =>
     {
         var barrel = new GameObject("Barrel");

@@ -1,10 +1,9 @@
 using Quenthorn.Game.Player;
-using Quenthorn.Game.Weapons;
 
 namespace Quenthorn.Game.Tests.Game.Weapons;
 
 // Stands in for the enemy registry: targets sorted by squared distance to the player each time it is asked.
-internal sealed class TestTargets : ITargetRegistry
+internal sealed class TestTargets : INearestEnemies
 {
     private readonly List<Transform> _targets = [];
     private readonly Transform _player;
@@ -12,15 +11,14 @@ internal sealed class TestTargets : ITargetRegistry
     public TestTargets(Transform player)
     {
         _player = player;
-        TargetRegistry.Current = this;
+        PlayerController.NearestEnemies = this;
     }
 
-    public Transform? GetClosestTarget(Gun.GunOwner owner, int offset, out float squaredDistance)
+    public GameObject? GetClosestEnemy(int playerId, int offset)
     {
         Transform[] live = _targets.Where(t => t != null && t.gameObject.activeInHierarchy)
             .OrderBy(t => Vector3.DistanceSquared(t.position, _player.position)).ToArray();
-        squaredDistance = offset < live.Length ? Vector3.DistanceSquared(live[offset].position, _player.position) : float.PositiveInfinity;
-        return offset < live.Length ? live[offset] : null;
+        return offset < live.Length ? live[offset].gameObject : null;
     }
 
     // A creature on the enemy layer with hit points and a body the rays can meet.
