@@ -1,4 +1,6 @@
+using Quenthorn.Game.Enemies;
 using Quenthorn.Game.Levels;
+using Quenthorn.Game.Run;
 using Quenthorn.Game.Services;
 using Quenthorn.Scenes.Dungeon;
 
@@ -19,8 +21,12 @@ public static class DungeonLevelScene
         camera.AddComponent<CameraShake>();
 
         var floor = new GameObject(LevelPrefabCreator.PHYSICS_FLOOR);
+        floor.AddComponent<PhysicsFloor>();
         floor.AddComponent<BoxCollider>(c => { c.size = new Vector3(7f, 0.2f, 7f); c.center = new Vector3(0f, -0.1f, 0f); });
 
+        // Enabled before the builder hands it the stage's enemies: enabling empties its lists.
+        SceneObjects.Place<AIController>();
+        SceneObjects.Place<LevelScript>();
         var levelParent = new GameObject("LevelParent").AddComponent<LevelCode>();
         var baker = new GameObject("NavMeshBaker").AddComponent<NavMeshBaker>();
         new GameObject("LevelLoader").AddComponent<LevelLoader>(l =>

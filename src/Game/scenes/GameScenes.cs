@@ -20,5 +20,6 @@ public static class GameScenes
         SceneRegistry.Register(DungeonLevelScene.NAME, DungeonLevelScene.Build);
         SceneRegistry.Register(GameEndScene.NAME, GameEndScene.Build);
         SceneRegistry.Register(MatchMakingScene.NAME, MatchMakingScene.Build);
+        SceneRegistry.Register(MatchEndScene.NAME, MatchEndScene.Build);
     }
 }

@@ -22,6 +22,7 @@ public sealed class PlayerHelper : ScriptBehaviour
     public int _playerId;
 
     private Health? _health;
+    private PlayerController? _playerController;
 
     static PlayerHelper() => StaticReset.Register(() =>
     {
@@ -39,6 +40,7 @@ public sealed class PlayerHelper : ScriptBehaviour
     public Vector3 MoveDirection { get; set; }
     public IDamageable? Damageable => _health;
     public Health? Health => _health;
+    public PlayerController? PlayerController => _playerController ??= GetComponent<PlayerController>();
 
     protected override void Awake()
     {
@@ -64,6 +66,11 @@ public sealed class PlayerHelper : ScriptBehaviour
     }
 
     public void OnRevived() => PlayerRevived?.Invoke();
+
+    public void IgnoreInputs(bool ignore)
+    {
+        if (PlayerController != null) PlayerController.IgnoreInputs = ignore;
+    }
 
     public static void AddPowerUpScore(int score)
     {

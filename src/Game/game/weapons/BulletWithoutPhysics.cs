@@ -10,6 +10,13 @@ public sealed class BulletWithoutPhysics : BulletNonPhysics
 {
     public PoolID _pool = PoolID.EnemyBullet;
 
+    // Trigger contacts are looked for only where a rigid body takes part; one that only follows its
+    // transform lets the bullet meet walls and players without a body of its own.
+    protected override void Awake()
+    {
+        if (GetComponent<Rigidbody>() == null) gameObject.AddComponent<Rigidbody>(r => r.isKinematic = true);
+    }
+
     protected override void OnTriggerEnter(Collider other)
     {
         other.gameObject.GetComponent<IDamageable>()?.DealDamage(Damage);

@@ -90,14 +90,15 @@ public sealed partial class SimpleScrollSnapMetaMenu : ScriptBehaviour, IBeginDr
         _canvasStates = new PageCanvasStates(_canvases.Count);
         _distances = new float[_canvases.Count];
         ShowCanvasesAround(startingPanel);
-        MenuBase.MenuAvailabilityUpdated -= OnMenuAvailabilityUpdated;
-        MenuBase.MenuAvailabilityUpdated += OnMenuAvailabilityUpdated;
     }
 
+    // Both released in OnDisable, so both are taken here: a pager switched off and on still hears them.
     protected override void OnEnable()
     {
         MenuHandler.OnOpenMenu -= GoToMenu;
         MenuHandler.OnOpenMenu += GoToMenu;
+        MenuBase.MenuAvailabilityUpdated -= OnMenuAvailabilityUpdated;
+        MenuBase.MenuAvailabilityUpdated += OnMenuAvailabilityUpdated;
     }
 
     protected override void Start()

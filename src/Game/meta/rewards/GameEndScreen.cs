@@ -53,7 +53,7 @@ public sealed class GameEndScreen : ScriptBehaviour
         RewardPopup? rewardPopup = _popup == null ? null : _popup.GetComponent<RewardPopup>();
         GameEndPopup? endPopup = _popup == null ? null : _popup.GetComponent<GameEndPopup>();
         RewardConfigScriptable? reward = onePlayer ? RunReward() : null;
-        if (onePlayer) ForceClose = MustReturnToMenu(reward);
+        if (onePlayer) ForceClose = EndScreenPlay.MustReturnToMenu(reward);
         if (endPopup != null) endPopup.Setup(MatchData.playerScore.ToString(), MatchData.isHighScore);
         if (reward != null && rewardPopup != null)
         {
@@ -76,14 +76,6 @@ public sealed class GameEndScreen : ScriptBehaviour
     private static RewardConfigScriptable? RunReward() =>
         MatchData.playerRewardGained == RewardIds.None ? null : GameWrapper.Instance?.GetRewardConfig(MatchData.playerRewardGained);
 
-    // Both checks read the balances from before this reward is granted.
-    private static bool MustReturnToMenu(RewardConfigScriptable? reward)
-    {
-        bool levelUp = PlayerProfileManager.Instance?.WillLevelUp(reward?.xp ?? 0) ?? false;
-        int? energy = CurrencyManager.Instance?.GetCurrencyAmount(CurrencyIds.Energy);
-        int cost = GameWrapper.Instance?.GetScriptableInstance<IntegrationConfigScriptable>()?.EnergyCostForPlaying ?? 0;
-        return levelUp || energy == null || energy < cost;
-    }
 
     private void BindButtons()
     {
@@ -120,11 +112,9 @@ public sealed class GameEndScreen : ScriptBehaviour
         yield return loader.DoTransitionIn(TransitionType.Crossfade);
         currencyBar.Restore();
         if (popup != null) popup.Destroy();
-        PressPlay();
+        EndScreenPlay.PressPlay();
         loader.StartCoroutine(loader.UnloadScene(SCENE_NAME));
     }
-
-    private static void PressPlay() => IntegrationManager.Instance?.ToGame();
 
     private void OnClickMenu()
     {

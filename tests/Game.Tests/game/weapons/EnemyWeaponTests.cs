@@ -134,8 +134,6 @@ public class EnemyWeaponTests
     private static ObjectTemplate BulletTemplate(PoolID id) => new("Bullet", go =>
     {
         go.AddComponent<SphereCollider>(c => { c.radius = 0.15f; c.isTrigger = true; });
-        // Trigger contacts are looked for only where a rigid body takes part.
-        go.AddComponent<Rigidbody>(r => r.isKinematic = true);
         go.AddComponent<BulletWithoutPhysics>(b => { b._speed = 12f; b._pool = id; });
     });
 }
