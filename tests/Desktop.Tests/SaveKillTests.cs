@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Text.Json;
 using Quenthorn.Framework.Save;
+using Quenthorn.Framework.Sessions;
 
 namespace Quenthorn.Desktop.Tests;
 
@@ -34,18 +35,43 @@ public sealed class SaveKillTests : IDisposable
         Assert.Empty(Directory.GetFiles(_dataFolder, "*.corrupt-*"));
     }
 
-    private Process StartGame(params string[] extra)
+    // A record big enough that writing it takes milliseconds: a save that writes in place leaves the
+    // file cut short for that long, and the kill lands inside that window.
+    [Fact]
+    public void KilledWhileABigRecordIsWritten_TheFileHoldsTheOldOrTheNewRecordWhole()
     {
-        var start = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
-        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Quenthorn.dll"));
-        foreach (var arg in new[] { "--headless", "--data-dir", _dataFolder }.Concat(extra)) start.ArgumentList.Add(arg);
-        var process = Process.Start(start)!;
-        process.OutputDataReceived += (_, _) => { };
-        process.ErrorDataReceived += (_, _) => { };
-        process.BeginOutputReadLine();
-        process.BeginErrorReadLine();
-        return process;
+        Directory.CreateDirectory(_dataFolder);
+        string path = Path.Combine(_dataFolder, "PellamSessionDataObject");
+        var seeded = new SessionDataObject
+        {
+            InstallDateUTC = DateTime.UtcNow.ToString("O"),
+            TotalSessions = 3,
+            InstallVersionBundleCode = new string('b', 16_000_000),
+        };
+        SaveFileStore.WriteFile(SaveJson.Serialize(seeded), path);
+        var seededState = StateOf(path);
+
+        using var game = StartGame("--frames", "100000");
+        var deadline = DateTime.UtcNow.AddSeconds(60);
+        while (StateOf(path) == seededState)
+        {
+            Assert.False(game.HasExited, "the game quit before it saved the session");
+            Assert.True(DateTime.UtcNow < deadline, "the game did not save the session within 60 s");
+        }
+        game.Kill(); // at once: walking a process tree first would let the write finish
+        game.WaitForExit();
+
+        var record = SaveFileStore.DeserializeSaveFile<SessionDataObject>(SaveFileStore.ReadFile(path));
+        Assert.Equal(seeded.InstallVersionBundleCode, record!.InstallVersionBundleCode);
     }
+
+    private static (long Length, DateTime Time) StateOf(string path)
+    {
+        var file = new FileInfo(path);
+        return file.Exists ? (file.Length, file.LastWriteTimeUtc) : (-1, default);
+    }
+
+    private Process StartGame(params string[] extra) => GameProcess.Start(_dataFolder, extra);
 
     private void WaitForFirstSave(Process game)
     {

@@ -1,10 +1,14 @@
 namespace Quenthorn.Engine;
 
-/// <summary>The engine's log: levels, console and file output, and a hook that sees every entry.</summary>
+/// <summary>The engine's log: levels, console and file output, and a hook that sees every entry.
+/// Writing the log never throws: a log file that cannot be written (a full disk) is dropped, said so
+/// once on the console, and every later entry goes to the console.</summary>
 public static class Log
 {
     private static readonly object _gate = new();
     private static StreamWriter? _file;
+    private static string _filePath = "";
+    private static bool _hasFileFailed;
 
     public static LogLevel MinimumLevel { get; set; } = LogLevel.Info;
     public static bool WriteToConsole { get; set; } = true;
@@ -23,6 +27,8 @@ public static class Log
         lock (_gate)
         {
             CloseFileLocked();
+            _filePath = path;
+            _hasFileFailed = false;
             try
             {
                 Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
@@ -30,8 +36,7 @@ public static class Log
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
-                _file = null;
-                Console.Error.WriteLine($"[Warning] Log.OpenFile: '{path}' cannot be written ({e.Message}); logging to the console only");
+                DropFileLocked(e);
             }
         }
     }
@@ -47,8 +52,8 @@ public static class Log
         var entry = new LogEntry(level, message, exception);
         lock (_gate)
         {
-            if (WriteToConsole) (level >= LogLevel.Warning ? Console.Error : Console.Out).WriteLine(entry);
-            _file?.WriteLine($"{DateTime.UtcNow:O} {entry}");
+            WriteFileLocked(entry);
+            if (WriteToConsole || _hasFileFailed) WriteConsole(level >= LogLevel.Warning ? Console.Error : Console.Out, entry.ToString());
         }
         Written?.Invoke(entry);
     }
@@ -59,9 +64,49 @@ public static class Log
         MinimumLevel = LogLevel.Info;
     }
 
+    private static void WriteFileLocked(LogEntry entry)
+    {
+        if (_file == null) return;
+        try
+        {
+            _file.WriteLine($"{DateTime.UtcNow:O} {entry}");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ObjectDisposedException)
+        {
+            CloseFileLocked();
+            DropFileLocked(e);
+        }
+    }
+
+    private static void DropFileLocked(Exception reason)
+    {
+        _hasFileFailed = true;
+        WriteConsole(Console.Error, $"[Warning] Log: '{_filePath}' cannot be written ({reason.Message}); logging to the console only");
+    }
+
+    // A console that is gone (a closed pipe) loses the line; the program goes on.
+    private static void WriteConsole(TextWriter console, string line)
+    {
+        try
+        {
+            console.WriteLine(line);
+        }
+        catch (IOException)
+        {
+        }
+    }
+
     private static void CloseFileLocked()
     {
-        _file?.Dispose();
+        var file = _file;
         _file = null;
+        try
+        {
+            file?.Dispose();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Every entry is flushed as it is written, so closing loses nothing.
+        }
     }
 }

@@ -1,3 +1,6 @@
+using Quenthorn.Scenes.Matchmaking;
+using Quenthorn.Scenes.Rewards;
+
 namespace Quenthorn.Scenes;
 
 /// <summary>Every scene of the game by name; the desktop program and the tests call this once per engine.</summary>
@@ -15,5 +18,8 @@ public static class GameScenes
         SceneRegistry.Register(GameSetupScene.NAME, GameSetupScene.Build);
         SceneRegistry.Register(GameUIScene.NAME, GameUIScene.Build);
         SceneRegistry.Register(DungeonLevelScene.NAME, DungeonLevelScene.Build);
+        SceneRegistry.Register(GameEndScene.NAME, GameEndScene.Build);
+        SceneRegistry.Register(MatchMakingScene.NAME, MatchMakingScene.Build);
+        SceneRegistry.Register(MatchEndScene.NAME, MatchEndScene.Build);
     }
 }

@@ -36,8 +36,8 @@ internal static class GameWrapperRecords
         DefaultMenuCatalog.CreateTutorialWrapper(),
         DefaultMenuCatalog.CreateLoadingScreenWrapper(),
         DefaultLeagueCatalog.CreateLeagueWrapper(),
-        new IAPWrapperScriptable(),
-        new MatchmakingWrapperScriptable(),
+        DefaultShopCatalog.CreateIapWrapper(),
+        DefaultMatchmakingCatalog.CreateMatchmakingWrapper(),
     ];
 
     private static ScriptableRecord[] Configs() =>

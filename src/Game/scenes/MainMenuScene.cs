@@ -1,10 +1,13 @@
 using Quenthorn.Engine.UI;
 using Quenthorn.Framework.Bootstrap;
 using Quenthorn.Framework.Popups;
+using Quenthorn.Meta.Menus;
+using Quenthorn.Scenes.Menu;
+using Quenthorn.Scenes.Ui;
 
 namespace Quenthorn.Scenes;
 
-/// <summary>The main menu; until the menus land it shows the title and the version.</summary>
+/// <summary>The main menu: the top bar, the pager with its five pages, the navigation bar and the settings screen.</summary>
 internal static class MainMenuScene
 {
     public const string NAME = Splash.MAIN_MENU_SCENE;
@@ -12,8 +15,17 @@ internal static class MainMenuScene
     public static void Build(Scene scene)
     {
         Canvas canvas = UiObjects.PlaceCanvas("MainMenuCanvas");
-        UiObjects.PlaceLabel(canvas, "Title", "QUENTHORN", 64f, 0.55f, 0.75f);
-        UiObjects.PlaceLabel(canvas, "Version", "", 18f, 0.02f, 0.08f).gameObject.AddComponent<VersionToText>();
+        var scaler = canvas.GetComponent<CanvasScaler>()!;
+        scaler.uiScaleMode = CanvasScaler.ScaleMode.ScaleWithScreenSize;
+        scaler.referenceResolution = new Vector2(MenuLook.REFERENCE_WIDTH, MenuLook.REFERENCE_HEIGHT);
+        // Matching the width keeps every page and bar as wide as they were laid out; taller windows get more height.
+        scaler.matchWidthOrHeight = 0f;
+        var root = canvas.rectTransform;
+        UiParts.Image(UiParts.Stretch(root, "Background"), MenuLook.Background);
+        MenuHandler handler = PagerBuilder.Build(root);
+        GameObject pagination = NavigationBarBuilder.Build(root, PagerBuilder.PAGES, handler);
+        PagerBuilder.AddPager(handler, pagination);
+        TopBarBuilder.Build(root);
         SceneObjects.Place<PopupSceneLoader>();
     }
 }

@@ -12,6 +12,7 @@ using Quenthorn.Meta.Flow;
 using Quenthorn.Meta.League;
 using Quenthorn.Meta.Menus;
 using Quenthorn.Meta.Analytics;
+using Quenthorn.Shop.Ads;
 
 namespace Quenthorn.Scenes;
 
@@ -40,6 +41,7 @@ internal static class ManagersMetaScene
         SceneObjects.Place<DailyQuestManager>();
         SceneObjects.Place<BadgeManager>();
         SceneObjects.Place<TimeManager>();
+        SceneObjects.Place<AdsManager>();
         SceneObjects.Place<GameSettingsManager>();
         SceneObjects.Place<IntegrationManager>();
         SceneObjects.Place<LeagueManager>();

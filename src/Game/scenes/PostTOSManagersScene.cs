@@ -1,5 +1,6 @@
 using Quenthorn.Framework.Remote;
 using Quenthorn.Game.Data;
+using Quenthorn.Shop.Purchases;
 
 namespace Quenthorn.Scenes;
 
@@ -12,5 +13,6 @@ internal static class PostTOSManagersScene
     {
         SceneObjects.Place<RemoteManager>();
         SceneObjects.Place<DataManager>();
+        SceneObjects.Place<IapManager>();
     }
 }

@@ -25,15 +25,30 @@ internal sealed class MetaWorld : IDisposable
     private MetaWorld(TestHost host) => Host = host;
 
     public static MetaWorld Start(Action<GameWrapper>? adjustRecords = null, DateTime? deviceTime = null, string? dataFolder = null,
-        params string[] emptyScenes)
+        Action? registerScenes = null, params string[] emptyScenes) =>
+        Launch(adjustRecords, deviceTime, dataFolder, emptyScenes, null, null, registerScenes);
+
+    /// <summary>Also places what <paramref name="placeMore"/> adds beside the managers, after <paramref name="setUpPlatform"/>
+    /// has set the platform stand-ins' settings for this engine.</summary>
+    public static MetaWorld StartWith(Action placeMore, Action? setUpPlatform = null, Action<GameWrapper>? adjustRecords = null,
+        string? dataFolder = null) => Launch(adjustRecords, null, dataFolder, [], placeMore, setUpPlatform, null);
+
+    private static MetaWorld Launch(Action<GameWrapper>? adjustRecords, DateTime? deviceTime, string? dataFolder, string[] emptyScenes,
+        Action? placeMore, Action? setUpPlatform, Action? registerScenes)
     {
         var host = TestHost.Create(() =>
         {
-            SceneRegistry.Register(SCENE, _ => Build(adjustRecords));
+            SceneRegistry.Register(SCENE, _ =>
+            {
+                Build(adjustRecords);
+                placeMore?.Invoke();
+            });
+            registerScenes?.Invoke();
             foreach (string name in emptyScenes) SceneRegistry.Register(name, _ => new GameObject(name + " content"));
         });
+        setUpPlatform?.Invoke();
         if (deviceTime.HasValue) host.SetDeviceClock(deviceTime.Value);
-        if (dataFolder != null) CopyFolder(dataFolder, host.DataFolder);
+        if (dataFolder != null) SavedFolder.CopyTree(dataFolder, host.DataFolder);
         host.Loop.LoadFirstScene(SCENE);
         host.RunUntil(() => AnalyticsManagerMeta.IsInitialized && LeagueManager.IsInitialized && BadgeManager.IsInitialized
             && CurrencyManager.IsInitialized && IntegrationManager.IsInitialized && GameSettingsManager.IsInitialized
@@ -97,10 +112,4 @@ internal sealed class MetaWorld : IDisposable
 
     private static void Place<T>(Action<T>? configure = null) where T : Component, new() =>
         new GameObject(typeof(T).Name).AddComponent(configure);
-
-    private static void CopyFolder(string from, string to)
-    {
-        Directory.CreateDirectory(to);
-        foreach (string file in Directory.GetFiles(from)) File.Copy(file, Path.Combine(to, Path.GetFileName(file)), true);
-    }
 }

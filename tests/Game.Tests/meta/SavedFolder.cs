@@ -5,12 +5,22 @@ internal sealed class SavedFolder : IDisposable
 {
     public readonly string Path = Directory.CreateTempSubdirectory("meta-saves-").FullName;
 
-    public static SavedFolder CopyOf(MetaWorld world)
+    public static SavedFolder CopyOf(MetaWorld world) => CopyOf(world.Host.DataFolder);
+
+    public static SavedFolder CopyOf(string dataFolder)
     {
         var saved = new SavedFolder();
-        foreach (string file in Directory.GetFiles(world.Host.DataFolder))
-            File.Copy(file, System.IO.Path.Combine(saved.Path, System.IO.Path.GetFileName(file)));
+        CopyTree(dataFolder, saved.Path);
         return saved;
+    }
+
+    // Sub-folders too: the platform stand-ins keep their files there (the store's pending purchases).
+    public static void CopyTree(string from, string to)
+    {
+        Directory.CreateDirectory(to);
+        foreach (string file in Directory.GetFiles(from)) File.Copy(file, System.IO.Path.Combine(to, System.IO.Path.GetFileName(file)), true);
+        foreach (string folder in Directory.GetDirectories(from))
+            CopyTree(folder, System.IO.Path.Combine(to, System.IO.Path.GetFileName(folder)));
     }
 
     public void Dispose() => Directory.Delete(Path, recursive: true);

@@ -4,17 +4,30 @@ using Quenthorn.Framework.Common;
 
 namespace Quenthorn.Framework.Save;
 
-/// <summary>The registered save records and their files in one folder; <see cref="SaveGameManager"/> owns one.</summary>
+/// <summary>The registered save records and their files in one folder; <see cref="SaveGameManager"/> owns one.
+/// Only content that does not decode counts as damage: a file that cannot be read is left alone and
+/// its record is kept in memory only, so nothing the player earned is written over.</summary>
 public sealed class SaveFileStore
 {
+    private const int READ_ATTEMPTS = 3;
+    private const int READ_RETRY_WAIT_MS = 20;
+
     private readonly Dictionary<string, SaveFile> _saveFiles = new();
+    // Ids whose file could not be read, or was damaged and could not be moved aside: never written in this run.
+    private readonly HashSet<string> _heldFiles = new();
+    // Ids whose last write failed: the failure is logged once until a write succeeds again.
+    private readonly HashSet<string> _failingWrites = new();
     private readonly string _saveFileDirectory;
     private readonly Action<string, Exception?> _logError;
+    private readonly SaveBatchJournal _journal;
+    private List<string>? _batchedIds;
 
     public SaveFileStore(string directory, Action<string, Exception?> logError)
     {
         _saveFileDirectory = directory.EndsWith('/') ? directory : directory + "/";
         _logError = logError;
+        _journal = new SaveBatchJournal(_saveFileDirectory, logError);
+        _journal.Recover();
     }
 
     public void InitializeSaveFile<T>(string id, string fileName) where T : class, new()
@@ -22,11 +35,11 @@ public sealed class SaveFileStore
         if (_saveFiles.ContainsKey(id))
             throw new InvalidOperationException($"Save file id '{id}' is already registered");
         string path = _saveFileDirectory + fileName;
-        T? record = File.Exists(path) ? TryLoad<T>(path) : null;
+        T? record = File.Exists(path) ? TryLoad<T>(id, path) : null;
         if (record == null)
         {
             record = new T();
-            TryWrite(SaveJson.Serialize(record), path);
+            if (!_heldFiles.Contains(id)) TryWrite(id, record, path);
         }
         _saveFiles.Add(id, new SaveFile(fileName, record));
     }
@@ -36,8 +49,40 @@ public sealed class SaveFileStore
 
     public void SaveGame(string id)
     {
-        if (!_saveFiles.TryGetValue(id, out SaveFile? file)) return;
-        TryWrite(SaveJson.Serialize(file.obj), _saveFileDirectory + file.fileName);
+        if (!_saveFiles.TryGetValue(id, out SaveFile? file) || _heldFiles.Contains(id)) return;
+        if (_batchedIds != null)
+        {
+            if (!_batchedIds.Contains(id)) _batchedIds.Add(id);
+            return;
+        }
+        TryWrite(id, file.obj, _saveFileDirectory + file.fileName);
+    }
+
+    /// <summary>Runs the changes with every save they ask for held back, then writes those files as one:
+    /// a kill leaves all of them changed or none. A nested call joins the outer one.</summary>
+    public void SaveTogether(Action changes)
+    {
+        if (_batchedIds != null)
+        {
+            changes();
+            return;
+        }
+        _batchedIds = [];
+        try
+        {
+            changes();
+        }
+        finally
+        {
+            var files = new List<(string fileName, string json)>();
+            foreach (string id in _batchedIds)
+            {
+                SaveFile file = _saveFiles[id];
+                if (TrySerialize(id, file.obj, _saveFileDirectory + file.fileName, out string json)) files.Add((file.fileName, json));
+            }
+            _batchedIds = null;
+            CommitBatch(files);
+        }
     }
 
     public static string ReadFile(string filePath)
@@ -70,22 +115,50 @@ public sealed class SaveFileStore
 
     public static T? DeserializeSaveFile<T>(string json) => SaveJson.Deserialize<T>(json);
 
-    private T? TryLoad<T>(string path) where T : class
+    private T? TryLoad<T>(string id, string path) where T : class
     {
+        string? text = ReadWithRetries(id, path);
+        if (text == null) return null;
+        string? damage;
         try
         {
-            T? record = DeserializeSaveFile<T>(ReadFile(path));
+            T? record = DeserializeSaveFile<T>(text);
             if (record != null) return record;
-            MoveAside(path, null);
+            damage = "it holds no record";
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or NotSupportedException)
+        catch (Exception e) when (e is JsonException or NotSupportedException)
         {
-            MoveAside(path, e);
+            damage = OneLine(e.Message);
         }
+        MoveAside(id, path, damage);
         return null;
     }
 
-    private void MoveAside(string path, Exception? reason)
+    // An I/O error (a read lock, a passing device fault) is not damage: it is retried, and if it
+    // persists the file is held and the owner runs on defaults in memory.
+    private string? ReadWithRetries(string id, string path)
+    {
+        for (int attempt = 1; ; attempt++)
+        {
+            try
+            {
+                return ReadFile(path);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                if (attempt < READ_ATTEMPTS)
+                {
+                    Thread.Sleep(READ_RETRY_WAIT_MS);
+                    continue;
+                }
+                _heldFiles.Add(id);
+                _logError($"{nameof(SaveFileStore)}: '{path}' could not be read ({OneLine(e.Message)}); its owner runs on defaults and the file is left as it is", null);
+                return null;
+            }
+        }
+    }
+
+    private void MoveAside(string id, string path, string damage)
     {
         string stamp = DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmssfff'Z'", CultureInfo.InvariantCulture);
         string target = $"{path}.corrupt-{stamp}";
@@ -93,23 +166,57 @@ public sealed class SaveFileStore
         try
         {
             File.Move(path, target);
-            _logError($"{nameof(SaveFileStore)}.{nameof(InitializeSaveFile)}: '{path}' unreadable, moved to '{target}', starting a fresh record", reason);
+            _logError($"{nameof(SaveFileStore)}: '{path}' is damaged ({damage}); moved to '{target}', starting a fresh record", null);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            _logError($"{nameof(SaveFileStore)}.{nameof(InitializeSaveFile)}: '{path}' unreadable and could not be moved aside, starting a fresh record", e);
+            _heldFiles.Add(id);
+            _logError($"{nameof(SaveFileStore)}: '{path}' is damaged ({damage}) and could not be moved aside ({OneLine(e.Message)}); its owner runs on defaults and the file is left as it is", null);
         }
     }
 
-    private void TryWrite(string json, string path)
+    private void CommitBatch(List<(string fileName, string json)> files)
     {
         try
         {
-            WriteFile(json, path);
+            _journal.Commit(files);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            _logError($"{nameof(SaveFileStore)}.{nameof(SaveGame)}: could not write '{path}', the record keeps its change in memory", e);
+            _logError($"{nameof(SaveFileStore)}.{nameof(SaveTogether)}: could not write {files.Count} files together, the records keep their changes in memory", e);
         }
     }
+
+    private bool TrySerialize(string id, object record, string path, out string json)
+    {
+        try
+        {
+            json = SaveJson.Serialize(record);
+            return true;
+        }
+        catch (Exception e)
+        {
+            // Whatever a record's members throw while being turned into JSON, the write is skipped.
+            _logError($"{nameof(SaveFileStore)}: the record of '{id}' could not be turned into JSON, '{path}' is not written", e);
+            json = "";
+            return false;
+        }
+    }
+
+    private void TryWrite(string id, object record, string path)
+    {
+        if (!TrySerialize(id, record, path, out string json)) return;
+        try
+        {
+            WriteFile(json, path);
+            _failingWrites.Remove(id);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            if (_failingWrites.Add(id))
+                _logError($"{nameof(SaveFileStore)}: could not write '{path}' ({OneLine(e.Message)}); the record keeps its changes in memory and the file its old content", null);
+        }
+    }
+
+    private static string OneLine(string text) => text.ReplaceLineEndings(" ");
 }

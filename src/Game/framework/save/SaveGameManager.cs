@@ -18,7 +18,8 @@ public sealed class SaveGameManager : GenericManager<SaveGameManager>
     }
 
     /// <summary>Loads the file, or writes a fresh record when there is none; a damaged file is moved
-    /// aside and replaced by a fresh record, so the owner always finds one.</summary>
+    /// aside and replaced by a fresh record, and a file that cannot be read is left alone while its
+    /// owner runs on a fresh record in memory, so the owner always finds one.</summary>
     public void InitializeSaveFile<T>(string id, string fileName) where T : class, new() =>
         _store.InitializeSaveFile<T>(id, fileName);
 
@@ -32,6 +33,9 @@ public sealed class SaveGameManager : GenericManager<SaveGameManager>
     }
 
     public void SaveGame(string id) => _store.SaveGame(id);
+
+    /// <inheritdoc cref="SaveFileStore.SaveTogether"/>
+    public void SaveTogether(Action changes) => _store.SaveTogether(changes);
 
     public string ReadFile(string filePath) => SaveFileStore.ReadFile(filePath);
 

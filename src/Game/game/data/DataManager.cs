@@ -36,7 +36,8 @@ public sealed class DataManager : ManagerBase
 
     private static int RunsDone => KavriGameManager.Instance?.Record.RunsDone ?? 0;
 
-    protected override void OnDisable() => RemoteManager.remoteDataLoaded -= LoadRemoteData;
+    // Subscribed at start-up, so released at destruction: switching the manager off and on keeps it.
+    protected override void OnDestroy() => RemoteManager.remoteDataLoaded -= LoadRemoteData;
 
     protected override IEnumerator InitializeManager()
     {

@@ -24,9 +24,7 @@ public static class LevelLooks
     // One new material per enemy, copied from its first renderer, shared by all of its renderers.
     public static void ChangeEnemyTexture(GameObject enemy, Texture2D texture)
     {
-        IReadOnlyList<MeshRenderer> renderers = enemy.GetComponent<ILevelEnemy>()?.meshRenderers
-                                                ?? enemy.GetComponent<EnemyMarker>()?.meshRenderers
-                                                ?? Array.Empty<MeshRenderer>();
+        IReadOnlyList<MeshRenderer> renderers = enemy.GetComponent<ILevelEnemy>()?.meshRenderers ?? Array.Empty<MeshRenderer>();
         if (renderers.Count == 0) return;
         var material = new Material(renderers[0].sharedMaterial) { mainTexture = texture };
         foreach (MeshRenderer renderer in renderers)

@@ -25,9 +25,9 @@ public static class LevelPrefabCreator
             Log.Error($"{nameof(LevelPrefabCreator)}.{nameof(LoadLevel)}: {error} No cells are built from '{Shorten(code)}'.");
         else
             PlaceCells(grid, templates, levelParent, groups);
-        // A negative size from a bad header still gets the smallest water and floor.
-        CreateWater(templates, levelParent, Math.Max(width, 0), Math.Max(height, 0));
-        PlacePhysicsFloor(Math.Max(width, 0), Math.Max(height, 0));
+        // A refused size reads as 0 x 0: the water and the floor still get their smallest size.
+        CreateWater(templates, levelParent, width, height);
+        PlacePhysicsFloor(width, height);
         if (baker != null)
         {
             baker.AddSurface(groups[NavMeshId.WALKABLE].GetComponent<NavMeshSurface>()!);
@@ -58,7 +58,7 @@ public static class LevelPrefabCreator
     // In floating point: a level narrower than 7 cells still gets a floor.
     public static void PlacePhysicsFloor(int width, int height)
     {
-        GameObject? floor = GameObject.Find(PHYSICS_FLOOR);
+        PhysicsFloor? floor = Object.FindObjectOfType<PhysicsFloor>();
         if (floor == null) return;
         floor.transform.localPosition = new Vector3(width * 0.5f, 0f, -height * 0.5f);
         floor.transform.localScale = new Vector3(width / 7f, 1f, height / 7f);

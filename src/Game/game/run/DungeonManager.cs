@@ -74,6 +74,13 @@ public sealed class DungeonManager : GenericSingleton<DungeonManager>
 
     public void GoToTutorialLevel()
     {
+        // Until the tutorial level is built, a run that would go there is a normal run, never a wait on a missing scene.
+        if (!SceneRegistry.Contains(StageScenes.TUTORIAL_SCENE))
+        {
+            Log.Warning($"{nameof(DungeonManager)}.{nameof(GoToTutorialLevel)}: there is no tutorial level \"{StageScenes.TUTORIAL_SCENE}\", starting a normal run");
+            StartDungeon();
+            return;
+        }
         BeginRun(DungeonMode.Tutorial, null, TutorialLevelComplete, TutorialGameOver, ReturnToMenuFromTutorial);
         RunData.Instance.P1PowerUp = new RunData.PowerUpStatus { Type = PowerUps.PowerUpType.Nuke, ScoreToGain = 500 };
         KavriGameManager.Instance?.SetGameType(GameType.P1);

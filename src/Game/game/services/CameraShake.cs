@@ -3,15 +3,22 @@ namespace Quenthorn.Game.Services;
 // The shake state is static: every camera shakes together, and the effects manager sets it.
 public sealed class CameraShake : ScriptBehaviour
 {
+    private const float STARTING_SHAKE_AMOUNT = 0.7f;
+
     public static float shakeDuration;
-    public static float shakeAmount = 0.7f;
+    public static float shakeAmount = STARTING_SHAKE_AMOUNT;
 
     public Transform? camTransform;
     public float decreaseFactor = 1f;
 
     private Vector3 _originalPos;
 
-    static CameraShake() => StaticReset.Register(ResetShake);
+    // A new engine starts from the same values as the first one of the process.
+    static CameraShake() => StaticReset.Register(() =>
+    {
+        shakeDuration = 0f;
+        shakeAmount = STARTING_SHAKE_AMOUNT;
+    });
 
     public static void ResetShake()
     {

@@ -44,13 +44,23 @@ public sealed class KavriGameAudioManager : ManagerBase
     private static bool SfxOn => GameSettingsManager.Instance?.IsSFXEnabled() ?? false;
     private static bool MusicOn => GameSettingsManager.Instance?.IsMusicEnabled() ?? false;
 
+    // Subscribed at start-up and on every later enable, released on disable, so a manager switched
+    // off and on still follows the music switch.
+    protected override void OnEnable()
+    {
+        if (IsInitialized && _instance == this) GameSettingsManager.OnMusicChanged += OnMusicChanged;
+    }
+
     protected override void OnDisable() => GameSettingsManager.OnMusicChanged -= OnMusicChanged;
+
+    protected override void OnDestroy() => IntegrationManager.OnInGameChanged -= OnInGameChanged;
 
     protected override IEnumerator InitializeManager()
     {
         yield return WaitFor(() => KavriGameManager.IsInitialized, () => GameSettingsManager.IsInitialized);
         PlayMenuMusic();
         GameSettingsManager.OnMusicChanged += OnMusicChanged;
+        IntegrationManager.OnInGameChanged += OnInGameChanged;
         EndInitialization();
     }
 
@@ -110,6 +120,12 @@ public sealed class KavriGameAudioManager : ManagerBase
         if (!on) TurnOffMusic();
         else if (IntegrationManager.Instance?.InGame == true) PlayGameMusic();
         else PlayMenuMusic();
+    }
+
+    // The run starts the game music itself; leaving it must bring the menu music back.
+    private void OnInGameChanged(bool inGame)
+    {
+        if (!inGame) PlayMenuMusic();
     }
 
     private static void PlayAll<T>(List<OneOffSound<T>> sounds, T value) where T : struct, Enum

@@ -15,7 +15,7 @@ public static class DefaultItemCatalog
         new(ItemIds.Item2, "Assault Rifle", Rarities.Common, 7, 480, 120, 80),
         new(ItemIds.Item3, "Shotgun", Rarities.Rare, 8, 70, 30, 50, Pellets: 5, SpreadHundredths: 25),
         new(ItemIds.Item4, "Laser Gun", Rarities.Rare, 4, 900, 200, 90),
-        new(ItemIds.Item5, "Crossbow", Rarities.Legendary, 40, 50, 24, 120),
+        new(ItemIds.Item5, "Crossbow", Rarities.Legendary, 40, 70, 24, 120),
         new(ItemIds.Item6, "Twin Pistol", Rarities.Common, 8, 200, 0, 65),
         new(ItemIds.Item7, "Heavy Pistol", Rarities.Common, 16, 100, 0, 70),
         new(ItemIds.Item8, "Long Pistol", Rarities.Rare, 12, 140, 0, 100),

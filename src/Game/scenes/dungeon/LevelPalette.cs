@@ -14,6 +14,7 @@ public static class LevelPalette
     public static readonly Color Shore = Color.FromRgba(222, 206, 150);
     public static readonly Color Void = Color.FromRgba(20, 24, 40);
     public static readonly Color Nest = Color.FromRgba(120, 40, 140);
+    public static readonly Color BatNest = Color.FromRgba(200, 60, 170);
     public static readonly Color PowerUp = Color.FromRgba(250, 210, 40);
     public static readonly Color Entry = Color.FromRgba(60, 200, 90);
     public static readonly Color PortalClosed = Color.FromRgba(235, 235, 245);

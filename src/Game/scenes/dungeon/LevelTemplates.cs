@@ -5,7 +5,7 @@ namespace Quenthorn.Scenes.Dungeon;
 // The designer's level pieces, built from primitives (indices as the level builder expects).
 public static class LevelTemplates
 {
-    private static readonly string[] ENEMY_KINDS = { "Bat", "JellyGhost", "Mushroom", "Robot", "SpikeBall" };
+    private const int ENEMY_KINDS = 5;
     private const int NONE = LevelTemplateSet.NO_NAV_GROUP;
 
     public static LevelTemplateSet Create()
@@ -25,13 +25,13 @@ public static class LevelTemplates
         Set(4, CellPieces.Block("Rock", LevelPalette.Rock, 1.2f), NavMeshId.NOT_WALKABLE);
         Set(5, CellPieces.Block("Box", LevelPalette.Box, 0.8f), NavMeshId.NOT_WALKABLE);
         Set(6, Tile("Water", LevelPalette.Water, -0.1f, NavMeshId.NOT_WALKABLE), NavMeshId.NOT_WALKABLE);
-        Set(7, EnemyMarkers.Nest(), NONE);
+        Set(7, EnemyTemplates.Nest(), NONE);
         Set(8, CellPieces.PowerUpSpawner(), NONE);
         Set(9, CellPieces.Entry(), NONE);
         Set(10, CellPieces.Exit(), NONE);
-        for (int kind = 0; kind < ENEMY_KINDS.Length; kind++)
+        for (int kind = 0; kind < ENEMY_KINDS; kind++)
             for (int look = 0; look < 4; look++)
-                Set(EnemyTemplateIndex(kind, look), EnemyMarkers.Enemy(ENEMY_KINDS[kind], kind, look), NONE);
+                Set(EnemyTemplateIndex(kind, look), EnemyTemplates.ForKind(kind, look), NONE);
         return new LevelTemplateSet
         {
             Pellams = pellams,

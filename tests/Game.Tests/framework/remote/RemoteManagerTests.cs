@@ -1,5 +1,7 @@
 using Quenthorn.Framework.Remote;
 using Quenthorn.Framework.Save;
+using Quenthorn.Game.Data;
+using Quenthorn.Game.Enemies;
 
 namespace Quenthorn.Game.Tests.Framework.Remote;
 
@@ -47,7 +49,7 @@ public class RemoteManagerTests
 
     private static FakeClient _client = null!;
 
-    private static TestHost StartRemote()
+    private static TestHost StartRemote(Action? placeMore = null)
     {
         _client = new FakeClient();
         _client.Entries.Add(new("iap_coins", "{\"a\":1}"));
@@ -62,6 +64,7 @@ public class RemoteManagerTests
                 r._client = _client;
                 r.remoteObjects.Add(new RemoteObject { key = "Enemies", defaultValues = "[]" });
             });
+            placeMore?.Invoke();
         });
         host.Step();
         return host;
@@ -81,6 +84,21 @@ public class RemoteManagerTests
         Assert.Equal(1, raised);
         Assert.Equal("[1]", RemoteManager.Instance.GetRemoteJsonByKey("Enemies"));
         Assert.Equal(1, _client.Fetches);
+    }
+
+    [Fact]
+    public void DataManagerSwitchedOffAndOnBeforeTheAnswer_StillReadsTheRemoteRecords()
+    {
+        using var host = StartRemote(() => new GameObject("data").AddComponent<DataManager>());
+        host.RunUntil(() => DataManager.IsInitialized);
+        _client.Entries.RemoveAll(e => e.Key == "Enemies");
+        _client.Entries.Add(new("Enemies", "[{\"Id\":\"Bat\",\"Health\":7.5}]"));
+        DataManager.Instance!.enabled = false;
+        DataManager.Instance.enabled = true;
+
+        _client.Answer(RemoteRequestStatus.Success, RemoteRequestOrigin.Remote);
+
+        Assert.Equal(7.5f, DataManager.Instance.GetEnemyData(new EnemyBaseDataScriptable { Id = "Bat", Health = 20 }).Health);
     }
 
     [Fact]

@@ -78,6 +78,86 @@ public sealed class SaveFileStoreTests : IDisposable
     }
 
     [Fact]
+    public void FileThatCannotBeRead_IsNotDamage_TheOwnerRunsOnDefaultsAndTheFileIsNeverWritten()
+    {
+        var first = NewStore();
+        first.InitializeSaveFile<Record>("R", "R");
+        first.GetSavefile<Record>("R")!.Count = 42;
+        first.SaveGame("R");
+        string saved = File.ReadAllText(PathOf("R"));
+
+        var store = NewStore();
+        using (new FileStream(PathOf("R"), FileMode.Open, FileAccess.ReadWrite, FileShare.None)) // another program's lock
+        {
+            store.InitializeSaveFile<Record>("R", "R");
+        }
+        Record running = store.GetSavefile<Record>("R")!;
+        Assert.Equal(1, running.Count);
+        running.Count = 5;
+        store.SaveGame("R");
+
+        Assert.Equal(saved, File.ReadAllText(PathOf("R")));
+        Assert.Empty(Directory.GetFiles(_folder, "R.corrupt-*"));
+        Assert.Contains("could not be read", Assert.Single(_errors));
+        var next = NewStore();
+        next.InitializeSaveFile<Record>("R", "R");
+        Assert.Equal(42, next.GetSavefile<Record>("R")!.Count);
+    }
+
+    [Fact]
+    public void DamagedFileThatCannotBeMovedAside_IsNeverWrittenOver()
+    {
+        string name = new('r', 240); // the ".corrupt-..." name passes the file-name limit, so the move fails
+        File.WriteAllText(PathOf(name), "not json, not base64 #");
+        var store = NewStore();
+        store.InitializeSaveFile<Record>(name, name);
+        store.SaveGame(name);
+
+        Assert.Equal("fresh", store.GetSavefile<Record>(name)!.Text);
+        Assert.Equal("not json, not base64 #", File.ReadAllText(PathOf(name)));
+        Assert.Contains("could not be moved aside", Assert.Single(_errors));
+    }
+
+    public sealed class Looped
+    {
+        public Looped? Next { get; set; }
+        public Looped() => Next = this;
+    }
+
+    [Fact]
+    public void RecordThatCannotBeTurnedIntoJson_IsLoggedAndNotWritten_OnFirstRunAndOnSave()
+    {
+        var store = NewStore();
+        store.InitializeSaveFile<Looped>("L", "L");
+        store.SaveGame("L");
+
+        Assert.NotNull(store.GetSavefile<Looped>("L"));
+        Assert.False(File.Exists(PathOf("L")));
+        Assert.Equal(2, _errors.Count);
+    }
+
+    [Fact]
+    public void FullDisk_KeepsTheOldFileAndTheChangeInMemory_AndIsLoggedOnce()
+    {
+        var store = NewStore();
+        store.InitializeSaveFile<Record>("R", "R");
+        string saved = File.ReadAllText(PathOf("R"));
+        File.CreateSymbolicLink(PathOf("R.tmp"), "/dev/full"); // every write there fails: no space left
+        var record = store.GetSavefile<Record>("R")!;
+        record.Count = 2;
+        store.SaveGame("R");
+        File.CreateSymbolicLink(PathOf("R.tmp"), "/dev/full");
+        record.Count = 3;
+        store.SaveGame("R");
+
+        Assert.Equal(saved, File.ReadAllText(PathOf("R")));
+        Assert.Equal(3, record.Count);
+        Assert.Contains("could not write", Assert.Single(_errors));
+        store.SaveGame("R");
+        Assert.Equal(3, SaveFileStore.DeserializeSaveFile<Record>(SaveFileStore.ReadFile(PathOf("R")))!.Count);
+    }
+
+    [Fact]
     public void RegisteringAnIdTwice_Throws()
     {
         var store = NewStore();

@@ -7,7 +7,6 @@ public class LevelCodeParserTests
     [Theory]
     [InlineData("3x2|FFFWWW", 3, 2, "FFFWWW")]
     [InlineData("3x1|RRR|anything", 3, 1, "RRR")]
-    [InlineData("2x2x9|NFGS", 2, 2, "NFGS")]
     [InlineData("18x1|NFGSRBWEPAX1234567", 18, 1, "NFGSRBWEPAX1234567")]
     public void ValidCodesParse(string code, int width, int height, string cells)
     {
@@ -19,13 +18,21 @@ public class LevelCodeParserTests
     }
 
     [Theory]
-    [InlineData("2x2|FFF", 2, 2, "Length should be 4, but it is 7.")]
-    [InlineData("2x2|FFFFF", 2, 2, "Length should be 4, but it is 9.")]
+    [InlineData("2x2|FFF", 2, 2, "Length should be 4, but it is 3.")]
+    [InlineData("2x2|FFFFF|more", 2, 2, "Length should be 4, but it is 5.")]
     [InlineData("3x3FFFFFFFFF", 0, 0, "no '|'")]
     [InlineData("3|FFF", 0, 0, "is not WxH")]
     [InlineData("ax3|FFF", 0, 0, "is not WxH")]
     [InlineData("0x0|", 0, 0, "must be above 0")]
-    [InlineData("-2x-2|FFFF", -2, -2, "must be above 0")]
+    [InlineData("-2x-2|FFFF", 0, 0, "is not WxH")]
+    [InlineData("+2x2|FFFF", 0, 0, "is not WxH")]
+    [InlineData("2x 2|FFFF", 0, 0, "is not WxH")]
+    [InlineData("2x2 |FFFF", 0, 0, "is not WxH")]
+    [InlineData("2x2x9|FFFF", 0, 0, "is not WxH")]
+    [InlineData("4x1073741825|WWWW", 0, 0, "too large")]
+    [InlineData("65536x65536|W", 0, 0, "too large")]
+    [InlineData("257x1|W", 0, 0, "too large")]
+    [InlineData("99999999999x1|W", 0, 0, "is not WxH")]
     [InlineData("2x1|FQ", 2, 1, "unknown character 'Q' at cell 1.")]
     [InlineData("2x1|fF", 2, 1, "unknown character 'f' at cell 0")]
     public void BadCodesGiveAReasonAndNoGrid(string code, int width, int height, string reason)

@@ -1,3 +1,4 @@
+using Quenthorn.Game.Enemies;
 using Quenthorn.Game.Levels;
 using Quenthorn.Game.Run;
 using Quenthorn.Scenes.Dungeon;
@@ -66,7 +67,7 @@ public class LevelPrefabCreatorTests
     }
 
     [Theory]
-    [InlineData("2x2|FF1", "Invalid levelData length. Length should be 4, but it is 7.")]
+    [InlineData("2x2|FF1", "Invalid levelData length. Length should be 4, but it is 3.")]
     [InlineData("3x1|F1?", "unknown character '?'")]
     [InlineData("2by1|F1", "is not WxH")]
     public void ABadCodeLogsOnceAndBuildsNoCellsOrEnemies(string code, string reason)
@@ -76,24 +77,24 @@ public class LevelPrefabCreatorTests
 
         Assert.Single(host.Errors, e => e.Message.Contains(reason));
         Assert.Empty(Children(Group(level, LevelPrefabCreator.WALKABLE_GROUP)));
-        Assert.Empty(Object.FindObjectsOfType<EnemyMarker>());
+        Assert.Empty(Object.FindObjectsOfType<EnemyAI>());
         Assert.NotNull(level.transform.Find("WaterPlane"));
     }
 
     [Theory]
-    [InlineData("1x1|6", 1, 2, 1)]
-    [InlineData("1x1|7", 7, 1, 2)]
-    [InlineData("1x1|7", 11, 1, 3)]
-    [InlineData("1x1|7", 12, 1, 4)]
-    public void PacksOfFourTakeTheLookOfTheStage(string code, int stage, int kind, int look)
+    [InlineData("1x1|6", 1, typeof(EnemyAIGhostJelly), "JellyGhost1")]
+    [InlineData("1x1|7", 7, typeof(EnemyAIBat), "Bat2")]
+    [InlineData("1x1|7", 11, typeof(EnemyAIBat), "Bat3")]
+    [InlineData("1x1|7", 12, typeof(EnemyAIBat), "Bat4")]
+    public void PacksOfFourTakeTheLookOfTheStage(string code, int stage, Type kind, string look)
     {
         using var host = TestHost.Create();
         Build(code, stage);
 
-        EnemyMarker[] pack = Object.FindObjectsOfType<EnemyMarker>();
+        EnemyAI[] pack = Object.FindObjectsOfType<EnemyAI>();
 
         Assert.Equal(4, pack.Length);
-        Assert.All(pack, m => Assert.Equal((kind, look), (m.Kind, m.Look)));
+        Assert.All(pack, m => Assert.Equal((kind, look), (m.GetType(), m.name)));
         Assert.Equal(new[] { (-0.2f, -0.2f), (-0.2f, 0.2f), (0.2f, -0.2f), (0.2f, 0.2f) },
             pack.Select(m => (MathF.Round(m.transform.position.X, 3), MathF.Round(m.transform.position.Z, 3))));
     }
@@ -105,11 +106,24 @@ public class LevelPrefabCreatorTests
     {
         using var host = TestHost.Create();
         var floor = new GameObject(LevelPrefabCreator.PHYSICS_FLOOR);
+        floor.AddComponent<PhysicsFloor>();
 
         Build($"{width}x1|{new string('F', width)}");
 
         Assert.Equal(new Vector3(scaleX, 1f, 1f / 7f), floor.transform.localScale);
         Assert.Equal(new Vector3(width * 0.5f, 0f, -0.5f), floor.transform.localPosition);
+    }
+
+    [Fact]
+    public void WithoutAPhysicsFloor_NoFloorTileIsMovedOrShrunk()
+    {
+        using var host = TestHost.Create();
+        GameObject level = Build("14x1|FFFFFFFFFFFFFF");
+
+        Transform[] tiles = Children(Group(level, LevelPrefabCreator.WALKABLE_GROUP)).Where(t => t.name == "Floor").ToArray();
+
+        Assert.NotEmpty(tiles);
+        Assert.DoesNotContain(tiles, t => t.localScale == new Vector3(2f, 1f, 1f / 7f));
     }
 
     [Theory]
@@ -122,7 +136,7 @@ public class LevelPrefabCreatorTests
         using var host = TestHost.Create();
         Build(code, stage);
 
-        EnemyMarker enemy = Object.FindObjectOfType<EnemyMarker>()!;
+        EnemyAI enemy = Object.FindObjectOfType<EnemyAI>()!;
         Texture2D[] set = TEMPLATES.GetCorrectTexturesForEnemyType(LevelCodeParser.TemplateIndexOf(code[^1]))!;
 
         Assert.Same(set[texture], enemy.meshRenderers[0].sharedMaterial.mainTexture);
@@ -134,10 +148,9 @@ public class LevelPrefabCreatorTests
         using var host = TestHost.Create();
         Build("1x1|E", 7);
 
-        EnemyMarker nest = Object.FindObjectOfType<EnemyMarker>()!;
+        EnemyAIStationary nest = Object.FindObjectOfType<EnemyAIStationary>()!;
 
-        Assert.Equal(0, nest.Kind);
-        Assert.Null(nest.GetComponentInChildren<MeshRenderer>()!.sharedMaterial.mainTexture);
+        Assert.Null(nest.meshRenderers[0].sharedMaterial.mainTexture);
     }
 
     [Fact]

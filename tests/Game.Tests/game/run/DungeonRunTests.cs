@@ -1,7 +1,9 @@
 using Quenthorn.Framework.Scenes;
+using Quenthorn.Game.Enemies;
 using Quenthorn.Game.Levels;
 using Quenthorn.Meta.Economy;
 using Quenthorn.Framework.Popups;
+using Quenthorn.Framework.Tutorial;
 using Quenthorn.Meta.Matchmaking;
 using Quenthorn.Meta.Menus;
 using Quenthorn.Meta.Rewards;
@@ -36,17 +38,29 @@ public class DungeonRunTests
         Dungeon._levels.RegularLevels.First(l => l.Code == Object.FindObjectOfType<LevelCode>()!._levelCode);
 
     [Fact]
+    public void ATutorialDueWithoutATutorialLevel_LogsOnceAndStartsANormalRun()
+    {
+        using var host = RunFixture.StartFromGameSetup(() =>
+            TutorialManager.Instance!.SetTutorialStage(TutorialStepIds.None, "test", "test"));
+
+        RunUntilStage(host, 1);
+
+        Assert.Equal(DungeonMode.Normal, Dungeon.DungeonMode);
+        Assert.Single(host.Log, e => e.Message.Contains("no tutorial level"));
+    }
+
+    [Fact]
     public void ARunBuildsStagesByDifficultyAndIsRecordedOnceAtItsEnd()
     {
         using var host = StartFromGameSetup();
 
         RunUntilStage(host, 1);
         Assert.Equal(1, BuiltLevel().difficulty);
-        Assert.NotEmpty(Object.FindObjectsOfType<EnemyMarker>());
+        Assert.NotEmpty(AIController.ActiveEnemyAIs);
         Assert.False(IsLoaded(GameSetupScene.NAME));
-        Assert.Equal(1, Object.FindObjectOfType<StageHook>()!.StartCount);
+        Assert.True(LevelScript.GameStarted);
 
-        int firstStageKills = Object.FindObjectsOfType<EnemyMarker>().Length;
+        int firstStageKills = AIController.ActiveEnemyAIs.Count;
         int firstStage = SceneManager.GetSceneByName(DungeonLevelScene.NAME).handle;
         int ui = SceneManager.GetSceneByName(GameUIScene.NAME).handle;
         Object.FindObjectOfType<StageHook>()!.ClearEnemiesAndReachExit();

@@ -5,7 +5,7 @@ using Quenthorn.Scenes;
 
 namespace Quenthorn.Game.Tests.Game.Run;
 
-// The game scenes over the managers a run needs; stages carry the stage hook in place of the level script.
+// The game scenes over the managers a run needs; stages carry the stage hook that clears them.
 public static class RunFixture
 {
     public const string MAIN_MENU = "MainMenu";
@@ -17,10 +17,11 @@ public static class RunFixture
         IsLoaded(MAIN_MENU) && !IsLoaded(GameSetupScene.NAME) && !IsLoaded(GameUIScene.NAME) && !IsLoaded(DungeonLevelScene.NAME)
         && SceneLoader.Instance!.CurrentSceneLoadingState == SceneLoadingState.Done && !RunServices.InGame;
 
-    public static TestHost StartFromGameSetup()
+    public static TestHost StartFromGameSetup(Action? beforeSetup = null)
     {
         var host = TestHost.Create(RegisterScenes);
         ManagersFixture.Start(host);
+        beforeSetup?.Invoke();
         // The meta layer's move into the game ends with the fade out, which starts the set-up.
         SceneLoader.Instance!.SetState(SceneLoadingState.TransitioningOut);
         SceneManager.LoadSceneAsync(GameSetupScene.NAME, LoadSceneMode.Additive);

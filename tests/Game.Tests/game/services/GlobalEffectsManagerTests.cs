@@ -49,6 +49,19 @@ public class GlobalEffectsManagerTests
         Assert.Equal(new Vector3(0f, 10f, 0f), shake.transform.localPosition);
     }
 
+    [Fact]
+    public void EveryEngineStartsWithTheStartingShake_SoAWeakShakeBeforeTheFirstFrameIsHeldBack()
+    {
+        CameraShake.shakeAmount = 0f; // what an earlier engine's stopped shake leaves behind
+        using var host = TestHost.Create();
+        new GameObject("Camera").AddComponent<CameraShake>();
+        GlobalEffectsManager effects = new GameObject("Effects").AddComponent<GlobalEffectsManager>();
+
+        effects.ShakeCamera(ShakeAmount.Small);
+
+        Assert.Equal(0f, CameraShake.shakeDuration);
+    }
+
     [Theory]
     [InlineData(ShakeAmount.None)]
     [InlineData((ShakeAmount)42)]

@@ -1,0 +1,6 @@
+namespace Quenthorn.Game.Ai;
+
+public interface I3DPhysicalObject : IAIBase
+{
+    Rigidbody? Rigidbody { get; }
+}

@@ -1,0 +1,5 @@
+namespace Quenthorn.Game.Ai;
+
+public interface IAttackingAndChasingAI : IChasingAI, IAttackingAI
+{
+}

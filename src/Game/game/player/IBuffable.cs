@@ -1,0 +1,6 @@
+namespace Quenthorn.Game.Player;
+
+public interface IBuffable
+{
+    void AddBuff(Buff newBuff);
+}

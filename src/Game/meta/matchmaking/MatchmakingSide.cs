@@ -1,0 +1,59 @@
+using Quenthorn.Engine.UI;
+using Quenthorn.Framework.Config;
+using Quenthorn.Meta.Economy;
+
+namespace Quenthorn.Meta.Matchmaking;
+
+/// <summary>One side of the matchmaking screen: flag, name, and two items with their names and levels.</summary>
+public sealed class MatchmakingSide
+{
+    public Image? Flag;
+    public Text? Name;
+    public Image? Item1;
+    public Image? Item2;
+    public Text? Item1Name;
+    public Text? Item2Name;
+    public Text? Item1Level;
+    public Text? Item2Level;
+
+    /// <summary>Returns false when an image was gone when its icon arrived (the scene was unloaded).</summary>
+    public async Task<bool> ShowItems(ItemIds first, ItemIds second, bool blue)
+    {
+        var wrapper = GameWrapper.Instance;
+        if (wrapper == null) return false;
+        Sprite? icon = await wrapper.GetMatchmakingItemIcon(first, blue);
+        if (Item1 == null) return false;
+        Item1.sprite = icon;
+        icon = await wrapper.GetMatchmakingItemIcon(second, blue);
+        if (Item2 == null) return false;
+        Item2.sprite = icon;
+        SetText(Item1Name, ItemName(first));
+        SetText(Item2Name, ItemName(second));
+        return true;
+    }
+
+    public void ShowLevels(int first, int second)
+    {
+        SetText(Item1Level, "lvl " + first);
+        SetText(Item2Level, "lvl " + second);
+    }
+
+    public async void ShowFlag(Nationalities nationality)
+    {
+        var wrapper = GameWrapper.Instance;
+        if (wrapper == null) return;
+        Sprite? flag = await wrapper.GetFlagIconAsync(nationality);
+        if (Flag != null) Flag.sprite = flag;
+    }
+
+    public void ShowName(string? name) => SetText(Name, name ?? "");
+
+    // A side without a second item shows nothing for it rather than asking the registry for no item.
+    private static string ItemName(ItemIds item) =>
+        item == ItemIds.None ? "" : GameWrapper.Instance?.GetItemName(item) ?? "";
+
+    private static void SetText(Text? text, string value)
+    {
+        if (text != null) text.text = value;
+    }
+}

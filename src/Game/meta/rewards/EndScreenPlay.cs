@@ -1,0 +1,28 @@
+using Quenthorn.Framework.Config;
+using Quenthorn.Meta.Economy;
+using Quenthorn.Meta.Flow;
+
+namespace Quenthorn.Meta.Rewards;
+
+/// <summary>What the end screens share about the next game: whether the player can pay for one, and
+/// what their play-again button does once the screen is covered.</summary>
+public static class EndScreenPlay
+{
+    public static void PressPlay() => IntegrationManager.Instance?.ToGame();
+
+    /// <summary>After a level-up the level's own reward takes over; without the energy for another game
+    /// there is nothing to play again. Call it before the reward is granted: both read the balances then.</summary>
+    public static bool MustReturnToMenu(RewardConfigScriptable? reward)
+    {
+        bool levelUp = PlayerProfileManager.Instance?.WillLevelUp(reward?.xp ?? 0) ?? false;
+        return levelUp || TooLittleEnergy();
+    }
+
+    // No energy balance at all counts as too little.
+    private static bool TooLittleEnergy()
+    {
+        int? energy = CurrencyManager.Instance?.GetCurrencyAmount(CurrencyIds.Energy);
+        int cost = GameWrapper.Instance?.GetScriptableInstance<IntegrationConfigScriptable>()?.EnergyCostForPlaying ?? 0;
+        return energy == null || energy < cost;
+    }
+}

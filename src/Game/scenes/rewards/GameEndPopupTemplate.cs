@@ -1,0 +1,34 @@
+using Quenthorn.Engine.UI;
+using Quenthorn.Meta.Rewards;
+using Quenthorn.Scenes.Ui;
+
+namespace Quenthorn.Scenes.Rewards;
+
+// The game-end popup: the run's score, the high-score badge and the league above the reward tiles.
+// The claim is the screen's own, so there is no claim button.
+internal static class GameEndPopupTemplate
+{
+    public static ObjectTemplate Create() => new("GameEndPopup", root =>
+    {
+        RectTransform panel = RewardPopupTemplate.Panel(root, new Vector2(860f, 470f), new Vector2(0f, 30f));
+        Text title = RewardPopupTemplate.Title(panel, "Run over");
+        Text score = UiParts.Text(UiParts.Rect(panel, "Score", new Vector2(0.5f, 1f), new Vector2(0f, -112f), new Vector2(600f, 64f)), "0", 56f);
+        RectTransform badge = UiParts.Rect(panel, "NewHighscore", new Vector2(0.5f, 1f), new Vector2(0f, -166f), new Vector2(300f, 38f));
+        UiParts.Image(badge, Color.FromRgba(200, 60, 90)).cornerRadius = 19f;
+        UiParts.Text(UiParts.Stretch(badge, "Label"), "NEW HIGH SCORE!", 24f);
+        Image leagueIcon = UiParts.Image(UiParts.Rect(panel, "LeagueIcon", new Vector2(0.5f, 1f), new Vector2(-120f, -214f), new Vector2(44f, 44f)), Color.white);
+        leagueIcon.preserveAspect = true;
+        Text leagueName = UiParts.Text(UiParts.Rect(panel, "LeagueName", new Vector2(0.5f, 1f), new Vector2(40f, -214f), new Vector2(260f, 44f)),
+            "", 28f, TextAnchor.MiddleLeft);
+        leagueName.color = RewardLooks.Subtle;
+        RectTransform tiles = RewardPopupTemplate.TileRow(panel, -360f);
+        RewardPopupTemplate.AddRewardPopup(root, tiles, claim: null, title);
+        root.AddComponent<GameEndPopup>(popup =>
+        {
+            popup.Score = score;
+            popup.NewHighscore = badge.gameObject;
+            popup.LeagueIcon = leagueIcon;
+            popup.LeagueName = leagueName;
+        });
+    });
+}

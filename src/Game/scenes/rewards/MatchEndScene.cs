@@ -1,0 +1,55 @@
+using Quenthorn.Engine.UI;
+using Quenthorn.Framework.Popups;
+using Quenthorn.Meta.Rewards;
+using Quenthorn.Scenes.Ui;
+
+namespace Quenthorn.Scenes.Rewards;
+
+/// <summary>The result screen of a match, loaded over the main menu: both sides' weapons on two curtains
+/// behind the match-end popup, with play again and back to the menu below.</summary>
+internal static class MatchEndScene
+{
+    public const string NAME = MatchEndScreen.SCENE_NAME;
+
+    public static void Build(Scene scene)
+    {
+        var canvas = UiObjects.PlaceCanvas("MatchEndCanvas");
+        var (left, player1, player2) = Curtain(canvas, "LeftCurtain", 0f, Color.FromRgba(34, 62, 128));
+        var (right, opponent1, opponent2) = Curtain(canvas, "RightCurtain", 0.5f, Color.FromRgba(128, 34, 48));
+        var (buttons, playAgain, menu) = EndScreenButtons.Place(canvas);
+        var opener = new GameObject("MatchEndPopupOpener").AddComponent<PopupOpener>(o => o.popupGameobject = MatchEndPopupTemplate.Create(withReward: true));
+        var opener2P = new GameObject("MatchEndPopupOpener2P").AddComponent<PopupOpener>(o => o.popupGameobject = MatchEndPopupTemplate.Create(withReward: false));
+        SceneObjects.Place<MatchEndScreen>(screen =>
+        {
+            screen._leftSideCurtains = [left];
+            screen._rightSideCurtains = [right];
+            screen._playerCharacterImage1 = player1;
+            screen._playerCharacterImage2 = player2;
+            screen._opponentCharacterImage1 = opponent1;
+            screen._opponentCharacterImage2 = opponent2;
+            screen._matchEndRewardPopupOpener = opener;
+            screen._matchEndRewardPopupOpener2P = opener2P;
+            screen._playAgain = playAgain;
+            screen._menu = menu;
+            screen._buttons = (RectTransform)buttons;
+            screen._curtainDelay = 0.2f;
+            screen._popupDelay = 0.1f;
+        });
+    }
+
+    private static (RectTransform curtain, Image first, Image second) Curtain(Canvas canvas, string name, float anchorX, Color color)
+    {
+        RectTransform curtain = UiParts.Stretch(canvas.transform, name);
+        curtain.anchorMin = new Vector2(anchorX, 0f);
+        curtain.anchorMax = new Vector2(anchorX + 0.5f, 1f);
+        UiParts.Image(curtain, color).cornerRadius = 0f;
+        return (curtain, Item(curtain, "Item1", -120f), Item(curtain, "Item2", 120f));
+    }
+
+    private static Image Item(RectTransform curtain, string name, float x)
+    {
+        Image icon = UiParts.Image(UiParts.Rect(curtain, name, new Vector2(0.5f, 0f), new Vector2(x, 220f), new Vector2(150f, 150f)), Color.white);
+        icon.preserveAspect = true;
+        return icon;
+    }
+}

@@ -1,0 +1,94 @@
+using Quenthorn.Framework.Movement;
+
+namespace Quenthorn.Game.Tests.Framework.Movement;
+
+[Collection("Engine")]
+public class MoversTests
+{
+    [Theory]
+    [InlineData(0f, 15f, 16f, 1f)]     // under 85 % of the leash: full speed
+    [InlineData(0f, 18f, 18.5f, 0.5f)] // between 85 % and the end: falling linearly
+    [InlineData(0f, 19f, 20.5f, 0f)]   // past the end: stopped
+    [InlineData(0f, 25f, 24f, 1f)]     // stepping back toward the leash point is never damped
+    [InlineData(10f, 10f, 10.1f, 1f)]  // a player leashed to itself is never held
+    public void TheLeashDampsOnlyStepsAwayNearItsEnd(float leash, float from, float to, float factor)
+    {
+        Assert.Equal(factor, Translate3D.LeashFactor(leash, 20f, from, to), 4);
+    }
+
+    [Fact]
+    public void SteeringSlidesAtTheWalkSpeedAndStopsAtTheLeashEnd()
+    {
+        using var host = TestHost.Create();
+        Translate3D mover = new GameObject("player").AddComponent<Translate3D>(m => m._walkSpeed = 6f);
+
+        mover.GiveDirectionalInputs(new Vector3(1f, 0f, 0f), Vector3.Zero, new Vector3(20f, 0f, 15f));
+        host.StepSeconds(1.0);
+        Assert.Equal(6f, mover.transform.position.X, 1);
+
+        host.StepSeconds(5.0);
+        Assert.InRange(mover.transform.position.X, 17f, 20f);
+        Assert.Equal(0f, mover.transform.position.Z);
+    }
+
+    [Fact]
+    public void AnObstacleInTheStoppingLayersStopsTheStepWithoutSliding()
+    {
+        using var host = TestHost.Create();
+        var wall = new GameObject("wall") { layer = LayerMask.NameToLayer("Wall") };
+        wall.transform.position = new Vector3(0.05f, 0.5f, 0f);
+        wall.AddComponent<BoxCollider>(c => c.size = new Vector3(0.02f, 2f, 10f));
+        Translate3D mover = new GameObject("player").AddComponent<Translate3D>(m =>
+        {
+            m._walkSpeed = 6f;
+            m._stoppingLayersNames = new List<string> { "Wall" };
+        });
+        host.Step(2);
+
+        mover.GiveDirectionalInputs(new Vector3(0.7071f, 0f, 0.7071f), Vector3.Zero, new Vector3(20f, 0f, 15f));
+        host.Step(10);
+
+        Assert.Equal(Vector3.Zero, mover.transform.position);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APointMoverWalksToItsDestinationAndStopsWithinOneUnit(bool turnTowardsTarget)
+    {
+        using var host = TestHost.Create();
+        Follow3D mover = new GameObject("companion").AddComponent<Follow3D>(m =>
+        {
+            m._moveSpeed = 4f;
+            m._turnSpeed = 50f;
+            m._turnTowardsTarget = turnTowardsTarget;
+        });
+        mover.SetMovementSpeed(5f);
+        Assert.Equal(5f, mover.GetMovementSpeed());
+
+        mover.GiveDirectionalInputs(new Vector3(0f, 0f, 10f), Vector3.Zero, Vector3.Zero);
+        host.StepSeconds(3.0);
+
+        float distance = Vector3.Distance(mover.transform.position, new Vector3(0f, 0f, 10f));
+        Assert.InRange(distance, 0.8f, 1.01f);
+    }
+
+    [Fact]
+    public void APhysicsMoverPushesItsBodyToTheDestinationAndStopsPushingNearIt()
+    {
+        using var host = TestHost.Create();
+        var go = new GameObject("companion");
+        Rigidbody body = go.AddComponent<Rigidbody>(b => b.useGravity = false);
+        go.AddComponent<SphereCollider>();
+        FollowWithPhysics3D mover = go.AddComponent<FollowWithPhysics3D>(m => { m._moveSpeed = 4f; m._turnSpeed = 50f; });
+
+        mover.GiveDirectionalInputs(new Vector3(6f, 0f, 0f), Vector3.Zero, Vector3.Zero);
+        host.StepSeconds(2.0);
+        Assert.True(body.velocity.X > 0.1f && go.transform.position.X > 0.1f);
+
+        body.velocity = Vector3.Zero;
+        go.transform.position = new Vector3(5.5f, 0f, 0f);
+        host.Step(5);
+        Assert.True(body.velocity.Length() < 0.01f);
+    }
+}

@@ -1,0 +1,80 @@
+using Quenthorn.Game.Cameras;
+
+namespace Quenthorn.Game.Tests.Game.Cameras;
+
+[Collection("Engine")]
+public class CameraFollowScriptTests
+{
+    private static List<Transform> Targets(params (float x, float z)[] points) =>
+        points.Select(p =>
+        {
+            var go = new GameObject("target");
+            go.transform.position = new Vector3(p.x, 0f, p.z);
+            return go.transform;
+        }).ToList();
+
+    [Theory]
+    [InlineData(new[] { 3f, 4f }, 8f)]                       // one target: the closest view
+    [InlineData(new[] { 0f, 0f, 16f, 0f }, 8f + 0.8f * 10f)]  // x is the tighter axis
+    [InlineData(new[] { 0f, 0f, 6f, 6f }, 8f + 0.5f * 10f)]   // z is the tighter axis
+    [InlineData(new float[0], 0f)]
+    public void TheViewWidensWithTheTargetsSpreadOnTheTighterAxis(float[] xz, float zoom)
+    {
+        using var host = TestHost.Create();
+        List<Transform> targets = Targets(Enumerable.Range(0, xz.Length / 2).Select(i => (xz[2 * i], xz[2 * i + 1])).ToArray());
+
+        Assert.Equal(zoom, CameraFollowScript.ZoomFor(targets, 8f, 10f, 20f, 12f, keepAll: true), 4);
+    }
+
+    [Theory]
+    [InlineData(new[] { 1f, 0f }, 0.6931f)]            // one human: ln 2, whatever the deflection
+    [InlineData(new[] { 0.2f, 0f, 1f, 0f }, 1.0986f)]  // two the same way: ln 3
+    [InlineData(new[] { 1f, 0f, -1f, 0f }, 0f)]        // opposite ways cancel
+    [InlineData(new[] { 0f, 0f }, 0f)]                 // standing adds nothing
+    public void TheLeadGrowsWithTheLogOfTheSteeringHumans(float[] xz, float lead)
+    {
+        using var host = TestHost.Create();
+        var rig = new GameObject("rig").AddComponent<CameraFollowScript>(c => { c.PredictAmount = 1f; c.FollowSpeed = 1000f; });
+        rig.AddTarget(Targets((0f, 0f))[0], clearOtherTargets: true);
+        host.Step();
+        for (int i = 0; i < xz.Length / 2; i++)
+            CameraFollowScript.SetPredictionVector(new GameObject($"human{i}"), new Vector3(xz[2 * i], 0f, xz[2 * i + 1]));
+
+        host.Step();
+
+        Assert.Equal(lead, rig.transform.position.X, 3);
+    }
+
+    [Fact]
+    public void TheRigEasesTowardItsTargetsAndTheViewTowardTheirSpread()
+    {
+        using var host = TestHost.Create();
+        var camera = new GameObject("camera").AddComponent<Camera>(c => { c.orthographic = true; c.farClipPlane = 20f; });
+        var rigObject = new GameObject("rig");
+        rigObject.transform.position = new Vector3(0f, 20f, -8f);
+        camera.transform.SetParent(rigObject.transform, false);
+        CameraFollowScript rig = rigObject.AddComponent<CameraFollowScript>(c =>
+        {
+            c._camera = camera;
+            c.PredictTowardsMovement = false;
+            c.FollowSpeed = 3f;
+        });
+        foreach (Transform target in Targets((10f, 0f), (20f, 10f)))
+            rig.AddTarget(target, clearOtherTargets: false);
+
+        host.StepSeconds(4.0);
+
+        Assert.Equal(new Vector3(15f, 20f, -3f), rig.transform.position, new Vector3Tolerance(0.05f));
+        Assert.True(camera.orthographicSize > rig.InCameraZoom);
+        rig.AddTarget(rig.TargetsToFollow[0], clearOtherTargets: true);
+        host.StepSeconds(4.0);
+        Assert.Equal(rig.InCameraZoom, camera.orthographicSize, 1);
+    }
+
+    private sealed class Vector3Tolerance(float tolerance) : IEqualityComparer<Vector3>
+    {
+        public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) <= tolerance;
+
+        public int GetHashCode(Vector3 v) => 0;
+    }
+}

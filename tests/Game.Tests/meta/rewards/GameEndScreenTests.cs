@@ -1,0 +1,97 @@
+using Quenthorn.Engine.UI;
+using Quenthorn.Meta.Economy;
+using Quenthorn.Meta.Matchmaking;
+using Quenthorn.Meta.Menus;
+using Quenthorn.Meta.Rewards;
+using Quenthorn.Scenes.Rewards;
+
+namespace Quenthorn.Game.Tests.Meta.Rewards;
+
+[Collection("Engine")]
+public class GameEndScreenTests
+{
+    private static MetaWorld StartGameEnd(int energy, int xp = 15, bool onePlayer = true)
+    {
+        var world = RewardScreens.Start();
+        SceneRegistry.Register(GameEndScene.NAME, GameEndScene.Build);
+        MetaWorld.Currencies.SetCurrencyAmount(CurrencyIds.Energy, energy, 20, "test", "test");
+        RewardConfigScriptable reward = MetaWorld.Records.GetRewardConfig(RewardIds.MatchReward1)!;
+        reward.xp = xp;
+        reward.energy = 5;
+        PlayModeSwitch.selectedPlayModeIs1P = onePlayer;
+        MatchData.playerScore = 640;
+        MatchData.playerRewardGained = onePlayer ? RewardIds.MatchReward1 : RewardIds.None;
+        SceneManager.LoadScene(GameEndScene.NAME, LoadSceneMode.Additive);
+        world.Host.Step(2);
+        return world;
+    }
+
+    private static GameEndScreen Screen => Object.FindObjectOfType<GameEndScreen>()!;
+    private static bool Loaded => SceneManager.GetSceneByName(GameEndScene.NAME).isLoaded;
+    private static Button Menu => Screen._menu!;
+
+    [Theory]
+    [InlineData(20, 15, false)]
+    [InlineData(4, 15, false)]        // exactly the cost of a game
+    [InlineData(3, 15, true)]         // short before the grant, though the reward's energy would cover it
+    [InlineData(20, 100_000, true)]   // the reward's experience brings a level-up
+    public void TheScreenReturnsByItselfAfterALevelUpOrWithTooLittleEnergy(int energy, int xp, bool forced)
+    {
+        using var world = StartGameEnd(energy, xp);
+
+        world.Host.StepSeconds(1.6);
+        Assert.Equal(forced, Screen.ForceClose);
+        Assert.Equal(!forced, Menu.interactable);
+        Assert.True(RewardPopup.ShowingRewards);
+        world.Host.StepSeconds(3);
+
+        Assert.Equal(!forced, Loaded);
+        if (forced) Assert.Null(Object.FindObjectOfType<RewardPopup>());
+    }
+
+    [Fact]
+    public void AForcedReturnInTheMiddleOfTheClaimStillClosesTheRewards()
+    {
+        using var world = StartGameEnd(energy: 0);
+        int closed = 0;
+        RewardPopup.OnRewardsClosed += () => closed++;
+
+        world.Host.StepSeconds(1.5 + 1.5 + 0.6);      // the claim of three kinds has a second to go
+
+        Assert.False(Loaded);
+        Assert.Equal(1, closed);
+        Assert.False(RewardPopup.ShowingRewards);
+        Assert.Empty(MetaWorld.Currencies.ParticleActionQueue);
+        Assert.Null(Object.FindObjectOfType<RewardPopup>());
+    }
+
+    [Fact]
+    public void TwoPlayersGetNoRewardAndTheButtonsAfterTheDelay()
+    {
+        using var world = StartGameEnd(energy: 20, onePlayer: false);
+        int coinsBefore = MetaWorld.Currencies.GetCurrencyAmount(CurrencyIds.Coin)!.Value;
+
+        world.Host.StepSeconds(1.4);
+        Assert.False(Menu.interactable);
+        world.Host.StepSeconds(0.2);
+
+        Assert.True(Menu.interactable && Screen._playAgain!.interactable);
+        Assert.False(RewardPopup.ShowingRewards);
+        Assert.Empty(Object.FindObjectOfType<RewardPopup>()!.VisualRewardItems);
+        Assert.Equal(coinsBefore, MetaWorld.Currencies.GetCurrencyAmount(CurrencyIds.Coin));
+    }
+
+    [Fact]
+    public void OnlyTheFirstButtonPressedRuns()
+    {
+        using var world = StartGameEnd(energy: 20);
+        world.Host.StepSeconds(1.6);
+        Transform buttons = Screen._buttons!;
+
+        world.Host.ClickUi(Screen._playAgain!);
+        world.Host.ClickUi(Menu);
+        world.Host.Step(5);
+
+        Assert.Equal(Vector3.One, buttons.localScale);      // the menu's scale-away never began
+    }
+}
