@@ -5,7 +5,7 @@ using Quenthorn.Scenes.Dungeon;
 
 namespace Quenthorn.Benchmarks.Game;
 
-// The largest designer level, parsed and built headless (no rendering).
+// The largest designer level, parsed and built headless (no rendering), beside the fixed reference work.
 [MemoryDiagnoser]
 public class LevelBuildBenchmarks
 {
@@ -25,11 +25,14 @@ public class LevelBuildBenchmarks
     [GlobalCleanup]
     public void Cleanup() => _host.Dispose();
 
+    [Benchmark(Baseline = true)]
+    public System.Numerics.Matrix4x4 Reference() => ReferenceWork.Matrices();
+
     [Benchmark]
     public int Parse() => LevelCodeParser.Parse(_code, out _, out _, out _)!.Cells.Length;
 
     // Each build lands in an empty scene: the previous level goes outside the measured part.
-    [IterationCleanup(Target = nameof(ParseAndBuild))]
+    [IterationCleanup(Targets = [nameof(ParseAndBuild), nameof(ParseBuildAndBake)])]
     public void RemoveLevel()
     {
         if (_parent != null) Quenthorn.Engine.Object.DestroyImmediate(_parent);
@@ -41,5 +44,14 @@ public class LevelBuildBenchmarks
     {
         _parent = new GameObject("Level");
         LevelPrefabCreator.LoadLevel(_code, _templates, _parent.transform, null, null);
+    }
+
+    // The build a stage really makes: with its navigation baked, as the level scene's loader does.
+    [Benchmark]
+    public void ParseBuildAndBake()
+    {
+        _parent = new GameObject("Level");
+        var baker = _parent.AddComponent<NavMeshBaker>();
+        LevelPrefabCreator.LoadLevel(_code, _templates, _parent.transform, baker, null);
     }
 }
