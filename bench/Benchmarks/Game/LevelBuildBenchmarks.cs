@@ -1,6 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using Quenthorn.Engine;
 using Quenthorn.Game.Levels;
+using Quenthorn.Scenes;
 using Quenthorn.Scenes.Dungeon;
 
 namespace Quenthorn.Benchmarks.Game;
@@ -13,6 +14,7 @@ public class LevelBuildBenchmarks
     private string _code = "";
     private LevelTemplateSet _templates = null!;
     private GameObject? _parent;
+    private LevelLoader _loader = null!;
 
     [GlobalSetup]
     public void Setup()
@@ -32,7 +34,7 @@ public class LevelBuildBenchmarks
     public int Parse() => LevelCodeParser.Parse(_code, out _, out _, out _)!.Cells.Length;
 
     // Each build lands in an empty scene: the previous level goes outside the measured part.
-    [IterationCleanup(Targets = [nameof(ParseAndBuild), nameof(ParseBuildAndBake)])]
+    [IterationCleanup(Target = nameof(ParseAndBuild))]
     public void RemoveLevel()
     {
         if (_parent != null) Quenthorn.Engine.Object.DestroyImmediate(_parent);
@@ -46,12 +48,26 @@ public class LevelBuildBenchmarks
         LevelPrefabCreator.LoadLevel(_code, _templates, _parent.transform, null, null);
     }
 
-    // The build a stage really makes: with its navigation baked, as the level scene's loader does.
-    [Benchmark]
-    public void ParseBuildAndBake()
+    // The build a stage really makes: in the level scene, through its loader, with the navigation baked
+    // and the enemies handed to the scene's controller.
+    [GlobalSetup(Target = nameof(StageBuildAndBake))]
+    public void SetupStage()
     {
-        _parent = new GameObject("Level");
-        var baker = _parent.AddComponent<NavMeshBaker>();
-        LevelPrefabCreator.LoadLevel(_code, _templates, _parent.transform, baker, null);
+        Setup();
+        _host.Dispose();
+        _host = TestHost.Start(DungeonLevelScene.NAME, () => SceneRegistry.Register(DungeonLevelScene.NAME, DungeonLevelScene.Build));
+        _loader = Quenthorn.Engine.Object.FindObjectOfType<LevelLoader>()!;
     }
+
+    [IterationCleanup(Target = nameof(StageBuildAndBake))]
+    public void RemoveStage()
+    {
+        Transform level = _loader.LevelParent!.transform;
+        for (int i = level.childCount - 1; i >= 0; i--) Quenthorn.Engine.Object.DestroyImmediate(level.GetChild(i).gameObject);
+        // A frame clears the destroyed objects out of the scene's lists, as between two stages.
+        _host.Step();
+    }
+
+    [Benchmark]
+    public void StageBuildAndBake() => _loader.LoadLevel(_code, _loader.LevelParent!);
 }
