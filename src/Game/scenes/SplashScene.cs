@@ -3,6 +3,7 @@ using Quenthorn.Framework.Analytics;
 using Quenthorn.Framework.Bootstrap;
 using Quenthorn.Framework.Scenes;
 using Quenthorn.Meta.Menus;
+using Quenthorn.Scenes.Ui;
 
 namespace Quenthorn.Scenes;
 
@@ -37,6 +38,7 @@ internal static class SplashScene
         loaderObject.AddComponent<Canvas>(c => c.sortingOrder = TRANSITION_SORTING_ORDER);
         loaderObject.AddComponent<CanvasGroup>();
         UiObjects.PlaceImage(loaderObject.transform, "Cover", Color.black);
+        LoadingScreen(loaderObject);
         CrossfadeTransition crossfade = loaderObject.AddComponent<CrossfadeTransition>();
         return new MenuTransition
         {
@@ -45,5 +47,20 @@ internal static class SplashScene
             EndTime = crossfade.FadeOutSeconds,
             TransitionType = TransitionType.Crossfade,
         };
+    }
+
+    // The game's icon and a tip over the cover, fading with it.
+    private static void LoadingScreen(GameObject loaderObject)
+    {
+        RectTransform icon = UiParts.Rect(loaderObject.transform, "LoadingIcon", new Vector2(0.5f, 0.6f), Vector2.Zero, new Vector2(160f, 160f));
+        Image iconImage = UiParts.Image(icon, Color.white);
+        iconImage.enabled = false;
+        RectTransform tip = UiParts.Rect(loaderObject.transform, "Tip", new Vector2(0.5f, 0.25f), Vector2.Zero, new Vector2(1000f, 80f));
+        Text tipText = UiParts.Text(tip, "", 26f);
+        loaderObject.AddComponent<LoadingScreenScript>(l =>
+        {
+            l._gameIcon = iconImage;
+            l._tip = tipText;
+        });
     }
 }

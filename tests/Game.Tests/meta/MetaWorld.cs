@@ -25,15 +25,16 @@ internal sealed class MetaWorld : IDisposable
     private MetaWorld(TestHost host) => Host = host;
 
     public static MetaWorld Start(Action<GameWrapper>? adjustRecords = null, DateTime? deviceTime = null, string? dataFolder = null,
-        params string[] emptyScenes) => Launch(adjustRecords, deviceTime, dataFolder, emptyScenes, null, null);
+        Action? registerScenes = null, params string[] emptyScenes) =>
+        Launch(adjustRecords, deviceTime, dataFolder, emptyScenes, null, null, registerScenes);
 
     /// <summary>Also places what <paramref name="placeMore"/> adds beside the managers, after <paramref name="setUpPlatform"/>
     /// has set the platform stand-ins' settings for this engine.</summary>
     public static MetaWorld StartWith(Action placeMore, Action? setUpPlatform = null, Action<GameWrapper>? adjustRecords = null,
-        string? dataFolder = null) => Launch(adjustRecords, null, dataFolder, [], placeMore, setUpPlatform);
+        string? dataFolder = null) => Launch(adjustRecords, null, dataFolder, [], placeMore, setUpPlatform, null);
 
     private static MetaWorld Launch(Action<GameWrapper>? adjustRecords, DateTime? deviceTime, string? dataFolder, string[] emptyScenes,
-        Action? placeMore, Action? setUpPlatform)
+        Action? placeMore, Action? setUpPlatform, Action? registerScenes)
     {
         var host = TestHost.Create(() =>
         {
@@ -42,6 +43,7 @@ internal sealed class MetaWorld : IDisposable
                 Build(adjustRecords);
                 placeMore?.Invoke();
             });
+            registerScenes?.Invoke();
             foreach (string name in emptyScenes) SceneRegistry.Register(name, _ => new GameObject(name + " content"));
         });
         setUpPlatform?.Invoke();

@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using Quenthorn.Engine.Platform;
+using Quenthorn.Engine.Platform.Dialogs;
 using Quenthorn.Engine.UI;
 using Quenthorn.Framework.Analytics;
 using Quenthorn.Framework.Bootstrap;
@@ -134,7 +135,7 @@ public sealed class StartupTests : IDisposable
         using var host = StartGame();
         host.RunUntil(() => PlatformServices.modals.top != null, MAX_FRAMES);
 
-        PlatformServices.modals.top!.PressNegative();
+        PressTerms();
         Assert.Equal(["https://quenthorn.example/terms-privacy"], host.OpenedUrls);
         Assert.Single(PlatformServices.modals.open);
 
@@ -148,6 +149,26 @@ public sealed class StartupTests : IDisposable
 
         PlatformServices.modals.top!.PressPositive();
         host.RunUntil(() => State == BootstrapState.InitializationDone, MAX_FRAMES);
+    }
+
+    [Fact]
+    public void EscOnTheTermsDialog_OpensNoPage_AndLeavesTheDialogUp()
+    {
+        using var host = StartGame();
+        host.RunUntil(() => PlatformServices.modals.top != null, MAX_FRAMES);
+
+        host.Press(Key.Escape);
+        host.Step(2);
+
+        Assert.Empty(host.OpenedUrls);
+        Assert.Single(PlatformServices.modals.open);
+        Assert.False(PrivacyManager.Instance!.TOSAgreed);
+    }
+
+    private static void PressTerms()
+    {
+        Modal dialog = PlatformServices.modals.top!;
+        dialog.Press(dialog.buttons.ToList().IndexOf("Terms"));
     }
 
     [Fact]
@@ -200,7 +221,7 @@ public sealed class StartupTests : IDisposable
         using var host = StartGame();
         host.RunUntil(() => PlatformServices.modals.top != null, MAX_FRAMES);
         GameWrapper.Instance!.GetScriptableInstance<GameSettingsScriptable>()!.TOSUrl = address;
-        PlatformServices.modals.top!.PressNegative();
+        PressTerms();
         Assert.True(host.OpenedUrls.Count == 0 || host.OpenedUrls.All(url => new Uri(url).Scheme == Uri.UriSchemeHttps));
         Assert.Single(PlatformServices.modals.open);
     }

@@ -84,7 +84,9 @@ public class Splash : ScriptBehaviour
     private void ShowTermsDialog()
     {
         TOSAlertOpen = true;
-        PlatformServices.dialogs.ShowDialog(TERMS_TITLE, TERMS_MESSAGE, ACCEPT_BUTTON, TERMS_BUTTON, OnTermsDialogClosed);
+        // Esc to leave must not open a browser: only the "Terms" button opens the page.
+        PlatformServices.dialogs.ShowDialog(TERMS_TITLE, TERMS_MESSAGE, ACCEPT_BUTTON, TERMS_BUTTON, OnTermsDialogClosed,
+            escapePressesNegative: false);
     }
 
     // Only "OK" accepts; "Terms" or a dialog closed any other way asks again.

@@ -25,7 +25,11 @@ public sealed class ObjectPool
 
     public void AddObjectsToPool(int count)
     {
-        if (_seedObject == null) throw new InvalidOperationException("The pool has no template; call InitializePool first");
+        if (_seedObject == null)
+        {
+            Log.Error($"{nameof(ObjectPool)}.{nameof(AddObjectsToPool)}: the pool has no template, no copies are made");
+            return;
+        }
         for (int i = 0; i < count; i++)
         {
             GameObject copy = Object.Instantiate(_seedObject, _parent);
@@ -34,7 +38,8 @@ public sealed class ObjectPool
         }
     }
 
-    public GameObject AcquireObject()
+    /// <summary>A free copy, the pool grown when none is; nothing from a pool without a template.</summary>
+    public GameObject? AcquireObject()
     {
         foreach (GameObject copy in _pool)
         {
@@ -42,6 +47,11 @@ public sealed class ObjectPool
             if (copy == null || copy.activeInHierarchy) continue;
             copy.SetActive(true);
             return copy;
+        }
+        if (_seedObject == null)
+        {
+            Log.Error($"{nameof(ObjectPool)}.{nameof(AcquireObject)}: the pool has no template, nothing is taken");
+            return null;
         }
         AddObjectsToPool(_pool.Count < SMALL_POOL_SIZE ? SMALL_POOL_GROWTH : _pool.Count / 10);
         GameObject added = _pool[^1];

@@ -64,15 +64,16 @@ public sealed class PopupManager : GenericSingleton<PopupManager>
         return _activeQueuedPopup != null ? _activeQueuedPopup : null;
     }
 
+    // The copy is made first: a template that gives no popup must not hide the one on screen.
     private Popup? ShowStacked(ObjectTemplate template)
     {
+        Popup? popup = CreateCopy(template);
+        if (popup == null) return null;
         if (ShowOnlyActivePopup)
         {
             if (_activeQueuedPopup != null) _activeQueuedPopup.Hide();
             if (_activeStackedPopup != null) _activeStackedPopup.Hide();
         }
-        Popup? popup = CreateCopy(template);
-        if (popup == null) return null;
         popup.Type = Popup.TYPE.STACKABLE;
         popup.Show();
         _popupStack.Add(popup);
@@ -94,7 +95,11 @@ public sealed class PopupManager : GenericSingleton<PopupManager>
     {
         GameObject copy = Instantiate(template, Canvas != null ? Canvas.transform : transform);
         copy.transform.localPosition = Vector3.Zero;
-        return copy.GetComponent<Popup>();
+        Popup? popup = copy.GetComponent<Popup>();
+        if (popup != null) return popup;
+        Log.Error($"{nameof(PopupManager)}.{nameof(ShowPopup)}: the template '{template.name}' has no {nameof(Popup)}, it is skipped");
+        Destroy(copy);
+        return null;
     }
 
     private void OnPopupOpened(Popup popup)

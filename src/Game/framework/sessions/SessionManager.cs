@@ -110,7 +110,11 @@ public sealed class SessionManager : GenericManager<SessionManager>
         try
         {
             DateTime installed = DateTimeStringConverter.StringToDateTime(_sessionDataObject.InstallDateUTC).ToUniversalTime();
-            return (int)(DeviceClock.UtcNow - installed).TotalDays;
+            int days = (int)(DeviceClock.UtcNow - installed).TotalDays;
+            if (days >= 0) return days;
+            // A clock set back before the install counts as the install day, never as a day before it.
+            Log.Warning($"{nameof(SessionManager)}.{nameof(DaysSinceInstall)}: the device clock is {-days} days before the install date, counting day 0");
+            return 0;
         }
         catch (FormatException e)
         {

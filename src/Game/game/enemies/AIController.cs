@@ -1,5 +1,6 @@
 using Quenthorn.Game.Ai;
 using Quenthorn.Game.Levels;
+using Quenthorn.Game.Player;
 using Quenthorn.Game.Run;
 using Quenthorn.Game.Services;
 
@@ -8,7 +9,7 @@ namespace Quenthorn.Game.Enemies;
 // The level's one enemy registry and AI scheduler. Timers tick every frame; the state machines run
 // once in a cycle of four frames: frame 0 measures the players' distances and gathers the nearest
 // lists, frame 1 sorts and publishes them, frames 2 and 3 process each one half of the AIs.
-public sealed class AIController : AIBaseController, ILevelEnemyRegistry
+public sealed class AIController : AIBaseController, ILevelEnemyRegistry, INearestEnemies
 {
     // About 31.6 units: farther enemies are in no player's nearest list.
     public const float NEAREST_LIST_DISTANCE_SQUARED = 1000f;
@@ -51,10 +52,13 @@ public sealed class AIController : AIBaseController, ILevelEnemyRegistry
     {
         base.OnEnable();
         _guard.Forget();
+        // The players' facing and guns read the nearest lists through this.
+        PlayerController.NearestEnemies = this;
     }
 
     protected override void OnDestroy()
     {
+        if (ReferenceEquals(PlayerController.NearestEnemies, this)) PlayerController.NearestEnemies = null;
         ClosestEnemyToP1.Clear();
         ClosestEnemyToP2.Clear();
         ActiveEnemyAIs.Clear();
@@ -87,6 +91,9 @@ public sealed class AIController : AIBaseController, ILevelEnemyRegistry
 
     public static EnemyAI? GetClosestEnemyToP2(int offsetBy) =>
         offsetBy < ClosestEnemyToP2.Count ? FirstLiveFrom(ClosestEnemyToP2, offsetBy) : null;
+
+    public GameObject? GetClosestEnemy(int playerId, int offset) =>
+        (playerId == 1 ? GetClosestEnemyToP1(offset) : GetClosestEnemyToP2(offset))?.AIObject;
 
     public static List<EnemyAI> GetActiveEnemiesWithGroupId(int groupId)
     {

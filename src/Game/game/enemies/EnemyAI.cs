@@ -12,7 +12,7 @@ namespace Quenthorn.Game.Enemies;
 
 // Base of every enemy: scans for the players, chases and attacks the nearer one with its weapon,
 // alerts its scanning group, reacts to hits, can be stunned or frozen, and dies in a fixed order.
-public class EnemyAI : BasicAI, IStunnableAI, IAttackingAndChasingAI, IKillableAI, IScanningAI, ILevelEnemy
+public class EnemyAI : BasicAI, IStunnableAI, IAttackingAndChasingAI, IKillableAI, IScanningAI, ILevelEnemy, IPushable
 {
     public const string CycleOffsetName = "CycleOffset";
     // Within 2 units, squared.
@@ -54,6 +54,7 @@ public class EnemyAI : BasicAI, IStunnableAI, IAttackingAndChasingAI, IKillableA
     public event Action<IKillableAI>? OnClearAssets;
 
     public IDamageable? Damageable => _health;
+    bool IPushable.CanBePushed => CanBePushed;
     public GameObject? Corpse => _corpse;
     public GameObject? PersistentDeathEffect => _splat;
     public GameObject? Renderers => _renderers;

@@ -108,7 +108,8 @@ public sealed class EnemySpawner : ScriptBehaviour
 
     private void Spawn()
     {
-        GameObject copy = _enemyPool.AcquireObject();
+        GameObject? copy = _enemyPool.AcquireObject();
+        if (copy == null) return;
         _templateScale ??= copy.transform.localScale;
         EnemyAISpawned enemy = copy.GetComponent<EnemyAISpawned>()!;
         enemy.OnClearSpawnAssets -= _onSpawnKilled;

@@ -53,11 +53,14 @@ public sealed class KavriGameAudioManager : ManagerBase
 
     protected override void OnDisable() => GameSettingsManager.OnMusicChanged -= OnMusicChanged;
 
+    protected override void OnDestroy() => IntegrationManager.OnInGameChanged -= OnInGameChanged;
+
     protected override IEnumerator InitializeManager()
     {
         yield return WaitFor(() => KavriGameManager.IsInitialized, () => GameSettingsManager.IsInitialized);
         PlayMenuMusic();
         GameSettingsManager.OnMusicChanged += OnMusicChanged;
+        IntegrationManager.OnInGameChanged += OnInGameChanged;
         EndInitialization();
     }
 
@@ -117,6 +120,12 @@ public sealed class KavriGameAudioManager : ManagerBase
         if (!on) TurnOffMusic();
         else if (IntegrationManager.Instance?.InGame == true) PlayGameMusic();
         else PlayMenuMusic();
+    }
+
+    // The run starts the game music itself; leaving it must bring the menu music back.
+    private void OnInGameChanged(bool inGame)
+    {
+        if (!inGame) PlayMenuMusic();
     }
 
     private static void PlayAll<T>(List<OneOffSound<T>> sounds, T value) where T : struct, Enum

@@ -48,8 +48,6 @@ public sealed partial class LeagueManager
     {
         var now = MetaTime.UtcNow;
         int interval = _leagueDataObject.LeagueScoreUpdateIntervalInMinutes;
-        if (interval <= 0)
-            Log.Error($"{nameof(LeagueManager)}.{nameof(CheckTimePassed)}: score update interval {interval} min is not positive, no catch-up passes");
         RunPasses(LeagueSeason.CatchUpPasses(LeagueSeason.MinutesBetween(_leagueDataObject.LeagueLastCheckTime, now), interval));
         // The sort stamps the check time, and the write after it keeps it.
         SortSaveAndAnnounce();

@@ -41,6 +41,7 @@ public sealed partial class LeagueManager : GenericManager<LeagueManager>
         _simulation = new LeagueSimulation(_leagueDataObject, _config, GameWrapper.Instance.GetRandomFakeName);
         KeepLeagueInRange();
         KeepSeasonLengthPositive();
+        KeepCatchUpIntervalPositive();
         if (_config.useDefaultValues || !IsUsableTable())
         {
             SetDefaultValues(StartLeague());
@@ -167,6 +168,17 @@ public sealed partial class LeagueManager : GenericManager<LeagueManager>
         int fallback = _config.leagueDurationInMinutes >= 1 ? _config.leagueDurationInMinutes : DEFAULT_SEASON_MINUTES;
         Log.Error($"{nameof(LeagueManager)}: season length {minutes} min is not positive, using {fallback} min");
         _leagueDataObject.LeagueDurationInMinutes = fallback;
+    }
+
+    // An interval of no length would earn no catch-up ever again; the built-in one stands in and is
+    // written back with the table's next save, which start-up makes.
+    private void KeepCatchUpIntervalPositive()
+    {
+        int minutes = _leagueDataObject.LeagueScoreUpdateIntervalInMinutes;
+        if (minutes >= 1) return;
+        int fallback = new LeagueDataObject().LeagueScoreUpdateIntervalInMinutes;
+        Log.Error($"{nameof(LeagueManager)}: score update interval {minutes} min is not positive, using {fallback} min");
+        _leagueDataObject.LeagueScoreUpdateIntervalInMinutes = fallback;
     }
 
     // A new install starts in the configured league; a damaged table keeps the league the player had reached.

@@ -83,7 +83,7 @@ public sealed class LeagueSimulation
     {
         var table = _data.Participants.OrderBy(row => row.score).Reverse().ToArray();
         _data.Participants = table;
-        _data.LeagueLastCheckTime = MetaTime.ToText(nowUtc);
+        _data.LeagueLastCheckTime = MetaTime.ToText(LaterCheckTime(nowUtc));
         for (int i = 0; i < table.Length; i++)
         {
             var row = table[i];
@@ -133,4 +133,9 @@ public sealed class LeagueSimulation
     private static bool PercentTest(float percent) => percent > Random.Range(0, 100);
 
     private static int Between(int lowest, int highest) => Random.Range(lowest, highest + 1);
+
+    // A clock set back must not move the check time back: restored, it would earn the opponents
+    // drift for the time between, once more.
+    private DateTime LaterCheckTime(DateTime nowUtc) =>
+        MetaTime.TryParseUtc(_data.LeagueLastCheckTime, out var lastCheck) && lastCheck > nowUtc ? lastCheck : nowUtc;
 }

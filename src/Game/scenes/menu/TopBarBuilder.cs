@@ -10,6 +10,9 @@ internal static class TopBarBuilder
     {
         RectTransform bar = MenuRects.Top(canvas, "TopBar", MenuLook.TOP_BAR_HEIGHT);
         UiParts.Image(bar, MenuLook.Panel);
+        // Over everything else, so the particles fly over the pages and the bars.
+        RectTransform particles = UiParts.Stretch(canvas, "CurrencyParticles");
+        CurrencyBarBuilder.Build(bar, particles);
         GameObject settings = SettingsScreen(canvas);
         RectTransform button = UiParts.Rect(bar, "SettingsButton", new Vector2(1f, 0.5f), new Vector2(-80f, 0f), new Vector2(130f, 56f));
         UiParts.LabelledButton(button, MenuLook.PanelLight, "Settings", 24f, () => settings.SetActive(true));

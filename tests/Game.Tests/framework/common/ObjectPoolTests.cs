@@ -19,7 +19,7 @@ public class ObjectPoolTests
         pool.InitializePool(_shot, size, null);
         for (int i = 0; i < size; i++) pool.AcquireObject();
 
-        GameObject extra = pool.AcquireObject();
+        GameObject extra = pool.AcquireObject()!;
         Assert.Equal(grown, pool.Count());
         Assert.True(extra.activeSelf);
     }
@@ -30,8 +30,8 @@ public class ObjectPoolTests
         using var host = TestHost.Create();
         var pool = new ObjectPool();
         pool.InitializePool(_shot, 3, null);
-        GameObject first = pool.AcquireObject();
-        GameObject second = pool.AcquireObject();
+        GameObject first = pool.AcquireObject()!;
+        GameObject second = pool.AcquireObject()!;
         second.SetActive(false);
         pool.ReturnObject(first);
 
@@ -49,5 +49,18 @@ public class ObjectPoolTests
         pool.InitializePool(null, 5, null);
         Assert.False(pool.Initialized);
         Assert.Empty(Object.FindObjectsOfType<Transform>());
+    }
+
+    [Fact]
+    public void NoTemplate_TakingOrGrowing_LogsALineInsteadOfThrowing()
+    {
+        using var host = TestHost.Create();
+        var pool = new ObjectPool();
+
+        Assert.Null(pool.AcquireObject());
+        pool.AddObjectsToPool(3);
+
+        Assert.Equal(0, pool.Count());
+        Assert.Equal(2, host.Errors.Count(e => e.Message.Contains("has no template")));
     }
 }

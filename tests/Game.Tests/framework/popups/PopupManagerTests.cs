@@ -114,6 +114,25 @@ public class PopupManagerTests
         Assert.Null(PopupManager.Instance.GetActivePopup());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ATemplateWithoutAPopup_IsSkippedWithALogLine_AndTheQueueGoesOn(bool stacked)
+    {
+        using var host = StartPopups();
+        Popup shown = Open(false), waiting = Open(false);
+
+        Assert.Null(PopupManager.Instance!.ShowPopup(_noPopup, stacked));
+        host.Step();
+
+        Assert.True(Showing(shown));
+        Assert.Same(shown, PopupManager.Instance.GetActivePopup());
+        Assert.Null(GameObject.Find("Plain"));
+        Assert.Single(host.Errors, e => e.Message.Contains("'Plain' has no Popup"));
+        Close(host, shown);
+        Assert.True(Showing(waiting));
+    }
+
     [Fact]
     public void Buttons_ActOncePerPopup()
     {

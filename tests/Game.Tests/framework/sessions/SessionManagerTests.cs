@@ -86,6 +86,17 @@ public sealed class SessionManagerTests : IDisposable
     }
 
     [Fact]
+    public void AClockSetBackBeforeTheInstall_CountsDayZero_NeverANegativeDay()
+    {
+        EndSession(StartSession(TimeSpan.Zero), 1);
+
+        using var host = StartSession(-TimeSpan.FromDays(3));
+
+        Assert.Equal([0], Record.DaysRetained);
+        Assert.Single(host.Log, entry => entry.Message.Contains("before the install date"));
+    }
+
+    [Fact]
     public void NewVersion_IsReportedOnce_WithThePreviousVersion_AfterOnGameUpdated()
     {
         EndSession(StartSession(TimeSpan.Zero), 1);

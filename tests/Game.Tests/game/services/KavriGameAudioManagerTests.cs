@@ -50,6 +50,21 @@ public class KavriGameAudioManagerTests
     }
 
     [Fact]
+    public void TheMenuMusicComesBack_WhenAGameIsLeftForTheMenus()
+    {
+        using TestHost host = Start();
+        KavriGameAudioManager audio = KavriGameAudioManager.Instance!;
+        IntegrationManager.Instance!.InGame = true;
+        audio.PlayGameMusic();
+
+        IntegrationManager.Instance.ToMenus();
+        host.RunUntil(() => !IntegrationManager.Instance.InGame, 300);
+
+        Assert.True(audio.MenuMusic!.gameObject.activeSelf);
+        Assert.False(audio.GameMusic!.gameObject.activeSelf);
+    }
+
+    [Fact]
     public void SwitchedOffAndOn_TheManagerStillFollowsTheMusicSwitch()
     {
         using TestHost host = Start();

@@ -131,6 +131,55 @@ public class LeagueManagerTests
         }
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-30)]
+    public void ASavedCatchUpIntervalOfNoLength_IsReplacedByTheBuiltInOne_AndWrittenBack(int savedMinutes)
+    {
+        SavedFolder saved;
+        using (var world = MetaWorld.Start())
+        {
+            MetaWorld.League.GetLeagueData().LeagueScoreUpdateIntervalInMinutes = savedMinutes;
+            MetaWorld.League.SaveLeagueData();
+            saved = SavedFolder.CopyOf(world);
+        }
+        using (saved)
+        using (var world = MetaWorld.Start(dataFolder: saved.Path))
+        {
+            Assert.Equal(120, MetaWorld.League.GetLeagueData().LeagueScoreUpdateIntervalInMinutes);
+            Assert.Contains("\"LeagueScoreUpdateIntervalInMinutes\":120,", world.FileText(LeagueManager.PELLAM_SAVE_FILE_NAME));
+            Assert.Single(world.Host.Errors, entry => entry.Message.Contains($"score update interval {savedMinutes} min is not positive"));
+        }
+    }
+
+    [Fact]
+    public void AClockSetBackAndRestored_GivesTheOpponentsNoExtraDrift()
+    {
+        DateTime start = TestHost.DefaultDeviceTime;
+        SavedFolder first, setBack;
+        using (var world = MetaWorld.Start(deviceTime: start))
+            first = SavedFolder.CopyOf(world);
+        using (first)
+        using (var world = MetaWorld.Start(deviceTime: start.AddDays(-365), dataFolder: first.Path))
+        {
+            Assert.Equal(MetaTime.ToText(start), MetaWorld.League.GetLeagueData().LeagueLastCheckTime);
+            setBack = SavedFolder.CopyOf(world);
+        }
+        using (setBack)
+        using (var world = MetaWorld.Start(deviceTime: start.AddMinutes(10), dataFolder: setBack.Path))
+        {
+            int[] before = ScoresIn(setBack.Path);
+            Assert.Equal(before, MetaWorld.League.GetLeagueData().Participants.Select(row => row.score).Order().ToArray());
+        }
+    }
+
+    private static int[] ScoresIn(string dataFolder)
+    {
+        string json = Quenthorn.Framework.Save.SaveFileStore.ReadFile(Path.Combine(dataFolder, LeagueManager.PELLAM_SAVE_FILE_NAME));
+        var data = Quenthorn.Framework.Save.SaveFileStore.DeserializeSaveFile<LeagueDataObject>(json)!;
+        return data.Participants.Select(row => row.score).Order().ToArray();
+    }
+
     [Fact]
     public void AScoreUpdateRunsAPassSortsAndReportsTheMove()
     {

@@ -169,7 +169,8 @@ public class VeruncoStyleTurretBase : ScriptBehaviour
     protected virtual void OnGunShot(Transform bulletSpawn, Transform muzzleEffectSpawn, Vector3 shootingDir, BulletBase? bullet)
     {
         if (_muzzleEffectPool == null || _previousMuzzleFlashFrame == Time.frameCount) return;
-        GameObject flash = _muzzleEffectPool.AcquireObject();
+        GameObject? flash = _muzzleEffectPool.AcquireObject();
+        if (flash == null) return;
         flash.transform.position = muzzleEffectSpawn.position;
         flash.transform.rotation = muzzleEffectSpawn.rotation;
         _previousMuzzleFlashFrame = Time.frameCount;

@@ -1,0 +1,47 @@
+using Quenthorn.Engine.UI;
+using Quenthorn.Framework.Popups;
+using Quenthorn.Meta.Menus;
+using Quenthorn.Scenes.Ui;
+
+namespace Quenthorn.Scenes.Menu;
+
+// The energy popup: the bar, the time to the next refill, and a fill-up for gems or a way to the shop.
+internal static class EnergyPopupTemplate
+{
+    public static ObjectTemplate Create() => new("EnergyPopup", root =>
+    {
+        RectTransform panel = PopupParts.Panel(root, new Vector2(640f, 420f), "Energy");
+        RectTransform barArea = UiParts.Rect(panel, "FillBar", new Vector2(0.5f, 1f), new Vector2(0f, -125f), new Vector2(520f, 44f));
+        Image bar = PopupParts.Bar(barArea, "Fill", MenuLook.Energy);
+        Text amount = UiParts.Text(UiParts.Stretch(barArea, "Amount"), "", 26f);
+        Text timeLabel = Line(panel, "RemainingTime", -185f, "Next energy in", -110f);
+        Text timer = Line(panel, "RemainingTimer", -185f, "", 140f);
+        Text full = Line(panel, "EnergyIsFull", -185f, "Your energy is full", 0f);
+        full.gameObject.SetActive(false);
+        Text fillText = Line(panel, "FillEnergy", -245f, "Fill up for", -60f);
+        Image gemIcon = UiParts.Image(UiParts.Rect(panel, "GemIcon", new Vector2(0.5f, 1f), new Vector2(80f, -245f), new Vector2(36f, 36f)), MenuLook.Accent);
+        Text gemCost = Line(panel, "GemCost", -245f, "", 130f);
+        EnergyPopup? popup = null;
+        GameObject buy = PopupParts.BottomButton(panel, "Fill up", 150f, MenuLook.Positive, () => popup!.PurchaseEnergy()).gameObject;
+        GameObject shop = PopupParts.BottomButton(panel, "Get gems", 150f, MenuLook.Accent, () => popup!.GoToShop()).gameObject;
+        GameObject cancel = PopupParts.BottomButton(panel, "Close", -150f, MenuLook.PanelLight, () => popup!.Cancel()).gameObject;
+        popup = root.AddComponent<EnergyPopup>(p =>
+        {
+            p._buyGemsButton = buy;
+            p._goToShopButton = shop;
+            p._cancelButton = cancel;
+            p._fillBar = bar;
+            p._energyAmountText = amount;
+            p._remainingTimeText = timeLabel;
+            p._remainingTimeTimerText = timer;
+            p._energyIsFullText = full;
+            p._fillEnergyText = fillText;
+            p._gemIcon = gemIcon;
+            p._gemCostText = gemCost;
+        });
+        root.AddComponent<Popup>();
+    });
+
+    private static Text Line(RectTransform panel, string name, float y, string text, float x) =>
+        UiParts.Text(UiParts.Rect(panel, name, new Vector2(0.5f, 1f), new Vector2(x, y), new Vector2(260f, 44f)), text, 26f);
+}
