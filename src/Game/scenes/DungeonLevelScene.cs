@@ -1,24 +1,19 @@
 using Quenthorn.Game.Enemies;
 using Quenthorn.Game.Levels;
+using Quenthorn.Game.Player;
 using Quenthorn.Game.Run;
-using Quenthorn.Game.Services;
 using Quenthorn.Scenes.Dungeon;
 
 namespace Quenthorn.Scenes;
 
-// One stage: the camera, the physics floor and the loader the run controller builds the stage with.
+// One stage: the players and their cameras, the physics floor and the loader the run controller builds the stage with.
 public static class DungeonLevelScene
 {
     public const string NAME = "DungeonLevel";
 
     public static void Build(Scene scene)
     {
-        // Above the middle of a mid-sized arena, looking down; the follow cameras take over in play.
-        var camera = new GameObject("Main Camera") { tag = Camera.MAIN_CAMERA_TAG };
-        camera.transform.position = new Vector3(9f, 17f, -15f);
-        camera.transform.rotation = QuaternionMath.Euler(68f, 0f, 0f);
-        camera.AddComponent<Camera>(c => c.backgroundColor = Color.FromRgba(20, 24, 40));
-        camera.AddComponent<CameraShake>();
+        PlacePlayers();
 
         var floor = new GameObject(LevelPrefabCreator.PHYSICS_FLOOR);
         floor.AddComponent<PhysicsFloor>();
@@ -34,6 +29,21 @@ public static class DungeonLevelScene
             l._templates = LevelTemplates.Create();
             l._baker = baker;
             l._levelParent = levelParent;
+        });
+    }
+
+    // Player 1 steers with W A S D or the on-screen stick, player 2 with the arrow keys.
+    private static void PlacePlayers()
+    {
+        PlayerRigs.Keys(PlayerRigs.P1_INPUT, Key.A, Key.D, Key.W, Key.S);
+        PlayerRigs.Keys(PlayerRigs.P2_INPUT, Key.LeftArrow, Key.RightArrow, Key.UpArrow, Key.DownArrow);
+        new GameObject("StagePlayers").AddComponent<StagePlayers>(s =>
+        {
+            s.CameraFollowScript1P = CameraRigs.Place("CameraRig1P", inZoom: 9f, outZoom: 10f, followSpeed: 3f, active: true);
+            s.CameraFollowScript2P = CameraRigs.Place("CameraRig2P", inZoom: 9f, outZoom: 10f, followSpeed: 2.5f, active: false);
+            s.P1 = PlayerRigs.PlayerOne();
+            s.P2 = PlayerRigs.PlayerTwo();
+            s.P2_AI = PlayerRigs.Companion();
         });
     }
 }

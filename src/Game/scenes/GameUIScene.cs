@@ -1,5 +1,6 @@
 using Quenthorn.Engine.UI;
 using Quenthorn.Game.Run;
+using Quenthorn.Game.Services;
 using Quenthorn.Scenes.Ui;
 
 namespace Quenthorn.Scenes;
@@ -19,6 +20,8 @@ public static class GameUIScene
         Text description = UiParts.Text(UiParts.Rect(root.transform, "AbilityDescription", new Vector2(0.5f, 0.8f), Vector2.Zero, new Vector2(900f, 80f)), "", 30f);
         description.transform.localScale = Vector3.Zero;
         root.AddComponent<AbilityDescription>(d => d._descriptionText = description);
+        TouchStick.Place(root.transform, Dungeon.PlayerRigs.P1_INPUT);
         GamePools.Place();
+        SceneObjects.Place<GlobalAnimationManager>();
     }
 }

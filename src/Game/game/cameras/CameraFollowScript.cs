@@ -35,6 +35,9 @@ public sealed class CameraFollowScript : ScriptBehaviour
     public float OutCameraZoom => _outCameraZoom;
     public float InCameraZoom => _inCameraZoom;
 
+    // Taken when created, so a rig moved to the entrance before its first frame keeps its offset.
+    protected override void Awake() => _offset = transform.localPosition;
+
     protected override void OnEnable()
     {
         ResetPredictions();
@@ -44,7 +47,6 @@ public sealed class CameraFollowScript : ScriptBehaviour
     protected override void Start()
     {
         _predictionPositions = new Dictionary<GameObject, Vector3>();
-        _offset = transform.localPosition;
         if (_camera == null) return;
         float h = 2f * _camera.farClipPlane * MathF.Tan(_camera.fieldOfView * 0.5f * MathF.PI / 180f);
         _farClippingPaneFrustumWidth = h * _camera.aspect * FRAMED_SHARE;
@@ -60,6 +62,15 @@ public sealed class CameraFollowScript : ScriptBehaviour
         transform.position = Vector3.Lerp(transform.position, _offset + t, step);
         if (_camera != null) _camera.orthographicSize = MathF.Max(SMALLEST_VIEW, Mathf.Lerp(_camera.orthographicSize, _zoom.Y, step));
         if (forcedOutZoom > 0f) forcedOutZoom = -1f;
+    }
+
+    public Camera? Camera => _camera;
+
+    // Jumps to frame a point at once, as when a stage starts.
+    public void SnapTo(Vector3 target)
+    {
+        transform.position = _offset + target;
+        CameraPosition = transform.position;
     }
 
     public void AddTarget(Transform target, bool clearOtherTargets)

@@ -1,11 +1,12 @@
 using Quenthorn.Game.Levels;
+using Quenthorn.Game.Player;
 
 namespace Quenthorn.Scenes.Dungeon;
 
 public static class CellPieces
 {
-    public const string P1_SPAWN_TAG = "P1Spawn";
-    public const string P2_SPAWN_TAG = "P2Spawn";
+    public const string P1_SPAWN_TAG = StagePlayers.P1_SPAWN_TAG;
+    public const string P2_SPAWN_TAG = StagePlayers.P2_SPAWN_TAG;
     public const string PORTAL_OPEN = "PortalOpen";
     public const string PORTAL_CLOSED = "PortalClosed";
 
