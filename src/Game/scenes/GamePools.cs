@@ -43,7 +43,8 @@ public static class GamePools
 
     private static ObjectTemplate DamageText() => new("DamageText", root =>
     {
-        TextMesh text = root.AddComponent<TextMesh>(t => { t.fontSize = 4f; t.outlineWidth = 0.1f; });
+        // A number grows to eight times its font size: at its peak it stands about a unit tall.
+        TextMesh text = root.AddComponent<TextMesh>(t => { t.fontSize = 4f; t.characterSize = 0.35f; t.outlineWidth = 0.1f; });
         root.AddComponent<KillScoreText>(k => k._textMesh = text);
     });
 
