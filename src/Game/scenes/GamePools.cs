@@ -37,6 +37,8 @@ public static class GamePools
     {
         Ball(root, color, size);
         root.layer = LayerMask.NameToLayer(BULLET_LAYER);
+        // A moving trigger carries a kinematic body, so it meets colliders without bodies too.
+        root.AddComponent<Rigidbody>(r => { r.isKinematic = true; r.useGravity = false; });
         root.AddComponent<SphereCollider>(c => { c.isTrigger = true; c.radius = size * 0.5f; });
         root.AddComponent<BulletWithoutPhysics>(b => { b._pool = pool; b._speed = speed; });
     });

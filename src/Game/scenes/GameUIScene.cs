@@ -1,5 +1,6 @@
 using Quenthorn.Engine.UI;
 using Quenthorn.Game.Run;
+using Quenthorn.Game.Services;
 using Quenthorn.Scenes.Ui;
 
 namespace Quenthorn.Scenes;
@@ -21,5 +22,6 @@ public static class GameUIScene
         root.AddComponent<AbilityDescription>(d => d._descriptionText = description);
         TouchStick.Place(root.transform, Dungeon.PlayerRigs.P1_INPUT);
         GamePools.Place();
+        SceneObjects.Place<GlobalAnimationManager>();
     }
 }

@@ -10,6 +10,9 @@ public class AIState : IAIState
     protected IAIState? _nextState;
     protected float _cooldown;
     protected IAIState? _interruptState;
+    // A state interrupted before its first processing exits without having entered: what its exit
+    // gives back it never took.
+    protected bool _entered;
 
     protected AIState(IAIBase aiBase, Action? onExit = null, Action? onEnter = null, Action? onUpdate = null,
         Action? onInterrupt = null)
@@ -48,6 +51,7 @@ public class AIState : IAIState
     public virtual void Enter()
     {
         _stage = STATUS.Update;
+        _entered = true;
         OnEnter?.Invoke();
     }
 

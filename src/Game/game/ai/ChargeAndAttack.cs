@@ -9,8 +9,7 @@ public sealed class ChargeAndAttack : AIState
 
     private readonly IChargingAndAttackingAI _chargingAndAttackingAI;
     private float _chargeLoadTimer;
-    // Null until entered: a charge interrupted before it entered has nothing to give back.
-    private float? _oldStoppingDistance;
+    private float _oldStoppingDistance;
     private float _oldRemainingDistance = -1f;
     private bool _chargeAndMove;
 
@@ -72,7 +71,7 @@ public sealed class ChargeAndAttack : AIState
     public override void Exit()
     {
         IChargingAndAttackingAI ai = _chargingAndAttackingAI;
-        if (_oldStoppingDistance is float stoppingDistance) ai.Agent!.stoppingDistance = stoppingDistance;
+        if (_entered) ai.Agent!.stoppingDistance = _oldStoppingDistance;
         ai.SetActorSpeed(ai.NormalSpeed);
         ai.Charging = false;
         ai.StopAnimation(AnimationNames.IDLE);

@@ -7,7 +7,6 @@ public sealed class Dead : AIState
     private const float SPLAT_HEIGHT = 0.05f;
 
     private readonly IKillableAI _killableAi;
-    private bool _entered;
     private bool _end;
     private float _deathTimer = DEATH_SECONDS;
 
@@ -20,7 +19,6 @@ public sealed class Dead : AIState
     public override void Enter()
     {
         base.Enter();
-        _entered = true;
         _killableAi.SetAnimation(AnimationNames.DEAD);
         if (_killableAi.Corpse is { } corpse && corpse != null)
         {

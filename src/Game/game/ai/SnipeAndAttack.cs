@@ -54,7 +54,7 @@ public sealed class SnipeAndAttack : AIState
 
     public override void Exit()
     {
-        if (_snipingAndAttackingAi.HasAgent)
+        if (_entered && _snipingAndAttackingAi.HasAgent)
         {
             _snipingAndAttackingAi.Agent!.updateRotation = true;
             _snipingAndAttackingAi.SetActorSpeed(_oldSpeed);

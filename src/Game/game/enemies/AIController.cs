@@ -227,19 +227,21 @@ public sealed class AIController : AIBaseController, ILevelEnemyRegistry, INeare
         return aiObject != null && aiObject.activeInHierarchy;
     }
 
-    // Returns the queue's length, duplicates included; a queued index of an AI not in the list is ignored.
+    // Returns how many AIs left the list: an AI queued twice leaves once and moves the split by one,
+    // so the AI just past the split is not processed twice in the cycle. A queued index of an AI
+    // that is not in the list is ignored.
     private int ApplyRemovals()
     {
-        int queued = _removeIndices.Count;
-        if (queued == 0) return 0;
-        for (int i = queued - 1; i >= 0; i--)
+        if (_removeIndices.Count == 0) return 0;
+        int before = _activeAIs.Count;
+        for (int i = _removeIndices.Count - 1; i >= 0; i--)
         {
             int index = _removeIndices[i];
             if (index >= 0 && index < _activeAIs.Count) _activeAIs[index] = null!;
         }
         _activeAIs.RemoveAll(IS_EMPTY);
         _removeIndices.Clear();
-        return queued;
+        return before - _activeAIs.Count;
     }
 
     private static readonly Predicate<IAIBase> IS_EMPTY = ai => ai == null;

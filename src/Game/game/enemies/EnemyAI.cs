@@ -22,7 +22,6 @@ public class EnemyAI : BasicAI, IStunnableAI, IAttackingAndChasingAI, IKillableA
     // About 22.4 units: farther from both players, an enemy steers without avoidance.
     private const float AVOIDANCE_DISTANCE_SQUARED = 500f;
 
-    public bool CanBePushed = true;
     public EnemyBaseDataScriptable _defaultConfigs = new();
     public MeshRenderer[] meshRenderers = Array.Empty<MeshRenderer>();
     public GameObject? _renderers;
@@ -53,8 +52,9 @@ public class EnemyAI : BasicAI, IStunnableAI, IAttackingAndChasingAI, IKillableA
     public event Action<IKillableAI>? OnDeath;
     public event Action<IKillableAI>? OnClearAssets;
 
+    // The player's gun knocks the enemy back only while set.
+    public bool CanBePushed { get; set; } = true;
     public IDamageable? Damageable => _health;
-    bool IPushable.CanBePushed => CanBePushed;
     public GameObject? Corpse => _corpse;
     public GameObject? PersistentDeathEffect => _splat;
     public GameObject? Renderers => _renderers;

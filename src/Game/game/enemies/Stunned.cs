@@ -45,9 +45,12 @@ public sealed class Stunned : AIState
     // Also runs when a second stun or death replaces this one, so the next state starts from the restored values.
     public override void Exit()
     {
-        _stunnableAI.SetAnimationSpeed(_oldSpeed);
-        if (_stunnableAI.Agent != null) _stunnableAI.Agent.enabled = true;
-        _stunnableAI.SetEffect(_effectType, false);
+        if (_entered)
+        {
+            _stunnableAI.SetAnimationSpeed(_oldSpeed);
+            if (_stunnableAI.Agent != null) _stunnableAI.Agent.enabled = true;
+            _stunnableAI.SetEffect(_effectType, false);
+        }
         base.Exit();
     }
 }

@@ -88,19 +88,23 @@ public static class EnemyRig
             m._angleOfAttackInDegrees = coneDegrees;
         });
 
-    // The gun sits on the enemy's object, so it fires along the way the enemy faces.
+    // The gun sits on a child at muzzle height and turns with the enemy: it fires level, along the
+    // way the enemy faces.
     public static EnemyGun Gun(GameObject root, PoolID bullets, float range, float bulletRange, float cooldownSeconds, float coneDegrees, float muzzleHeight)
     {
+        var holder = new GameObject("Gun");
+        holder.transform.SetParent(root.transform, false);
+        holder.transform.localPosition = new Vector3(0f, muzzleHeight, 0f);
         var muzzle = new GameObject("Muzzle");
-        muzzle.transform.SetParent(root.transform, false);
-        muzzle.transform.localPosition = new Vector3(0f, muzzleHeight, 0.4f);
-        GunProjectile gun = root.AddComponent<GunProjectile>(g =>
+        muzzle.transform.SetParent(holder.transform, false);
+        muzzle.transform.localPosition = new Vector3(0f, 0f, 0.4f);
+        GunProjectile gun = holder.AddComponent<GunProjectile>(g =>
         {
             g._bulletSpawnPoint = muzzle.transform;
             g.range = bulletRange;
             g._infiniteAmmo = true;
         });
-        return root.AddComponent<EnemyGun>(w =>
+        return holder.AddComponent<EnemyGun>(w =>
         {
             w._gun = gun;
             w._bulletPool = bullets;
