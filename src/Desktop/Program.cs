@@ -1,7 +1,9 @@
 using System.Reflection;
 using Quenthorn.Engine;
 using Quenthorn.Engine.Raylib;
+using Quenthorn.Engine.Platform;
 using Quenthorn.Scenes;
+using Quenthorn.Scenes.Shop;
 
 namespace Quenthorn.Desktop;
 
@@ -35,6 +37,7 @@ public static class Program
             using var loop = new EngineLoop(options.IsHeadless ? new HeadlessBackend() : new RaylibBackend(), engineOptions);
             stage = "registering the scenes";
             GameScenes.RegisterAll();
+            LocalStorePrices.Apply(PlatformSettings.store);
             stage = $"loading the first scene \"{FIRST_SCENE}\"";
             loop.LoadFirstScene(FIRST_SCENE);
             stage = "running a frame";

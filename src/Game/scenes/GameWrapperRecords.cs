@@ -36,7 +36,7 @@ internal static class GameWrapperRecords
         DefaultMenuCatalog.CreateTutorialWrapper(),
         DefaultMenuCatalog.CreateLoadingScreenWrapper(),
         DefaultLeagueCatalog.CreateLeagueWrapper(),
-        new IAPWrapperScriptable(),
+        DefaultShopCatalog.CreateIapWrapper(),
         DefaultMatchmakingCatalog.CreateMatchmakingWrapper(),
     ];
 

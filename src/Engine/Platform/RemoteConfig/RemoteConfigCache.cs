@@ -19,7 +19,7 @@ internal sealed class RemoteConfigCache
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
         {
-            Log.Warning($"{nameof(RemoteConfigCache)}.{nameof(Load)}: '{_path}' unreadable, starting without a cache", e);
+            Log.Warning($"{nameof(RemoteConfigCache)}.{nameof(Load)}: '{_path}' unreadable ({e.Message.ReplaceLineEndings(" ")}), starting without a cache");
             return null;
         }
     }
@@ -32,7 +32,7 @@ internal sealed class RemoteConfigCache
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"{nameof(RemoteConfigCache)}.{nameof(Save)}: could not write '{_path}', keeping the previous cache", e);
+            Log.Warning($"{nameof(RemoteConfigCache)}.{nameof(Save)}: could not write '{_path}' ({e.Message.ReplaceLineEndings(" ")}), keeping the previous cache");
         }
     }
 }

@@ -51,13 +51,19 @@ public sealed class RemoteConfigClient
             var json = await source.ReadAsync(timeout.Token).ConfigureAwait(false);
             return new FetchOutcome(RuntimeConfig.Parse(json, source.origin), json, null, null);
         }
-        catch (OperationCanceledException e) when (timeout.IsCancellationRequested)
+        catch (OperationCanceledException) when (timeout.IsCancellationRequested)
         {
-            return new FetchOutcome(null, null, $"'{source}' gave no answer in {_settings.TimeoutSeconds} s", e);
+            return new FetchOutcome(null, null, $"'{source}' gave no answer in {_settings.TimeoutSeconds} s", null);
+        }
+        catch (Exception e) when (e is HttpRequestException or IOException or UnauthorizedAccessException
+                                      or System.Text.Json.JsonException or NotSupportedException or InvalidDataException)
+        {
+            // An expected failure (no server, a refused or bad answer) is one line with its reason.
+            return new FetchOutcome(null, null, $"'{source}' failed ({e.Message.ReplaceLineEndings(" ")})", null);
         }
         catch (Exception e)
         {
-            // Whatever the source did, the caller must hear back: a fetch that never completes would stall start-up.
+            // Whatever else the source did, the caller must hear back: a fetch that never completes would stall start-up.
             return new FetchOutcome(null, null, $"'{source}' failed", e);
         }
     }

@@ -39,12 +39,27 @@ internal sealed class RemoteConfigSource
 
     public async Task<string> ReadAsync(CancellationToken cancel)
     {
-        if (!_isUrl) return await File.ReadAllTextAsync(_location, cancel).ConfigureAwait(false);
+        if (!_isUrl) return await ReadFileAsync(cancel).ConfigureAwait(false);
         var uri = new Uri(_location);
         if (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps)
             throw new NotSupportedException($"scheme '{uri.Scheme}' is not http or https");
         using var response = await Http.GetAsync(uri, cancel).ConfigureAwait(false);
         response.EnsureSuccessStatusCode();
         return await response.Content.ReadAsStringAsync(cancel).ConfigureAwait(false);
+    }
+
+    // Capped like an http answer; read in blocks, since a device or pipe gives no length up front.
+    private async Task<string> ReadFileAsync(CancellationToken cancel)
+    {
+        using var reader = new StreamReader(_location);
+        var text = new System.Text.StringBuilder();
+        var block = new char[81920];
+        for (int read; (read = await reader.ReadAsync(block, cancel).ConfigureAwait(false)) > 0;)
+        {
+            text.Append(block, 0, read);
+            if (text.Length > MAX_RESPONSE_BYTES)
+                throw new InvalidDataException($"the file is larger than {MAX_RESPONSE_BYTES} bytes");
+        }
+        return text.ToString();
     }
 }

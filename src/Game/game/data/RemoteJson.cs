@@ -34,7 +34,7 @@ public static class RemoteJson
         }
         catch (JsonException e)
         {
-            Log.Warning($"{nameof(RemoteJson)}.{nameof(ReadObjects)}: remote '{key}' is not JSON, designer data is used", e);
+            Log.Warning($"{nameof(RemoteJson)}.{nameof(ReadObjects)}: remote '{key}' is not JSON ({OneLine(e)}), designer data is used");
             return new List<JsonElement>();
         }
     }
@@ -47,13 +47,15 @@ public static class RemoteJson
         }
         catch (Exception e) when (e is JsonException or NotSupportedException or InvalidOperationException)
         {
-            Log.Warning($"{nameof(RemoteJson)}.{nameof(Populate)}: an entry of remote '{key}' does not fit {typeof(T).Name}, it is skipped", e);
+            Log.Warning($"{nameof(RemoteJson)}.{nameof(Populate)}: an entry of remote '{key}' does not fit {typeof(T).Name} ({OneLine(e)}), it is skipped");
             return null;
         }
     }
 
     public static string TextOf(JsonElement value) =>
         value.ValueKind == JsonValueKind.String ? value.GetString() ?? "" : value.GetRawText();
+
+    private static string OneLine(Exception e) => e.Message.ReplaceLineEndings(" ");
 
     // The remote client answers an absent key with "{}": no remote data, nothing to report.
     private static bool IsEmptyObject(JsonElement root) =>

@@ -37,9 +37,30 @@ public sealed class RemoteRecordTable<T> where T : class, new()
         if (_records == null || id == null) return _copy(defaultValues);
         if (_records.TryGetValue(id, out T? record)) return record;
         if (!_jsons.TryGetValue(id, out string? json)) return _copy(defaultValues);
-        T? made = RemoteJson.Populate<T>(json, _key);
-        if (made == null) return _copy(defaultValues);
+        T? made = MakeChecked(id, json);
+        if (made == null)
+        {
+            // Refused once, with its log line: later calls get the designer record without asking again.
+            _jsons.Remove(id);
+            return _copy(defaultValues);
+        }
         _records[id] = made;
+        return made;
+    }
+
+    private T? MakeChecked(string id, string json)
+    {
+        T? made = RemoteJson.Populate<T>(json, _key);
+        if (made == null) return null;
+        if (RemoteRecordCheck.BadNumber(made) is { } bad)
+        {
+            Log.Warning($"{nameof(RemoteRecordTable<T>)}: remote '{_key}' entry '{id}' has {bad}, outside 0 to {RemoteRecordCheck.MAX_NUMBER}; the designer record is kept");
+            return null;
+        }
+        using JsonDocument entry = JsonDocument.Parse(json);
+        List<string> missing = RemoteRecordCheck.MissingMembers(typeof(T), entry.RootElement);
+        if (missing.Count > 0)
+            Log.Warning($"{nameof(RemoteRecordTable<T>)}: remote '{_key}' entry '{id}' leaves out {string.Join(", ", missing)}; they take the built-in values");
         return made;
     }
 }

@@ -1,22 +1,20 @@
-using System.Collections;
-
 namespace Quenthorn.Game.Services;
 
-// Goes back to its global pool a while after it was taken out.
+// Goes back to its global pool a while (level time) after it was taken out.
 public sealed class ReturnToPoolAfter : ScriptBehaviour
 {
     public float _timer = 5f;
     public PoolID _pool;
 
-    // A pooled copy is taken out again and again: its wait is made once per timer value.
-    private WaitForSeconds? _wait;
+    // A countdown rather than a routine: a pooled copy is taken out again and again, and a routine
+    // would be made anew each time.
+    private float _secondsLeft;
 
-    protected override void OnEnable() => StartCoroutine(ReturnLater());
+    protected override void OnEnable() => _secondsLeft = _timer;
 
-    private IEnumerator ReturnLater()
+    protected override void Update()
     {
-        if (_wait == null || _wait.Seconds != _timer) _wait = new WaitForSeconds(_timer);
-        yield return _wait;
-        GlobalObjectPool.Instance?.ReturnObject(_pool, gameObject);
+        _secondsLeft -= Time.deltaTime;
+        if (_secondsLeft <= 0f) GlobalObjectPool.Instance?.ReturnObject(_pool, gameObject);
     }
 }

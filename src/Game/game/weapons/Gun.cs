@@ -113,7 +113,8 @@ public sealed partial class Gun : VeruncoStyleTurretHitscan, IPlayerGun
     }
 
     // The lists are sorted by distance, so the first one in the sector is the nearest target in range.
-    // The lists are refreshed only every few frames; the distance is measured here, at the pick.
+    // The lists are refreshed only every few frames; the distance is measured here, at the pick, on the
+    // ground plane as the registry measures player distances, so the height the gun is held at does not count.
     protected override void UpdateClosestTarget()
     {
         INearestEnemies? enemies = PlayerController.NearestEnemies;
@@ -121,7 +122,7 @@ public sealed partial class Gun : VeruncoStyleTurretHitscan, IPlayerGun
         for (int offset = 0; enemies != null; offset++)
         {
             GameObject? candidate = enemies.GetClosestEnemy(playerId, offset);
-            if (candidate == null || !(Vector3.DistanceSquared(candidate.transform.position, transform.position) < squareRange)) break;
+            if (candidate == null || !(VectorMath.Flat(candidate.transform.position - transform.position).LengthSquared() < squareRange)) break;
             if (!IsTargetInAimSector(candidate.transform.position)) continue;
             _currentTarget = candidate.transform;
             ToggleAutofire(true);

@@ -23,6 +23,7 @@ public static class DefaultEconomyCatalog
             new CurrencyWrapperItem { id = CurrencyIds.Coin, name = "Coins", iconAssetReference = "currency_coin" },
             new CurrencyWrapperItem { id = CurrencyIds.Gem, name = "Gems", iconAssetReference = "currency_gem" },
             new CurrencyWrapperItem { id = CurrencyIds.Energy, name = "Energy", iconAssetReference = "currency_energy" },
+            new CurrencyWrapperItem { id = CurrencyIds.RewardedVideo, name = "Video", iconAssetReference = "currency_video" },
         ],
     };
 

@@ -10,7 +10,8 @@ namespace Quenthorn.Scenes.Dungeon;
 // come from the weapon item; the burst shape, the look and the sound are the template's.
 public static class GunTemplates
 {
-    public const float BARREL_HEIGHT = 0.55f;
+    // The player carries the gun at about chest height; it aims a little lower, at the enemy's body.
+    private static readonly Vector3 AIM_AT_BODY = new(0f, 0.5f, 0f);
     private const float MUZZLE_AHEAD = 0.5f;
     private const float FLASH_SECONDS = 0.06f;
 
@@ -40,7 +41,6 @@ public static class GunTemplates
     {
         var barrel = new GameObject("Barrel");
         barrel.transform.SetParent(root.transform, false);
-        barrel.transform.localPosition = new Vector3(0f, BARREL_HEIGHT, 0f);
         var muzzle = new GameObject("Muzzle");
         muzzle.transform.SetParent(barrel.transform, false);
         muzzle.transform.localPosition = new Vector3(0f, 0f, MUZZLE_AHEAD);
@@ -72,7 +72,7 @@ public static class GunTemplates
             g._weaponSound = kind.Sound;
             g._autoAim = true;
             g._autoAimSpeed = 12f;
-            g._aimOffset = new Vector3(0f, BARREL_HEIGHT, 0f);
+            g._aimOffset = AIM_AT_BODY;
         });
     });
 

@@ -110,6 +110,22 @@ public sealed class RemoteConfigClientTests : IDisposable
         Assert.Equal(ConfigRequestStatus.Failed, Fetch(client).status);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void FileSourceAboveTheHttpCap_FailsWithOneLineSayingWhy(bool endless)
+    {
+        string source = endless ? "/dev/zero" : Path.Combine(_data.Path, "huge.json");
+        if (!endless) File.WriteAllText(source, "{\"pad\":\"" + new string('x', 5 * 1024 * 1024) + "\"}");
+        var client = new RemoteConfigClient(new RemoteConfigSettings { Source = source }, _data.Path);
+
+        Assert.Equal(ConfigRequestStatus.Failed, Fetch(client).status);
+
+        LogEntry failure = Assert.Single(_log.Entries, e => e.Level == LogLevel.Warning);
+        Assert.Contains("larger than", failure.Message);
+        Assert.Null(failure.Exception);
+    }
+
     [Fact]
     public void AddressInTheLog_HidesQueryAndUserInfo()
     {

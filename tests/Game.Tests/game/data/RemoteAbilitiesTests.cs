@@ -4,6 +4,7 @@ using Quenthorn.Game.Run;
 
 namespace Quenthorn.Game.Tests.Game.Data;
 
+[Collection("Engine")]
 public class RemoteAbilitiesTests
 {
     private static AbilityScriptable[] Designer() => new[]
@@ -17,8 +18,8 @@ public class RemoteAbilitiesTests
     public void RemoteDefinitionsComeFirstAndDesignerOnesFillTheGaps()
     {
         var table = new AbilityTable();
-        const string json = "[{\"id\":2,\"bonusName\":\"remote 2\",\"maxLevel\":4,\"affectedCharacterStats\":[\"DodgeChance\",5],\"increasesPerStat\":[0.1,0.2]}," +
-                            "{\"ID\":0,\"BonusName\":\"remote 0\"}]";
+        const string json = "[{\"id\":2,\"bonusName\":\"remote 2\",\"description\":\"d\",\"maxLevel\":4,\"affectedCharacterStats\":[\"DodgeChance\",5],\"increasesPerStat\":[0.1,0.2]}," +
+                            "{\"ID\":0,\"BonusName\":\"remote 0\",\"Description\":\"d\",\"AffectedCharacterStats\":[],\"IncreasesPerStat\":[]}]";
 
         RemoteAbilities.Fill(table, json, Designer());
 
@@ -38,8 +39,16 @@ public class RemoteAbilitiesTests
     [InlineData("[{\"id\":-1,\"bonusName\":\"none\"}]")]
     [InlineData("[{\"id\":1,\"bonusName\":null}]")]
     [InlineData("[{\"id\":1,\"affectedCharacterStats\":null}]")]
+    [InlineData("[{\"id\":1}]")] // a bare entry would be a nameless ability
+    [InlineData("[{\"id\":1,\"bonusName\":\"r\",\"description\":\"d\"}]")] // no effects
+    [InlineData("[{\"id\":1,\"bonusName\":\"r\",\"description\":\"d\",\"affectedCharacterStats\":[1],\"increasesPerStat\":[]}]")]
+    [InlineData("[{\"id\":1,\"bonusName\":\"r\",\"description\":\"d\",\"affectedCharacterStats\":[],\"increasesPerStat\":[],\"maxLevel\":1000000000}]")]
+    [InlineData("[{\"id\":1,\"bonusName\":\"r\",\"description\":\"d\",\"affectedCharacterStats\":[],\"increasesPerStat\":[],\"maxLevel\":0}]")]
+    [InlineData("[{\"id\":1,\"bonusName\":\"r\",\"description\":\"d\",\"affectedCharacterStats\":[],\"increasesPerStat\":[],\"duration\":-5}]")]
+    [InlineData("[{\"id\":1,\"bonusName\":\"r\",\"description\":\"d\",\"affectedCharacterStats\":[1],\"increasesPerStat\":[3e7]}]")]
     public void WithoutUsableRemoteDataTheDesignerDefinitionsStand(string? json)
     {
+        using var host = TestHost.Create();
         var table = new AbilityTable();
 
         RemoteAbilities.Fill(table, json, Designer());

@@ -3,6 +3,7 @@ using Quenthorn.Game.Enemies;
 
 namespace Quenthorn.Game.Tests.Game.Data;
 
+[Collection("Engine")]
 public class RemoteRecordTableTests
 {
     private static RemoteRecordTable<EnemyBaseDataScriptable> Table(string? json)
@@ -56,6 +57,36 @@ public class RemoteRecordTableTests
         RemoteRecordTable<EnemyBaseDataScriptable> table = Table("[{\"Id\":\"Bat\",\"Health\":\"lots\"}]");
 
         Assert.Equal(20f, table.Get(BAT).Health);
+    }
+
+    [Theory]
+    [InlineData("\"Health\":-50", "Health -50")]
+    [InlineData("\"Health\":1e9", "Health 1000000000")]
+    [InlineData("\"KillScore\":2000000000", "KillScore 2000000000")]
+    [InlineData("\"TargetingDistance\":-0.5", "TargetingDistance -0.5")]
+    public void AnEntryWithANumberOutOfRange_IsRefusedOnce_AndTheDesignerRecordKept(string member, string named)
+    {
+        using var host = TestHost.Create();
+        RemoteRecordTable<EnemyBaseDataScriptable> table = Table($"[{{\"Id\":\"Bat\",{member}}}]");
+
+        Assert.Equal(20f, table.Get(BAT).Health);
+        Assert.Equal(50, table.Get(BAT).KillScore);
+
+        LogEntry refused = Assert.Single(host.Log);
+        Assert.Contains($"'Bat' has {named}, outside 0 to", refused.Message);
+    }
+
+    [Fact]
+    public void AnEntryThatLeavesFieldsOut_NamesThemOnce()
+    {
+        using var host = TestHost.Create();
+        RemoteRecordTable<EnemyBaseDataScriptable> table = Table("[{\"Id\":\"Bat\",\"health\":7.5,\"Damage\":2}]");
+
+        table.Get(BAT);
+        table.Get(BAT);
+
+        LogEntry missing = Assert.Single(host.Log);
+        Assert.Contains("'Bat' leaves out TargetingDistance, MovementSpeed, KillScore;", missing.Message);
     }
 
     [Fact]

@@ -20,9 +20,13 @@ public class GunTests
         (ItemStatIds.ItemStat1, 8), (ItemStatIds.ItemStat2, 120), (ItemStatIds.ItemStat3, 7),
         (ItemStatIds.ItemStat4, 45), (ItemStatIds.ItemStat5, 6), (ItemStatIds.ItemStat6, 15));
 
+    // Held at chest height, as the player rigs hold their guns.
     private static Gun Equip(ObjectTemplate template, Transform? owner = null)
     {
-        GameObject copy = Object.Instantiate(template, owner);
+        var hands = new GameObject("Hands");
+        hands.transform.SetParent(owner, false);
+        hands.transform.localPosition = new Vector3(0f, 1f, 0f);
+        GameObject copy = Object.Instantiate(template, hands.transform);
         Gun gun = copy.GetComponent<Gun>()!;
         gun.SetForwardReference(owner ?? copy.transform);
         return gun;
