@@ -43,6 +43,7 @@ public sealed class RaylibBackend : IBackend
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
         RaylibWindow.Open(_requestedWidth, _requestedHeight, TITLE);
         _isOpen = true;
+        ShortClickCatcher.Install();
         // Escape is the game's key (pause, back); only the window's close button ends the program.
         Rl.SetExitKey(KeyboardKey.Null);
         ApplyFrameRate();

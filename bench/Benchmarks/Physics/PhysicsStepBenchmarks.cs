@@ -4,7 +4,7 @@ using Quenthorn.Engine;
 
 namespace Quenthorn.Benchmarks.Physics;
 
-/// <summary>One fixed step with 300 moving bodies among 2,000 static colliders: under 1 ms.</summary>
+/// <summary>One fixed step with 300 moving bodies among 2,000 static colliders, against the fixed reference work.</summary>
 [MemoryDiagnoser]
 public class PhysicsStepBenchmarks
 {
@@ -37,6 +37,9 @@ public class PhysicsStepBenchmarks
 
     [GlobalCleanup]
     public void Dispose() => _host.Dispose();
+
+    [Benchmark(Baseline = true)]
+    public Matrix4x4 Reference() => ReferenceWork.Matrices();
 
     [Benchmark]
     public void FixedStepWith300Bodies()

@@ -55,6 +55,12 @@ internal sealed class RaylibInputReader
             _snapshot.ButtonsHeld[button] = Rl.IsMouseButtonDown(raylibButton);
             _snapshot.ButtonsPressed[button] = Rl.IsMouseButtonPressed(raylibButton);
             _snapshot.ButtonsReleased[button] = Rl.IsMouseButtonReleased(raylibButton);
+            // Pressed and let go between two polls: neither down nor "pressed" by state; only the catcher saw it.
+            if (ShortClickCatcher.TakePress(button) && !_snapshot.ButtonsPressed[button] && !_snapshot.ButtonsHeld[button])
+            {
+                _snapshot.ButtonsPressed[button] = true;
+                _snapshot.ButtonsReleased[button] = true;
+            }
         }
     }
 

@@ -7,6 +7,10 @@ namespace Quenthorn.Engine;
 internal sealed class Lifecycle
 {
     private readonly List<ScriptBehaviour> _behaviours = new();
+    // The behaviours whose type overrides each per-frame call, in the order they woke.
+    private readonly List<ScriptBehaviour> _fixedUpdaters = new();
+    private readonly List<ScriptBehaviour> _updaters = new();
+    private readonly List<ScriptBehaviour> _lateUpdaters = new();
     private readonly List<ScriptBehaviour> _pendingStart = new();
     private readonly List<ScriptBehaviour> _startBatch = new();
     private readonly List<Component> _pendingAwake = new();
@@ -30,7 +34,14 @@ internal sealed class Lifecycle
         else Activate(component);
     }
 
-    public void Track(ScriptBehaviour behaviour) => _behaviours.Add(behaviour);
+    public void Track(ScriptBehaviour behaviour)
+    {
+        _behaviours.Add(behaviour);
+        PerFrameCalls calls = PerFrameCallsOf.Type(behaviour.GetType());
+        if ((calls & PerFrameCalls.FixedUpdate) != 0) _fixedUpdaters.Add(behaviour);
+        if ((calls & PerFrameCalls.Update) != 0) _updaters.Add(behaviour);
+        if ((calls & PerFrameCalls.LateUpdate) != 0) _lateUpdaters.Add(behaviour);
+    }
 
     public void QueueStart(ScriptBehaviour behaviour) => _pendingStart.Add(behaviour);
 
@@ -64,9 +75,33 @@ internal sealed class Lifecycle
         _startBatch.Clear();
     }
 
-    public void RunFixedUpdates() => ForEachStarted(static b => b.CallFixedUpdate());
-    public void RunUpdates() => ForEachStarted(static b => b.CallUpdate());
-    public void RunLateUpdates() => ForEachStarted(static b => b.CallLateUpdate());
+    // Started and enabled: the behaviours that get the per-frame calls. Indexed, since a call may add behaviours.
+    public void RunFixedUpdates()
+    {
+        for (int i = 0; i < _fixedUpdaters.Count; i++)
+        {
+            var b = _fixedUpdaters[i];
+            if (b.IsStarted && b.IsEnabledState) b.CallFixedUpdate();
+        }
+    }
+
+    public void RunUpdates()
+    {
+        for (int i = 0; i < _updaters.Count; i++)
+        {
+            var b = _updaters[i];
+            if (b.IsStarted && b.IsEnabledState) b.CallUpdate();
+        }
+    }
+
+    public void RunLateUpdates()
+    {
+        for (int i = 0; i < _lateUpdaters.Count; i++)
+        {
+            var b = _lateUpdaters[i];
+            if (b.IsStarted && b.IsEnabledState) b.CallLateUpdate();
+        }
+    }
 
     /// <summary>Calls every live behaviour, for application-wide notices (focus, pause, quit).</summary>
     public void ForEachAwake<TArg>(Action<ScriptBehaviour, TArg> call, TArg argument)
@@ -78,20 +113,15 @@ internal sealed class Lifecycle
     public void Compact()
     {
         if (!_hasDestroyed) return;
-        _behaviours.RemoveAll(b => b.IsDestroyed);
-        _pendingStart.RemoveAll(b => b.IsDestroyed);
+        _behaviours.RemoveAll(Destroyed);
+        _fixedUpdaters.RemoveAll(Destroyed);
+        _updaters.RemoveAll(Destroyed);
+        _lateUpdaters.RemoveAll(Destroyed);
+        _pendingStart.RemoveAll(Destroyed);
         _hasDestroyed = false;
     }
 
-    // Started and enabled: the behaviours that get the per-frame calls. Indexed, since a call may add behaviours.
-    private void ForEachStarted(Action<ScriptBehaviour> call)
-    {
-        for (int i = 0; i < _behaviours.Count; i++)
-        {
-            var b = _behaviours[i];
-            if (b.IsStarted && b.IsEnabledState) call(b);
-        }
-    }
+    private static readonly Predicate<ScriptBehaviour> Destroyed = static b => b.IsDestroyed;
 
     private void Activate(Component c)
     {

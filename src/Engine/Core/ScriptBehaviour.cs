@@ -77,9 +77,25 @@ public abstract class ScriptBehaviour : Behaviour
         Guard("Start", static c => ((ScriptBehaviour)c).Start());
     }
 
-    internal void CallUpdate() => Guard("Update", static c => ((ScriptBehaviour)c).Update());
-    internal void CallFixedUpdate() => Guard("FixedUpdate", static c => ((ScriptBehaviour)c).FixedUpdate());
-    internal void CallLateUpdate() => Guard("LateUpdate", static c => ((ScriptBehaviour)c).LateUpdate());
+    // The per-frame calls guard themselves, without a delegate between the pass and the callback.
+    internal void CallUpdate()
+    {
+        try { Update(); }
+        catch (Exception e) { LogCallbackException("Update", e); }
+    }
+
+    internal void CallFixedUpdate()
+    {
+        try { FixedUpdate(); }
+        catch (Exception e) { LogCallbackException("FixedUpdate", e); }
+    }
+
+    internal void CallLateUpdate()
+    {
+        try { LateUpdate(); }
+        catch (Exception e) { LogCallbackException("LateUpdate", e); }
+    }
+
     internal void CallTriggerEnter(Collider other) => Guard("OnTriggerEnter", static (c, value) => ((ScriptBehaviour)c).OnTriggerEnter(value), other);
     internal void CallTriggerStay(Collider other) => Guard("OnTriggerStay", static (c, value) => ((ScriptBehaviour)c).OnTriggerStay(value), other);
     internal void CallTriggerExit(Collider other) => Guard("OnTriggerExit", static (c, value) => ((ScriptBehaviour)c).OnTriggerExit(value), other);

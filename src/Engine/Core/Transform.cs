@@ -5,10 +5,54 @@ public class Transform : Component
 {
     private readonly List<Transform> _children = new();
     private Transform? _parent;
+    private Vector3 _localPosition;
+    private Quaternion _localRotation = Quaternion.Identity;
+    private Vector3 _localScale = Vector3.One;
+    // The world pose, worked out on first read after a change here or above. A stale transform's
+    // descendants are all stale too.
+    private bool _worldStale = true;
+    private Matrix4x4 _localToWorld;
+    private Quaternion _worldRotation;
+    private Vector3 _lossyScale;
 
-    public Vector3 localPosition { get; set; }
-    public Quaternion localRotation { get; set; } = Quaternion.Identity;
-    public Vector3 localScale { get; set; } = Vector3.One;
+    /// <summary>
+    /// Goes up each time the world pose may have changed, as long as the ancestors were fresh at the last
+    /// look (<see cref="TransformStamp"/> sees to that); readers compare it with the one they saw.
+    /// </summary>
+    internal int WorldVersion { get; private set; }
+
+    public Vector3 localPosition
+    {
+        get => _localPosition;
+        set
+        {
+            bool changed = value != _localPosition;
+            _localPosition = value;
+            if (changed) MarkWorldStale();
+        }
+    }
+
+    public Quaternion localRotation
+    {
+        get => _localRotation;
+        set
+        {
+            bool changed = value != _localRotation;
+            _localRotation = value;
+            if (changed) MarkWorldStale();
+        }
+    }
+
+    public Vector3 localScale
+    {
+        get => _localScale;
+        set
+        {
+            bool changed = value != _localScale;
+            _localScale = value;
+            if (changed) MarkWorldStale();
+        }
+    }
 
     public Transform? parent
     {
@@ -30,13 +74,18 @@ public class Transform : Component
 
     public Vector3 position
     {
-        get => _parent is null ? localPosition : _parent.TransformPoint(localPosition);
+        get => _parent is null ? _localPosition : Vector3.Transform(_localPosition, _parent.localToWorldMatrix);
         set => localPosition = _parent is null ? value : _parent.InverseTransformPoint(value);
     }
 
     public Quaternion rotation
     {
-        get => _parent is null ? localRotation : Quaternion.Normalize(_parent.rotation * localRotation);
+        get
+        {
+            if (_parent is null) return _localRotation;
+            RefreshWorld();
+            return _worldRotation;
+        }
         set => localRotation = _parent is null ? value : Quaternion.Normalize(Quaternion.Inverse(_parent.rotation) * value);
     }
 
@@ -52,7 +101,15 @@ public class Transform : Component
         set => localRotation = QuaternionMath.Euler(value);
     }
 
-    public Vector3 lossyScale => _parent is null ? localScale : _parent.lossyScale * localScale;
+    public Vector3 lossyScale
+    {
+        get
+        {
+            if (_parent is null) return _localScale;
+            RefreshWorld();
+            return _lossyScale;
+        }
+    }
 
     public Vector3 forward
     {
@@ -63,9 +120,14 @@ public class Transform : Component
     public Vector3 right => Vector3.Transform(Vector3.UnitX, rotation);
     public Vector3 up => Vector3.Transform(Vector3.UnitY, rotation);
 
-    public Matrix4x4 localToWorldMatrix =>
-        Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation) *
-        Matrix4x4.CreateTranslation(localPosition) * (_parent?.localToWorldMatrix ?? Matrix4x4.Identity);
+    public Matrix4x4 localToWorldMatrix
+    {
+        get
+        {
+            RefreshWorld();
+            return _localToWorld;
+        }
+    }
 
     public Transform GetChild(int index) => _children[index];
 
@@ -97,6 +159,7 @@ public class Transform : Component
         _parent?._children.Remove(this);
         _parent = newParent;
         newParent?._children.Add(this);
+        MarkWorldStale();
         if (worldPositionStays) KeepWorldPose(worldPosition, worldRotation, worldScale);
         World.Current.Scenes.ParentChanged(gameObject);
         gameObject.RefreshActiveInHierarchy();
@@ -125,8 +188,8 @@ public class Transform : Component
 
     public Vector3 TransformPoint(Vector3 point)
     {
-        var inParent = localPosition + Vector3.Transform(localScale * point, localRotation);
-        return _parent is null ? inParent : _parent.TransformPoint(inParent);
+        var inParent = _localPosition + Vector3.Transform(_localScale * point, _localRotation);
+        return _parent is null ? inParent : Vector3.Transform(inParent, _parent.localToWorldMatrix);
     }
 
     public Vector3 InverseTransformPoint(Vector3 point)
@@ -176,12 +239,50 @@ public class Transform : Component
         foreach (var child in _children) child._parent = this;
         previous._children.Clear();
         previous._parent = null;
+        // A new version, so nothing that read the old transform takes this one as already seen.
+        WorldVersion = previous.WorldVersion;
+        _worldStale = false;
+        MarkWorldStale();
     }
 
     internal void RemoveFromParent()
     {
         _parent?._children.Remove(this);
         _parent = null;
+        MarkWorldStale();
+    }
+
+    // Its own version always rises; the walk down stops at a transform already stale, whose subtree is too.
+    private void MarkWorldStale()
+    {
+        WorldVersion++;
+        if (_worldStale) return;
+        _worldStale = true;
+        for (int i = 0; i < _children.Count; i++) _children[i].MarkWorldStale();
+    }
+
+    /// <summary>
+    /// Works out the world pose if it is stale. Same products as composing the local matrices up the chain,
+    /// so cached and fresh figures agree to the bit.
+    /// </summary>
+    internal void RefreshWorld()
+    {
+        if (!_worldStale) return;
+        var local = Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation) *
+            Matrix4x4.CreateTranslation(_localPosition);
+        if (_parent is null)
+        {
+            _localToWorld = local * Matrix4x4.Identity;
+            _worldRotation = _localRotation;
+            _lossyScale = _localScale;
+        }
+        else
+        {
+            _localToWorld = local * _parent.localToWorldMatrix;
+            _worldRotation = Quaternion.Normalize(_parent.rotation * _localRotation);
+            _lossyScale = _parent.lossyScale * _localScale;
+        }
+        _worldStale = false;
     }
 
     private void KeepWorldPose(Vector3 worldPosition, Quaternion worldRotation, Vector3 worldScale)

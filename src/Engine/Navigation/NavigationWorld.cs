@@ -16,6 +16,7 @@ internal sealed class NavigationWorld : IEngineModule
     private readonly List<NavMark> _allMarks = new();
     private readonly List<int> _cells = new();
     private readonly GridPathfinder _pathfinder = new();
+    private readonly AgentSeparation _separation = new();
 
     public static NavigationWorld Current => World.Current.GetModule<NavigationWorld>();
 
@@ -53,7 +54,7 @@ internal sealed class NavigationWorld : IEngineModule
     {
         if (deltaSeconds <= 0f) return;
         for (int i = 0; i < _agents.Count; i++) _agents[i].Step(deltaSeconds);
-        AgentSeparation.Apply(_agents, Grid);
+        _separation.Apply(_agents, Grid);
     }
 
     /// <summary>A* over the cells, smoothed by line of sight; a goal out of reach gives a partial path.</summary>

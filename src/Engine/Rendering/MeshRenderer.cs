@@ -3,7 +3,19 @@ namespace Quenthorn.Engine;
 /// <summary>Draws one of the built-in meshes with its material, lit from above.</summary>
 public sealed class MeshRenderer : Renderer
 {
-    public PrimitiveType mesh { get; set; } = PrimitiveType.Cube;
+    private PrimitiveType _mesh = PrimitiveType.Cube;
+
+    public PrimitiveType mesh
+    {
+        get => _mesh;
+        set
+        {
+            _mesh = value;
+            BoundsChanged();
+        }
+    }
+
+    private protected override bool BoundsFollowTransform => true;
 
     internal override Bounds ComputeBounds() => WorldBox.Around(transform.localToWorldMatrix, LocalBounds(mesh));
 

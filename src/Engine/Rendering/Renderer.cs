@@ -10,6 +10,7 @@ public abstract class Renderer : Behaviour
     private bool _ownsMaterial;
     private Vector3 _lastCenter;
     private bool _hasLastCenter;
+    private TransformStamp _boundsStamp;
 
     public Material sharedMaterial
     {
@@ -75,14 +76,24 @@ public abstract class Renderer : Behaviour
 
     internal override void DisableCore() => Rendering.RemoveRenderer(this);
 
-    internal void RefreshFrameBounds()
+    /// <summary>True where the bounds follow from the transform and settings that call <see cref="BoundsChanged"/>.</summary>
+    private protected virtual bool BoundsFollowTransform => false;
+
+    /// <summary>Works out the frame's bounds; false when they are known to be the same as last frame's.</summary>
+    internal bool RefreshFrameBounds()
     {
+        Transform t = transform;
+        if (_hasLastCenter && BoundsFollowTransform && _boundsStamp.IsCurrent(t)) return false;
         FrameBounds = ComputeBounds();
+        _boundsStamp.Take(t);
         var center = FrameBounds.center;
         if (_hasLastCenter && Vector3.DistanceSquared(center, _lastCenter) > 1e-8f) HasMoved = true;
         _lastCenter = center;
         _hasLastCenter = true;
+        return true;
     }
+
+    private protected void BoundsChanged() => _boundsStamp.Forget();
 
     private protected static RenderingModule Rendering => World.Current.GetModule<RenderingModule>();
 }

@@ -5,27 +5,50 @@ internal sealed class VisibilityPass
 {
     private readonly List<Plane[]> _frustums = new();
     private readonly List<Renderer> _snapshot = new();
+    private readonly Plane[] _planes = new Plane[GeometryUtility.FRUSTUM_PLANE_COUNT];
+    private int _cameraCount;
 
     public void Update(IReadOnlyList<Camera> cameras, IReadOnlyList<Renderer> renderers)
     {
-        PrepareFrustums(cameras);
+        bool viewsChanged = PrepareFrustums(cameras);
         // Notices run scripts that may switch renderers on or off; walk a copy of the list.
         _snapshot.Clear();
         for (int i = 0; i < renderers.Count; i++) _snapshot.Add(renderers[i]);
-        for (int i = 0; i < _snapshot.Count; i++) Refresh(_snapshot[i], cameras.Count);
+        for (int i = 0; i < _snapshot.Count; i++) Refresh(_snapshot[i], cameras.Count, viewsChanged);
         _snapshot.Clear();
     }
 
-    private void PrepareFrustums(IReadOnlyList<Camera> cameras)
+    /// <summary>Fills the planes of every camera; true when any camera's view differs from last frame's.</summary>
+    private bool PrepareFrustums(IReadOnlyList<Camera> cameras)
     {
+        bool changed = cameras.Count != _cameraCount;
+        _cameraCount = cameras.Count;
         while (_frustums.Count < cameras.Count) _frustums.Add(new Plane[GeometryUtility.FRUSTUM_PLANE_COUNT]);
-        for (int i = 0; i < cameras.Count; i++) GeometryUtility.CalculateFrustumPlanes(cameras[i], _frustums[i]);
+        for (int i = 0; i < cameras.Count; i++)
+        {
+            GeometryUtility.CalculateFrustumPlanes(cameras[i], _planes);
+            changed |= CopyIfDifferent(_planes, _frustums[i]);
+        }
+        return changed;
     }
 
-    private void Refresh(Renderer renderer, int cameraCount)
+    private static bool CopyIfDifferent(Plane[] planes, Plane[] into)
+    {
+        bool different = false;
+        for (int p = 0; p < planes.Length; p++)
+        {
+            if (planes[p].normal == into[p].normal && planes[p].distance == into[p].distance) continue;
+            into[p] = planes[p];
+            different = true;
+        }
+        return different;
+    }
+
+    // A renderer whose bounds stayed, seen by views that stayed, is seen as it was.
+    private void Refresh(Renderer renderer, int cameraCount, bool viewsChanged)
     {
         if (!renderer.isActiveAndEnabled) return;
-        renderer.RefreshFrameBounds();
+        if (!renderer.RefreshFrameBounds() && !viewsChanged) return;
         bool seen = false;
         for (int c = 0; c < cameraCount && !seen; c++) seen = GeometryUtility.TestPlanesAABB(_frustums[c], renderer.FrameBounds);
         if (seen == renderer.isVisible) return;

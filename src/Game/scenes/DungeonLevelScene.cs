@@ -41,10 +41,18 @@ public static class DungeonLevelScene
         {
             s.CameraFollowScript1P = CameraRigs.Place("CameraRig1P", inZoom: 9f, outZoom: 10f, followSpeed: 3f, active: true);
             s.CameraFollowScript2P = CameraRigs.Place("CameraRig2P", inZoom: 9f, outZoom: 10f, followSpeed: 2.5f, active: false);
-            s.P1 = PlayerRigs.PlayerOne();
+            s.P1 = Waiting(PlayerRigs.PlayerOne());
             TrackingArrowRig.Attach(s.P1.transform);
-            s.P2 = PlayerRigs.PlayerTwo();
-            s.P2_AI = PlayerRigs.Companion();
+            s.P2 = Waiting(PlayerRigs.PlayerTwo());
+            s.P2_AI = Waiting(PlayerRigs.Companion());
         });
+    }
+
+    // Off until the stage numbers and places them, so their set-up at their first frame (stats, hit
+    // points, the weapon carried in the run record) reads the right player's entries.
+    private static PlayerHelper Waiting(PlayerHelper rig)
+    {
+        rig.gameObject.SetActive(false);
+        return rig;
     }
 }

@@ -3,6 +3,7 @@ using Quenthorn.Framework.Bootstrap;
 using Quenthorn.Framework.Popups;
 using Quenthorn.Meta.Menus;
 using Quenthorn.Scenes.Menu;
+using Quenthorn.Scenes.Rewards;
 using Quenthorn.Scenes.Ui;
 
 namespace Quenthorn.Scenes;
@@ -27,5 +28,7 @@ internal static class MainMenuScene
         PagerBuilder.AddPager(handler, pagination);
         TopBarBuilder.Build(root);
         SceneObjects.Place<PopupSceneLoader>();
+        var rewardOpener = SceneObjects.Place<PopupOpener>(o => o.popupGameobject = RewardPopupTemplate.Create());
+        rewardOpener.gameObject.AddComponent<LevelUpRewardPopup>(l => l._rewardPopupOpener = rewardOpener);
     }
 }

@@ -29,6 +29,8 @@ internal static class UiObjects
             t.text = text;
             t.fontSize = fontSize;
             t.alignment = TextAnchor.MiddleCenter;
+            // A label spans its canvas's width; taking clicks it would cover the buttons of the canvases below.
+            t.raycastTarget = false;
         });
     }
 

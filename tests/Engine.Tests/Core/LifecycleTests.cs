@@ -115,4 +115,40 @@ public sealed class LifecycleTests
         recorder.enabled = true;
         Assert.Equal(["a:OnDisable", "a:OnEnable"], journal);
     }
+
+    private abstract class LateJournal : ScriptBehaviour
+    {
+        public List<string> Journal = new();
+        protected override void LateUpdate() => Journal.Add($"{name}:LateUpdate");
+    }
+
+    private sealed class InheritsLateUpdate : LateJournal
+    {
+    }
+
+    private sealed class FixedAndUpdate : ScriptBehaviour
+    {
+        public List<string> Journal = new();
+        protected override void FixedUpdate() => Journal.Add($"{name}:FixedUpdate");
+        protected override void Update() => Journal.Add($"{name}:Update");
+    }
+
+    // Each pass walks only the behaviours whose type (or a base of it) overrides its call, in the order they woke.
+    [Fact]
+    public void PerFrameCalls_ReachTheBehavioursThatOverrideThem_InTheOrderTheyWoke()
+    {
+        using var host = TestHost.Create();
+        host.FrameSeconds = Time.fixedDeltaTime;
+        var journal = new List<string>();
+        new GameObject("a").AddComponent<CallbackRecorder>(r => { r.Journal = journal; r.Label = "a"; });
+        new GameObject("late").AddComponent<InheritsLateUpdate>(r => r.Journal = journal);
+        new GameObject("both").AddComponent<FixedAndUpdate>(r => r.Journal = journal);
+        new GameObject("b").AddComponent<CallbackRecorder>(r => { r.Journal = journal; r.Label = "b"; });
+        host.Step();
+        journal.Clear();
+
+        host.Step();
+
+        Assert.Equal(["both:FixedUpdate", "a:Update", "both:Update", "b:Update", "late:LateUpdate"], journal);
+    }
 }

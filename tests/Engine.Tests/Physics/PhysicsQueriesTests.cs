@@ -155,4 +155,51 @@ public sealed class PhysicsQueriesTests
         Assert.Empty(Physics.OverlapSphere(Vector3.Zero, 1f));
         Assert.Single(Physics.OverlapSphere(new Vector3(10f, 0f, 0f), 1f));
     }
+
+    // The physics scene refreshes only colliders whose pose or shape changed; each such change must still reach it.
+    [Theory]
+    [InlineData("move the parent")]
+    [InlineData("scale the parent")]
+    [InlineData("grow the box")]
+    [InlineData("shift the box's centre")]
+    [InlineData("grow the sphere")]
+    [InlineData("lengthen the capsule")]
+    [InlineData("lay the capsule along x")]
+    public void A_collider_changed_through_its_parent_or_its_own_settings_is_found_as_it_is_now(string change)
+    {
+        using var host = PhysicsScene.Host();
+        var holder = new GameObject("holder").transform;
+        var box = new GameObject("box");
+        box.transform.SetParent(holder, false);
+        var boxCollider = box.AddComponent<BoxCollider>(c => c.size = new Vector3(0.5f));
+        var sphere = new GameObject("sphere").AddComponent<SphereCollider>(c => c.radius = 0.25f);
+        sphere.transform.position = new Vector3(0f, 0f, 20f);
+        var capsule = new GameObject("capsule").AddComponent<CapsuleCollider>(c => { c.radius = 0.25f; c.height = 1f; });
+        capsule.transform.position = new Vector3(0f, 0f, -20f);
+        host.Step();
+
+        Vector3 probe = change switch
+        {
+            "move the parent" => new Vector3(10f, 0f, 0f),
+            "scale the parent" or "grow the box" => new Vector3(2f, 0f, 0f),
+            "shift the box's centre" => new Vector3(-5f, 0f, 0f),
+            "grow the sphere" => new Vector3(2f, 0f, 20f),
+            "lengthen the capsule" => new Vector3(0f, 2.5f, -20f),
+            _ => new Vector3(2.5f, 0f, -20f),
+        };
+        Assert.Empty(Physics.OverlapSphere(probe, 0.1f));
+        switch (change)
+        {
+            case "move the parent": holder.position = new Vector3(10f, 0f, 0f); break;
+            case "scale the parent": holder.localScale = new Vector3(10f); break;
+            case "grow the box": boxCollider.size = new Vector3(5f); break;
+            case "shift the box's centre": boxCollider.center = new Vector3(-5f, 0f, 0f); break;
+            case "grow the sphere": sphere.radius = 2.5f; break;
+            case "lengthen the capsule": capsule.height = 6f; break;
+            case "lay the capsule along x": capsule.height = 6f; capsule.direction = 0; break;
+        }
+        host.Step();
+
+        Assert.Single(Physics.OverlapSphere(probe, 0.1f));
+    }
 }

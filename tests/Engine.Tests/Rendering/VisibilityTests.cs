@@ -65,6 +65,36 @@ public sealed class VisibilityTests
         Assert.True(walker.GetComponent<Renderer>()!.HasMoved);
     }
 
+    // Bounds and views are kept while nothing changes; a parent's move, a new mesh or a moved camera must still count.
+    [Theory]
+    [InlineData("move the camera")]
+    [InlineData("move the parent")]
+    [InlineData("scale the parent")]
+    [InlineData("make it a plane")]
+    public void A_renderer_changed_through_its_parent_or_its_mesh_is_seen_where_it_now_is(string change)
+    {
+        using var host = TestHost.Create();
+        var camera = CameraTests.TopDownCamera(orthographic: true);
+        var holder = new GameObject("holder").transform;
+        // Just past the right edge of the view: a capsule there is unseen, ten times larger or a plane is seen.
+        holder.position = new Vector3(13f, 0f, 0f);
+        var (go, renderer, _) = Capsule();
+        go.transform.SetParent(holder, false);
+        host.Step();
+        Assert.False(renderer.isVisible);
+
+        switch (change)
+        {
+            case "move the camera": camera.transform.position += new Vector3(13f, 0f, 0f); break;
+            case "move the parent": holder.position = new Vector3(2f, 0f, 2f); break;
+            case "scale the parent": holder.localScale = new Vector3(10f); break;
+            case "make it a plane": ((MeshRenderer)renderer).mesh = PrimitiveType.Plane; break;
+        }
+        host.Step();
+
+        Assert.True(renderer.isVisible);
+    }
+
     [Theory]
     [InlineData(PrimitiveType.Cube, typeof(BoxCollider))]
     [InlineData(PrimitiveType.Sphere, typeof(SphereCollider))]

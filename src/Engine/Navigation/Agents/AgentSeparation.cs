@@ -4,35 +4,77 @@ namespace Quenthorn.Engine;
 
 /// <summary>
 /// Pushes overlapping agents apart by their radii. The less important agent (higher priority number)
-/// gives way; equals share; an agent without avoidance never gives way.
+/// gives way; equals share; an agent without avoidance never gives way. Neighbours come from a spatial
+/// grid kept at the agents' places, and each agent meets them in list order, as a walk over every pair would.
 /// </summary>
-internal static class AgentSeparation
+internal sealed class AgentSeparation
 {
-    public static void Apply(List<NavMeshAgent> agents, NavGrid grid)
+    private const float CELL_SIZE = 2f;
+
+    private readonly SpatialGrid _filed = new(CELL_SIZE, 1024);
+    private readonly List<int> _near = new();
+    private int _filedCount;
+
+    public void Apply(List<NavMeshAgent> agents, NavGrid grid)
     {
+        float widest = FileAgents(agents);
         for (int i = 0; i < agents.Count; i++)
         {
             NavMeshAgent a = agents[i];
             if (!a.IsSteering) continue;
-            for (int j = i + 1; j < agents.Count; j++)
-                if (agents[j].IsSteering) Separate(a, agents[j], i, j, grid);
+            // Every neighbour within reach, with room for the agent's own nudges along the way.
+            float reach = 1.25f * (a.radius + widest);
+            Vector3 at = a.SteeringPosition;
+            _near.Clear();
+            var visitor = new LaterAgents { Found = _near, After = i };
+            _filed.Query(new Bounds(at with { Y = 0f }, new Vector3(2f * reach, 0f, 2f * reach)), ref visitor);
+            if (_near.Count > 1) _near.Sort();
+            foreach (int j in _near)
+                if (Separate(a, agents[j], i, j, grid))
+                {
+                    File(i, a);
+                    File(j, agents[j]);
+                }
         }
     }
 
-    private static void Separate(NavMeshAgent a, NavMeshAgent b, int i, int j, NavGrid grid)
+    // Files every steering agent at its place and forgets the others; returns the largest radius.
+    private float FileAgents(List<NavMeshAgent> agents)
+    {
+        float widest = 0f;
+        for (int i = 0; i < agents.Count; i++)
+        {
+            NavMeshAgent agent = agents[i];
+            if (!agent.IsSteering) { _filed.Remove(i); continue; }
+            File(i, agent);
+            widest = MathF.Max(widest, agent.radius);
+        }
+        for (int i = agents.Count; i < _filedCount; i++) _filed.Remove(i);
+        _filedCount = agents.Count;
+        return widest;
+    }
+
+    private void File(int id, NavMeshAgent agent)
+    {
+        float size = 2f * agent.radius;
+        _filed.Set(id, new Bounds(agent.SteeringPosition with { Y = 0f }, new Vector3(size, 0f, size)));
+    }
+
+    private static bool Separate(NavMeshAgent a, NavMeshAgent b, int i, int j, NavGrid grid)
     {
         Vector3 offset = a.SteeringPosition - b.SteeringPosition;
         offset.Y = 0f;
         float reach = a.radius + b.radius;
         float distanceSquared = offset.LengthSquared();
-        if (distanceSquared >= reach * reach) return;
+        if (distanceSquared >= reach * reach) return false;
         float yieldA = YieldShare(a, b), yieldB = YieldShare(b, a);
-        if (yieldA + yieldB <= 0f) return;
+        if (yieldA + yieldB <= 0f) return false;
         float distance = MathF.Sqrt(distanceSquared);
         Vector3 apart = distance > 1e-5f ? offset / distance : TieBreak(i, j);
         float push = (reach - distance) / (yieldA + yieldB);
         if (yieldA > 0f) a.Nudge(apart * (push * yieldA), grid);
         if (yieldB > 0f) b.Nudge(-apart * (push * yieldB), grid);
+        return true;
     }
 
     private static float YieldShare(NavMeshAgent self, NavMeshAgent other)
@@ -47,5 +89,18 @@ internal static class AgentSeparation
     {
         float angle = (i * 7 + j * 13) * 0.7f;
         return new Vector3(MathF.Cos(angle), 0f, MathF.Sin(angle));
+    }
+
+    // Each pair is met once, from the agent earlier in the list.
+    private struct LaterAgents : IGridVisitor
+    {
+        public List<int> Found;
+        public int After;
+
+        public bool Visit(int id)
+        {
+            if (id > After) Found.Add(id);
+            return true;
+        }
     }
 }

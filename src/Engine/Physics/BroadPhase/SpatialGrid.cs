@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Quenthorn.Engine;
 
@@ -37,7 +38,8 @@ internal sealed class SpatialGrid
         EnsureCapacity(id);
         ref GridEntry entry = ref _entries[id];
         CellRange range = CellsOf(bounds);
-        entry.Bounds = bounds;
+        entry.Min = bounds.min;
+        entry.Max = bounds.max;
         if (entry.IsStored && entry.Cells.Equals(range)) return;
         if (entry.IsStored) Unlink(id, entry);
         entry.Cells = range;
@@ -87,8 +89,9 @@ internal sealed class SpatialGrid
     private bool VisitList<TVisitor>(List<int> ids, in Bounds bounds, ref TVisitor visitor)
         where TVisitor : struct, IGridVisitor
     {
-        foreach (int id in ids)
-            if (_visited.Mark(id) && _entries[id].Bounds.Intersects(bounds) && !visitor.Visit(id)) return false;
+        Vector3 min = bounds.min, max = bounds.max;
+        foreach (int id in CollectionsMarshal.AsSpan(ids))
+            if (_visited.Mark(id) && _entries[id].Touches(min, max) && !visitor.Visit(id)) return false;
         return true;
     }
 
@@ -136,9 +139,13 @@ internal sealed class SpatialGrid
 
     private struct GridEntry
     {
-        public Bounds Bounds;
+        public Vector3 Min;
+        public Vector3 Max;
         public CellRange Cells;
         public bool IsStored;
         public bool IsOversized;
+
+        public readonly bool Touches(Vector3 min, Vector3 max) =>
+            Min.X <= max.X && Max.X >= min.X && Min.Y <= max.Y && Max.Y >= min.Y && Min.Z <= max.Z && Max.Z >= min.Z;
     }
 }

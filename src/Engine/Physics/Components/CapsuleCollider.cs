@@ -4,12 +4,17 @@ namespace Quenthorn.Engine;
 
 public sealed class CapsuleCollider : Collider
 {
-    public Vector3 center { get; set; }
-    public float radius { get; set; } = 0.5f;
-    public float height { get; set; } = 2f;
+    private Vector3 _center;
+    private float _radius = 0.5f;
+    private float _height = 2f;
+    private int _direction = 1;
+
+    public Vector3 center { get => _center; set { _center = value; ShapeChanged(); } }
+    public float radius { get => _radius; set { _radius = value; ShapeChanged(); } }
+    public float height { get => _height; set { _height = value; ShapeChanged(); } }
 
     /// <summary>The axis the capsule lies along: 0 = X, 1 = Y, 2 = Z.</summary>
-    public int direction { get; set; } = 1;
+    public int direction { get => _direction; set { _direction = value; ShapeChanged(); } }
 
     internal override WorldShape ComputeShape()
     {

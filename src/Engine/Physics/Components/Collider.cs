@@ -14,6 +14,7 @@ public abstract class Collider : Behaviour, INavMeshGeometry
     internal int Generation;
     internal WorldShape Shape;
     internal Rigidbody? Body;
+    private TransformStamp _shapeStamp;
 
     public bool isTrigger { get; set; }
 
@@ -46,6 +47,17 @@ public abstract class Collider : Behaviour, INavMeshGeometry
     }
 
     internal abstract WorldShape ComputeShape();
+
+    /// <summary>Whether the transform or a shape setting changed since <see cref="Shape"/> was last worked out.</summary>
+    internal bool IsShapeStale => !_shapeStamp.IsCurrent(transform);
+
+    internal void RefreshShape()
+    {
+        Shape = ComputeShape();
+        _shapeStamp.Take(transform);
+    }
+
+    private protected void ShapeChanged() => _shapeStamp.Forget();
 
     // Trigger volumes are not ground: an exit zone or a pick-up neither carries nor blocks walkers.
     bool INavMeshGeometry.TryGetNavMeshBounds(out Bounds navBounds)

@@ -43,10 +43,10 @@ internal sealed class BodySolver
     private bool Separate(Rigidbody body, Collider collider, Collider? other)
     {
         if (other is null || other.isTrigger || ReferenceEquals(other.Body, body)) return false;
-        if (Physics.Matrix.IsIgnored(collider.gameObject.layer, other.gameObject.layer)) return false;
         Rigidbody? otherBody = other.Body;
         bool otherDynamic = otherBody is not null && otherBody.IsDynamic;
         if (otherDynamic && otherBody!.BodyId < body.BodyId) return false;
+        if (Physics.Matrix.IsIgnored(collider.gameObject.layer, other.gameObject.layer)) return false;
         if (!ShapeContact.TryGet(collider.Shape, other.Shape, out Vector3 normal, out float depth, out _)) return false;
         float share = otherDynamic ? otherBody!.mass / (body.mass + otherBody.mass) : 1f;
         Move(body, normal * (depth * share), normal);

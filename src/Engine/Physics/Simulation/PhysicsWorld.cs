@@ -73,7 +73,7 @@ internal sealed class PhysicsWorld : IEngineModule
     /// <summary>Recomputes a collider's world shape from its transform and files it in the grid.</summary>
     public void Refresh(Collider collider)
     {
-        collider.Shape = collider.ComputeShape();
+        collider.RefreshShape();
         Grid.Set(collider.ProxyId, collider.Shape.Bounds);
     }
 
@@ -102,10 +102,14 @@ internal sealed class PhysicsWorld : IEngineModule
         return _candidates;
     }
 
+    /// <summary>Refreshes the colliders whose transform or shape changed since their last refresh.</summary>
     public void SyncNow()
     {
-        foreach (Collider? collider in _colliders)
-            if (collider is not null) Refresh(collider);
+        for (int i = 0; i < _colliders.Count; i++)
+        {
+            Collider? collider = _colliders[i];
+            if (collider is not null && collider.IsShapeStale) Refresh(collider);
+        }
         _syncedFrame = Time.frameCount;
     }
 

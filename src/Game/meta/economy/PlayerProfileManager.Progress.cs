@@ -121,6 +121,7 @@ public sealed partial class PlayerProfileManager
         if (wrapper == null) return;
         var reward = wrapper.GetRewardConfig(Curves.GetLevelReward(level));
         if (reward == null || reward.IsEmpty()) return;
-        InventoryManager.Instance?.GiveRewards(reward, "Profile", "LevelUp");
+        var opened = InventoryManager.Instance?.GiveRewards(reward, "Profile", "LevelUp") ?? [];
+        OnLevelRewardGiven?.Invoke(level, reward, opened);
     }
 }

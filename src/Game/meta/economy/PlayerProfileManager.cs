@@ -2,6 +2,7 @@ using System.Collections;
 using Quenthorn.Framework.Bootstrap;
 using Quenthorn.Framework.Config;
 using Quenthorn.Framework.Save;
+using Quenthorn.Meta.Rewards;
 
 namespace Quenthorn.Meta.Economy;
 
@@ -35,6 +36,8 @@ public sealed partial class PlayerProfileManager : GenericManager<PlayerProfileM
     public static event Action<int, int, int>? OnPlayerXpChangedVisuals;
     public static event Action<int, int>? OnPlayerLevelUpdatedVisual;
     public static event Action<int, int, int?>? OnTrophiesUpdatedVisuals;
+    /// <summary>(level, reward, opened packs), right after a level's reward was granted, for its popup.</summary>
+    public static event Action<int, RewardConfigScriptable, List<OpenedShardPack>>? OnLevelRewardGiven;
 
     static PlayerProfileManager() => StaticReset.Register(() =>
     {
@@ -46,6 +49,7 @@ public sealed partial class PlayerProfileManager : GenericManager<PlayerProfileM
         OnPlayerXpChangedVisuals = null;
         OnPlayerLevelUpdatedVisual = null;
         OnTrophiesUpdatedVisuals = null;
+        OnLevelRewardGiven = null;
     });
 
     internal PlayerProfileDataObject Data => _profileDataObject;

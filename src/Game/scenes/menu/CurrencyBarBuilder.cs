@@ -45,7 +45,7 @@ internal static class CurrencyBarBuilder
         UiParts.Button(rt, MenuLook.PanelLight, () => container!.OnCurrencyContainerClicked());
         Image icon = UiParts.Image(UiParts.Rect(rt, "Icon", new Vector2(0f, 0.5f), new Vector2(28f, 0f), new Vector2(46f, 46f)), color);
         icon.raycastTarget = false;
-        Text iconText = UiParts.Text(UiParts.Stretch(icon.rectTransform, "IconText"), "", 22f);
+        Text iconText = IconBadge(icon.rectTransform, slot == CurrencyBarCurrencyIds.PlayerLevel);
         RectTransform value = MenuRects.Span(rt, "Value", new Vector2(0f, 0f), new Vector2(1f, 1f), new Vector2(58f, 8f), new Vector2(buyMore ? -40f : -8f, -8f));
         var pulse = value.gameObject.AddComponent<ScalePulse>(p => p.Setup(0.15f, 0.3f, false, false));
         Text number = UiParts.Text(UiParts.Stretch(value, "Number"), "", 26f);
@@ -68,6 +68,16 @@ internal static class CurrencyBarBuilder
             c._playerLevelPopupOpener = openers.level;
         });
         return container;
+    }
+
+    // The level sits in a round badge on the icon's corner, clear of the icon's picture.
+    private static Text IconBadge(RectTransform icon, bool shown)
+    {
+        Image badge = UiParts.Image(UiParts.Rect(icon, "LevelBadge", new Vector2(1f, 0f), new Vector2(-4f, 6f), new Vector2(30f, 30f)), MenuLook.Background);
+        badge.cornerRadius = 15f;
+        badge.raycastTarget = false;
+        badge.gameObject.SetActive(shown);
+        return UiParts.Text(UiParts.Stretch(badge.rectTransform, "IconText"), "", 20f);
     }
 
     private static FillBar FillBarIn(RectTransform value, Color color)

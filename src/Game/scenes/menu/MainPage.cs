@@ -62,6 +62,7 @@ internal static class MainPage
     {
         RectTransform rt = UiParts.Rect(row, label, new Vector2(0.5f), new Vector2(x, 0f), new Vector2(186f, 64f));
         Button button = UiParts.LabelledButton(rt, MenuLook.PanelLight, label, 26f, onClick);
+        button.colors = MenuLook.SelectedStaysBright;
         RectTransform mark = MenuRects.Bottom(rt, "Selected", 6f);
         UiParts.Image(mark, MenuLook.Accent);
         return (button, mark.gameObject);

@@ -19,4 +19,7 @@ internal static class MenuLook
     public static readonly Color Energy = Color.FromRgba(80, 190, 240);
     public static readonly Color Locked = new(0.45f, 0.45f, 0.5f, 1f);
     public static readonly Color Dim = new(0f, 0f, 0f, 0.7f);
+
+    // The button of the chosen page or mode cannot be pressed again; it keeps its colour rather than greying.
+    public static readonly ColorBlock SelectedStaysBright = ColorBlock.defaultColorBlock with { disabledColor = Color.white };
 }

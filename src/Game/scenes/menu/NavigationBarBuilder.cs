@@ -52,7 +52,11 @@ internal static class NavigationBarBuilder
             b._menu = menu;
             b._badgeImage = badge;
         });
-        var toggle = rt.gameObject.AddComponent<Toggle>(t => t.targetGraphic = background);
+        var toggle = rt.gameObject.AddComponent<Toggle>(t =>
+        {
+            t.targetGraphic = background;
+            t.colors = MenuLook.SelectedStaysBright;
+        });
         toggle.onValueChanged.AddSceneListener(nav.OnToggleValueChanged);
         return rt.gameObject;
     }

@@ -117,6 +117,36 @@ public sealed class NavMeshAgentTests
         if (firstPriority < secondPriority || firstAvoidance == ObstacleAvoidanceType.NoObstacleAvoidance) Assert.Same(first, closer);
     }
 
+    // A crowd meets at one point, first whole, then after its first agent is switched off (the list shrinks
+    // and shifts), so the neighbour search must forget the agent and still find every pair in reach.
+    [Theory]
+    [InlineData(3)]
+    [InlineData(6)]
+    public void A_crowd_sent_to_one_point_ends_apart_also_after_one_of_it_is_switched_off(int count)
+    {
+        using var host = TestHost.Create();
+        NavScene.Build(Hall);
+        var crowd = new List<NavMeshAgent>();
+        for (int i = 0; i < count; i++)
+            crowd.Add(NavScene.Agent($"agent{i}", new Vector3(0.5f + 2 * (i % 3), 0f, i < 3 ? 0.5f : 5.5f), a => a.radius = 0.3f));
+        var meetingPoint = new Vector3(4.5f, 0f, 3f);
+        foreach (NavMeshAgent agent in crowd) agent.SetDestination(meetingPoint);
+        host.Step(120);
+        crowd[0].gameObject.SetActive(false);
+        crowd.RemoveAt(0);
+
+        host.Step(240);
+
+        Assert.Empty(host.Errors);
+        for (int i = 0; i < crowd.Count; i++)
+            for (int j = i + 1; j < crowd.Count; j++)
+            {
+                Vector3 apart = crowd[i].transform.position - crowd[j].transform.position;
+                apart.Y = 0f;
+                Assert.True(apart.Length() >= 0.6f - 0.05f, $"{crowd[i].name} and {crowd[j].name} overlap: {apart.Length()}");
+            }
+    }
+
     [Fact]
     public void Off_the_mesh_or_disabled_an_agent_makes_no_path()
     {
