@@ -36,6 +36,8 @@ public sealed class SaveFileStore
             throw new InvalidOperationException($"Save file id '{id}' is already registered");
         string path = _saveFileDirectory + fileName;
         T? record = File.Exists(path) ? TryLoad<T>(id, path) : null;
+        if (record is ICheckedOnLoad checkedRecord)
+            checkedRecord.CheckValues(new SavedValueCheck(fileName, DeviceClock.UtcNow, message => _logError(message, null)));
         if (record == null)
         {
             record = new T();
@@ -183,7 +185,7 @@ public sealed class SaveFileStore
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            _logError($"{nameof(SaveFileStore)}.{nameof(SaveTogether)}: could not write {files.Count} files together, the records keep their changes in memory", e);
+            _logError($"{nameof(SaveFileStore)}.{nameof(SaveTogether)}: could not write {files.Count} files together ({OneLine(e.Message)}), the records keep their changes in memory", null);
         }
     }
 

@@ -1,6 +1,8 @@
+using Quenthorn.Framework.Save;
+
 namespace Quenthorn.Framework.Sessions;
 
-public sealed class SessionDataObject
+public sealed class SessionDataObject : ICheckedOnLoad
 {
     public string InstallDateUTC { get; set; } = "";
     public int TotalSessions { get; set; } = -1;
@@ -33,5 +35,14 @@ public sealed class SessionDataObject
         if (DaysRetained.Contains(day)) return false;
         DaysRetained.Add(day);
         return true;
+    }
+
+    // Runs before the owner fills what is missing, so a list may still be null here.
+    public void CheckValues(SavedValueCheck check)
+    {
+        TotalSessions = check.InRange(TotalSessions, -1, SavedValueCheck.MAX_COUNT, nameof(TotalSessions));
+        TotalPlayTime = check.Seconds(TotalPlayTime, nameof(TotalPlayTime));
+        TotalPlayTimeLastSessionStart = check.Seconds(TotalPlayTimeLastSessionStart, nameof(TotalPlayTimeLastSessionStart));
+        if (InstallDateUTC != null) InstallDateUTC = check.Time(InstallDateUTC, nameof(InstallDateUTC));
     }
 }

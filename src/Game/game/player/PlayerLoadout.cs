@@ -186,21 +186,27 @@ public sealed partial class PlayerLoadout : ScriptBehaviour, IPlayerLoadout
         return model;
     }
 
-    // The object's first equip takes the equipped inventory item, whatever its kind; later ones the kind's item.
+    // The object's first equip takes the equipped inventory item (a pistol-kind item gives the pistol its
+    // numbers); any other equip, or a first one of another kind (a pistol after a special ran dry, a weapon
+    // picked up), takes the kind's own item, so no gun fights with another kind's numbers.
     private ItemIds ItemForEquip(Gun.GunOwner owner, WeaponType type)
     {
+        ItemIds ownItem = WeaponToItemId(type);
         if (owner == Gun.GunOwner.Player1 && firstWeaponEquipP1)
         {
             firstWeaponEquipP1 = false;
-            return EquippedItem(ItemEquipSlot.Slot1);
+            return MatchingOr(EquippedItem(ItemEquipSlot.Slot1), type, ownItem);
         }
         if (owner == Gun.GunOwner.Player2 && firstWeaponEquipP2)
         {
             firstWeaponEquipP2 = false;
-            return EquippedItem(UsesSecondSlot(true));
+            return MatchingOr(EquippedItem(UsesSecondSlot(true)), type, ownItem);
         }
-        return WeaponToItemId(type);
+        return ownItem;
     }
+
+    private static ItemIds MatchingOr(ItemIds equipped, WeaponType type, ItemIds ownItem) =>
+        ItemToWeapon(equipped) == type ? equipped : ownItem;
 
     private void AnnounceWeapon(WeaponType type)
     {

@@ -1,7 +1,9 @@
+using Quenthorn.Framework.Save;
+
 namespace Quenthorn.Game.Run;
 
 // The record of the "KavriGame" save file; the property names are its keys.
-public sealed class KavriGameDataObject
+public sealed class KavriGameDataObject : ICheckedOnLoad
 {
     private const int LEADERBOARD_OPPONENTS = 10;
 
@@ -38,5 +40,13 @@ public sealed class KavriGameDataObject
         var sized = new T[length];
         if (saved != null) Array.Copy(saved, sized, Math.Min(saved.Length, length));
         return sized;
+    }
+
+    public void CheckValues(SavedValueCheck check)
+    {
+        Highscore = check.Count(Highscore, nameof(Highscore));
+        LevelsCompleted = check.Count(LevelsCompleted, nameof(LevelsCompleted));
+        RunsDone = check.Count(RunsDone, nameof(RunsDone));
+        TopStage = check.Count(TopStage, nameof(TopStage));
     }
 }

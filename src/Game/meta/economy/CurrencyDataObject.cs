@@ -1,6 +1,8 @@
+using Quenthorn.Framework.Save;
+
 namespace Quenthorn.Meta.Economy;
 
-public sealed class CurrencyDataObject : IFilledOnLoad
+public sealed class CurrencyDataObject : IFilledOnLoad, ICheckedOnLoad
 {
     // The entry changed last stands at the end, so the file keeps the order of changes.
     public List<KeyValuePair<CurrencyIds, KeyValuePair<int, int?>>> currencies { get; set; } = new();
@@ -13,5 +15,19 @@ public sealed class CurrencyDataObject : IFilledOnLoad
         currencies ??= new();
         LastTimeEnergyGiven ??= MetaTime.ToText(MetaTime.UtcNow);
         return missing;
+    }
+
+    // Balances and caps are never negative, and stay far enough below the largest int to add to.
+    public void CheckValues(SavedValueCheck check)
+    {
+        if (LastTimeEnergyGiven != null) LastTimeEnergyGiven = check.Time(LastTimeEnergyGiven, nameof(LastTimeEnergyGiven));
+        if (currencies == null) return;
+        for (int i = 0; i < currencies.Count; i++)
+        {
+            var (id, (balance, cap)) = (currencies[i].Key, (currencies[i].Value.Key, currencies[i].Value.Value));
+            int soundBalance = check.Count(balance, $"the balance of {id}");
+            int? soundCap = cap is { } c ? check.Count(c, $"the cap of {id}") : null;
+            currencies[i] = new(id, new(soundBalance, soundCap));
+        }
     }
 }

@@ -1,8 +1,9 @@
+using Quenthorn.Framework.Save;
 using Quenthorn.Meta.Rewards;
 
 namespace Quenthorn.Meta.Economy;
 
-public sealed class DailyQuestsDataObject : IFilledOnLoad
+public sealed class DailyQuestsDataObject : IFilledOnLoad, ICheckedOnLoad
 {
     public string DailyQuestStartTime { get; set; } = MetaTime.EARLIEST_TEXT;
     public RewardIds BigReward { get; set; } = RewardIds.None;
@@ -17,5 +18,18 @@ public sealed class DailyQuestsDataObject : IFilledOnLoad
         bool missing = CurrentQuests == null || CurrentQuests.Any(entry => entry.Key == null);
         CurrentQuests = (CurrentQuests ?? new()).Where(entry => entry.Key != null).ToList();
         return missing;
+    }
+
+    public void CheckValues(SavedValueCheck check)
+    {
+        if (DailyQuestStartTime != null) DailyQuestStartTime = check.Time(DailyQuestStartTime, nameof(DailyQuestStartTime));
+        BigReward = check.Defined(BigReward, nameof(BigReward));
+        BigRewardsClaimed = check.Count(BigRewardsClaimed, nameof(BigRewardsClaimed));
+        if (CurrentQuests == null) return;
+        for (int i = 0; i < CurrentQuests.Count; i++)
+        {
+            var (quest, (atDraw, claimed)) = (CurrentQuests[i].Key, (CurrentQuests[i].Value.Key, CurrentQuests[i].Value.Value));
+            CurrentQuests[i] = new(quest, new(check.Count(atDraw, $"the counter at the draw of quest {i}"), claimed));
+        }
     }
 }

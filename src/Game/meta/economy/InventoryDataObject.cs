@@ -1,6 +1,8 @@
+using Quenthorn.Framework.Save;
+
 namespace Quenthorn.Meta.Economy;
 
-public sealed class InventoryDataObject : IFilledOnLoad
+public sealed class InventoryDataObject : IFilledOnLoad, ICheckedOnLoad
 {
     public bool initialized { get; set; }
     public Dictionary<ItemIds, int> itemLevels { get; set; } = new();
@@ -14,5 +16,19 @@ public sealed class InventoryDataObject : IFilledOnLoad
         itemLevels ??= new();
         shardCounts ??= new();
         return missing;
+    }
+
+    public void CheckValues(SavedValueCheck check)
+    {
+        equippedItem1 = check.Defined(equippedItem1, nameof(equippedItem1));
+        equippedItem2 = check.Defined(equippedItem2, nameof(equippedItem2));
+        CheckCounts(itemLevels, check, "the level of");
+        CheckCounts(shardCounts, check, "the shard count of");
+    }
+
+    private static void CheckCounts<T>(Dictionary<T, int>? counts, SavedValueCheck check, string what) where T : notnull
+    {
+        if (counts == null) return;
+        foreach (T key in counts.Keys.ToArray()) counts[key] = check.Count(counts[key], $"{what} {key}");
     }
 }

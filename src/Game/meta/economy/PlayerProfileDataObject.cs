@@ -1,6 +1,8 @@
+using Quenthorn.Framework.Save;
+
 namespace Quenthorn.Meta.Economy;
 
-public sealed class PlayerProfileDataObject
+public sealed class PlayerProfileDataObject : ICheckedOnLoad
 {
     public string PlayerName { get; set; } = "";
     public Nationalities PlayerNationality { get; set; } = Nationalities.US;
@@ -12,4 +14,15 @@ public sealed class PlayerProfileDataObject
     public int Score { get; set; }
     public int Wins { get; set; }
     public int GoalDifference { get; set; }
+
+    // Levels count from 1; score and goal difference may fall below 0.
+    public void CheckValues(SavedValueCheck check)
+    {
+        PlayerNationality = check.Defined(PlayerNationality, nameof(PlayerNationality));
+        PlayerExperience = check.Count(PlayerExperience, nameof(PlayerExperience));
+        PlayerLevel = check.InRange(PlayerLevel, 1, SavedValueCheck.MAX_COUNT, nameof(PlayerLevel));
+        StageReached = check.Count(StageReached, nameof(StageReached));
+        Trophies = check.Count(Trophies, nameof(Trophies));
+        Wins = check.Count(Wins, nameof(Wins));
+    }
 }

@@ -1,8 +1,9 @@
+using Quenthorn.Framework.Save;
 using Quenthorn.Shop.Purchases;
 
 namespace Quenthorn.Meta.Economy;
 
-public sealed class TimeManagerDataObject : IFilledOnLoad
+public sealed class TimeManagerDataObject : IFilledOnLoad, ICheckedOnLoad
 {
     public Dictionary<IAPIds, string> freePackClaimTimes { get; set; } = new();
 
@@ -11,5 +12,12 @@ public sealed class TimeManagerDataObject : IFilledOnLoad
         bool missing = freePackClaimTimes == null;
         freePackClaimTimes ??= new();
         return missing;
+    }
+
+    public void CheckValues(SavedValueCheck check)
+    {
+        if (freePackClaimTimes == null) return;
+        foreach (IAPIds pack in freePackClaimTimes.Keys.ToArray())
+            if (freePackClaimTimes[pack] is { } time) freePackClaimTimes[pack] = check.Time(time, $"the claim time of {pack}");
     }
 }

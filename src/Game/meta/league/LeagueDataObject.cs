@@ -1,9 +1,10 @@
+using Quenthorn.Framework.Save;
 using Quenthorn.Meta.Economy;
 using Quenthorn.Meta.Rewards;
 
 namespace Quenthorn.Meta.League;
 
-public sealed class LeagueDataObject : IFilledOnLoad
+public sealed class LeagueDataObject : IFilledOnLoad, ICheckedOnLoad
 {
     public string[] LeagueNames { get; set; } = ["Farm", "Bronze", "Silver", "Gold", "Platinum", "Diamond", "Legends"];
     public int PlayersInLeague { get; set; } = 10;
@@ -29,5 +30,15 @@ public sealed class LeagueDataObject : IFilledOnLoad
         Participants = Participants == null || Participants.Any(row => row == null) ? [] : Participants;
         UncheckedPromotions ??= [];
         return missing;
+    }
+
+    // The league index, the season length and the catch-up interval are checked by the manager, which knows the configured ones.
+    public void CheckValues(SavedValueCheck check)
+    {
+        PlayersInLeague = check.InRange(PlayersInLeague, 1, 1000, nameof(PlayersInLeague));
+        PromotionArea = check.InRange(PromotionArea, 0, PlayersInLeague, nameof(PromotionArea));
+        DemotionArea = check.InRange(DemotionArea, 0, PlayersInLeague, nameof(DemotionArea));
+        if (LeagueStartTime != null) LeagueStartTime = check.Time(LeagueStartTime, nameof(LeagueStartTime));
+        if (LeagueLastCheckTime != null) LeagueLastCheckTime = check.Time(LeagueLastCheckTime, nameof(LeagueLastCheckTime));
     }
 }

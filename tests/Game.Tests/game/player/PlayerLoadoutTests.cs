@@ -98,7 +98,7 @@ public class PlayerLoadoutTests
     [Fact]
     public void ALaterStageKeepsTheCarriedWeaponAndItsAmmunition()
     {
-        using var host = Start(ItemIds.Item3, depth: 4);
+        using var host = Start(ItemIds.Item2, depth: 4);
         RunData.Instance.p1Weapon = WeaponType.AssaultRifle;
         RunData.Instance.p1AmmoCount = 17;
 
@@ -107,8 +107,26 @@ public class PlayerLoadoutTests
 
         Assert.Equal(WeaponType.AssaultRifle, player.GetEquippedWeaponType());
         Assert.Equal(17, player.GetCurrentAmmoCount());
-        // The new object's first equip: the numbers are those of the item in the slot, not of the rifle's item.
-        Assert.Equal(8f, player.EquippedWeapon!._damage);
+        Assert.Equal(7f, player.EquippedWeapon!._damage);
+    }
+
+    // A first equip of another kind than the equipped item's takes the kind's own item: a pistol after
+    // the rifle ran dry must not fire with the rifle's rate and endless rounds, and a carried shotgun
+    // must not take the rifle's numbers.
+    [Theory]
+    [InlineData(WeaponType.Pistol, 10f, 150f)]
+    [InlineData(WeaponType.Shotgun, 8f, 70f)]
+    public void AFirstEquipOfAnotherKindTakesThatKindsItem(WeaponType carried, float damage, float rate)
+    {
+        using var host = Start(ItemIds.Item2, depth: 4);
+        RunData.Instance.p1Weapon = carried;
+        RunData.Instance.p1AmmoCount = 9;
+
+        PlayerLoadout player = Player();
+        host.Step();
+
+        Assert.Equal(carried, player.GetEquippedWeaponType());
+        Assert.Equal((damage, rate), (player.EquippedWeapon!._damage, player.EquippedWeapon._fireRate));
     }
 
     [Theory]

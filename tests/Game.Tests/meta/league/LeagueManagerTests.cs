@@ -1,3 +1,4 @@
+using Quenthorn.Framework.Save;
 using Quenthorn.Meta.Economy;
 using Quenthorn.Meta.League;
 using Quenthorn.Meta.Rewards;
@@ -153,6 +154,31 @@ public class LeagueManagerTests
     }
 
     [Fact]
+    public void StartTimesNearTheLargestDate_AreReadAsNow_SoTheSeasonAndQuestTimersRun()
+    {
+        const string NEAR_THE_END = "9999-12-31T23:59:00.0000000Z";
+        SavedFolder saved;
+        using (var world = MetaWorld.Start())
+        {
+            MetaWorld.League.GetLeagueData().LeagueStartTime = NEAR_THE_END;
+            MetaWorld.League.SaveLeagueData();
+            saved = SavedFolder.CopyOf(world);
+        }
+        string questsFile = Path.Combine(saved.Path, DailyQuestManager.PELLAM_SAVE_FILE_NAME);
+        var quests = SaveFileStore.DeserializeSaveFile<DailyQuestsDataObject>(SaveFileStore.ReadFile(questsFile))!;
+        quests.DailyQuestStartTime = NEAR_THE_END;
+        SaveFileStore.WriteFile(SaveJson.Serialize(quests), questsFile);
+
+        using (saved)
+        using (var world = MetaWorld.Start(dataFolder: saved.Path))
+        {
+            Assert.InRange(MetaWorld.League.GetLeagueTimeLeft(), TimeSpan.FromMinutes(1439), TimeSpan.FromMinutes(1440));
+            Assert.InRange(MetaWorld.Quests.GetDailyQuestsEndTimeLocal().ToUniversalTime(), DeviceClock.UtcNow, DeviceClock.UtcNow.AddDays(2));
+            Assert.Equal(2, world.Host.Errors.Count(entry => entry.Message.Contains(NEAR_THE_END)));
+        }
+    }
+
+    [Fact]
     public void AClockSetBackAndRestored_GivesTheOpponentsNoExtraDrift()
     {
         DateTime start = TestHost.DefaultDeviceTime;
@@ -175,8 +201,8 @@ public class LeagueManagerTests
 
     private static int[] ScoresIn(string dataFolder)
     {
-        string json = Quenthorn.Framework.Save.SaveFileStore.ReadFile(Path.Combine(dataFolder, LeagueManager.PELLAM_SAVE_FILE_NAME));
-        var data = Quenthorn.Framework.Save.SaveFileStore.DeserializeSaveFile<LeagueDataObject>(json)!;
+        string json = SaveFileStore.ReadFile(Path.Combine(dataFolder, LeagueManager.PELLAM_SAVE_FILE_NAME));
+        var data = SaveFileStore.DeserializeSaveFile<LeagueDataObject>(json)!;
         return data.Participants.Select(row => row.score).Order().ToArray();
     }
 
