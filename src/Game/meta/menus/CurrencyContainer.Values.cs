@@ -52,6 +52,7 @@ public sealed partial class CurrencyContainer
         switch (_currencyId)
         {
             case CurrencyBarCurrencyIds.Coins or CurrencyBarCurrencyIds.Gems:
+                onChoosingShopTab.Invoke();
                 MenuHandler.GoToMenu(MenuIds.Shop);
                 break;
             case CurrencyBarCurrencyIds.PlayerLevel:

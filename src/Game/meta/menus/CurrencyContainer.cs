@@ -25,6 +25,8 @@ public sealed partial class CurrencyContainer : ScriptBehaviour
     public int? _maxValue;
     public string _iconTextText = "";
     public bool _iconLoaded;
+    /// <summary>Bound in the scene to choose the shop's coin or gem tab before the shop page is asked for.</summary>
+    public UiEvent onChoosingShopTab = new();
 
     public static event Action<CurrencyBarCurrencyIds, int, int>? CurrencyContainerCurrencyChanged;
     public static event Action<CurrencyBarCurrencyIds, bool>? CurrencyContainerActivationChanged;

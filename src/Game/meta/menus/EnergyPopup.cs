@@ -24,6 +24,8 @@ public sealed class EnergyPopup : ScriptBehaviour
     public CurrencyDataObject? _currencyDataObject;
     public int _gemCost;
     public int _missingEnergy;
+    /// <summary>Bound in the scene to choose the shop's gem tab; the shop is not the menus' to know.</summary>
+    public UiEvent onChoosingGemsTab = new();
     private readonly WaitForSeconds _tick = new(TICK_SECONDS);
     private double _previousLeftSeconds = double.MinValue;
     private string _shownTimer = "";
@@ -61,6 +63,7 @@ public sealed class EnergyPopup : ScriptBehaviour
 
     public void GoToShop()
     {
+        onChoosingGemsTab.Invoke();
         MenuHandler.GoToMenu(MenuIds.Shop);
         Close();
     }

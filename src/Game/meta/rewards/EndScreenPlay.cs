@@ -1,6 +1,7 @@
 using Quenthorn.Framework.Config;
 using Quenthorn.Meta.Economy;
 using Quenthorn.Meta.Flow;
+using Quenthorn.Meta.Menus;
 
 namespace Quenthorn.Meta.Rewards;
 
@@ -8,7 +9,13 @@ namespace Quenthorn.Meta.Rewards;
 /// what their play-again button does once the screen is covered.</summary>
 public static class EndScreenPlay
 {
-    public static void PressPlay() => IntegrationManager.Instance?.ToGame();
+    /// <summary>The menu's own play button under the screen: it spends the energy, or offers more when short.</summary>
+    public static void PressPlay()
+    {
+        PlayButton? play = Object.FindObjectOfType<PlayButton>();
+        if (play != null) play.OnClickPlay(false);
+        else Log.Error($"{nameof(EndScreenPlay)}.{nameof(PressPlay)}: no play button in the loaded scenes, no game started");
+    }
 
     /// <summary>After a level-up the level's own reward takes over; without the energy for another game
     /// there is nothing to play again. Call it before the reward is granted: both read the balances then.</summary>

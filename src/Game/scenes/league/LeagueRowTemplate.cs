@@ -10,11 +10,11 @@ internal static class LeagueRowTemplate
     private static readonly (string heading, float x, float width, TextAnchor alignment)[] Columns =
     [
         ("#", 10f, 46f, TextAnchor.MiddleRight),
-        ("Name", 136f, 330f, TextAnchor.MiddleLeft),
+        ("Name", 146f, 320f, TextAnchor.MiddleLeft),
         ("Score", 470f, 100f, TextAnchor.MiddleRight),
         ("Wins", 580f, 70f, TextAnchor.MiddleRight),
-        ("GD", 656f, 60f, TextAnchor.MiddleRight),
-        ("Reward", 724f, 76f, TextAnchor.MiddleCenter),
+        ("GD", 640f, 56f, TextAnchor.MiddleRight),
+        ("Reward", 706f, 90f, TextAnchor.MiddleCenter),
     ];
 
     public static ObjectTemplate Create() => new("LeagueRow", root =>
@@ -26,9 +26,12 @@ internal static class LeagueRowTemplate
         Text[] cells = Columns.Select(column => Cell(row, column.heading, column.x, column.width, column.alignment, "")).ToArray();
         Image change = Icon(row, "Change", 70f, 22f, 22f);
         Image flag = Icon(row, "Flag", 100f, 36f, 24f);
-        Image reward = Icon(row, "RewardIcon", 728f, 24f, 24f);
+        Image reward = Icon(row, "RewardIcon", 710f, 24f, 24f);
+        // The amount sits right of its icon, under the same heading.
         cells[5].alignment = TextAnchor.MiddleRight;
-        GameObject arrow = UiParts.Text(UiParts.Rect(row, "PlayerArrow", new Vector2(0f, 0.5f), new Vector2(-14f, 0f), new Vector2(24f, 30f)), "▸", 26f).gameObject;
+        cells[5].rectTransform.sizeDelta = new Vector2(60f, LeagueLooks.ROW_HEIGHT);
+        cells[5].rectTransform.anchoredPosition = new Vector2(766f, 0f);
+        GameObject arrow = UiParts.Text(UiParts.Rect(row, "PlayerArrow", new Vector2(0f, 0.5f), new Vector2(12f, 0f), new Vector2(18f, 30f)), "▸", 24f).gameObject;
         root.AddComponent<EntryWriter>(writer =>
         {
             writer._placementText = cells[0];

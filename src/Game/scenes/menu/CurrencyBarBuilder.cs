@@ -4,6 +4,7 @@ using Quenthorn.Framework.Popups;
 using Quenthorn.Meta.Economy;
 using Quenthorn.Meta.Menus;
 using Quenthorn.Scenes.Ui;
+using Quenthorn.Shop.UI;
 
 namespace Quenthorn.Scenes.Menu;
 
@@ -33,6 +34,7 @@ internal static class CurrencyBarBuilder
             CurrencyContainer container = Container(holder, slot, color, buyMore);
             containers.Add(container);
             AddShowers(showers, overlay, container, slot, color);
+            ChooseShopTab(container, slot);
         }
         bar.gameObject.AddComponent<CurrencyBarHandler>(h => h._currencyContainers = containers);
         overlay.gameObject.AddComponent<CurrencyBarParticleHandler>(h => h._currencyParticleReferences = showers.ToArray());
@@ -68,6 +70,12 @@ internal static class CurrencyBarBuilder
             c._playerLevelPopupOpener = openers.level;
         });
         return container;
+    }
+
+    private static void ChooseShopTab(CurrencyContainer container, CurrencyBarCurrencyIds slot)
+    {
+        if (slot == CurrencyBarCurrencyIds.Coins) container.onChoosingShopTab.AddSceneListener(() => ShopUIHandler.targetTab = ShopUIHandler.Tabs.Coins);
+        if (slot == CurrencyBarCurrencyIds.Gems) container.onChoosingShopTab.AddSceneListener(() => ShopUIHandler.targetTab = ShopUIHandler.Tabs.Gems);
     }
 
     // The level sits in a round badge on the icon's corner, clear of the icon's picture.

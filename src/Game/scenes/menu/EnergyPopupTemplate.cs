@@ -2,6 +2,7 @@ using Quenthorn.Engine.UI;
 using Quenthorn.Framework.Popups;
 using Quenthorn.Meta.Menus;
 using Quenthorn.Scenes.Ui;
+using Quenthorn.Shop.UI;
 
 namespace Quenthorn.Scenes.Menu;
 
@@ -39,6 +40,7 @@ internal static class EnergyPopupTemplate
             p._gemIcon = gemIcon;
             p._gemCostText = gemCost;
         });
+        popup.onChoosingGemsTab.AddSceneListener(() => ShopUIHandler.targetTab = ShopUIHandler.Tabs.Gems);
         root.AddComponent<Popup>();
     });
 

@@ -2,6 +2,7 @@ using Quenthorn.Engine.UI;
 using Quenthorn.Framework.Popups;
 using Quenthorn.Meta.Economy;
 using Quenthorn.Meta.Menus;
+using Quenthorn.Shop.UI;
 using static Quenthorn.Game.Tests.Meta.Menus.MenuWorld;
 
 namespace Quenthorn.Game.Tests.Meta.Menus;
@@ -68,17 +69,32 @@ public class CurrencyBarTests
         Assert.Contains(world.Host.Errors, e => e.Message == "Couldn't display particle effect for currency None. No Particle effect defined");
     }
 
-    [Fact]
-    public void PressingTheGemCounter_GoesToTheShop_AndTheEnergyCounter_OpensTheEnergyPopup()
+    [Theory]
+    [InlineData(CurrencyBarCurrencyIds.Coins, ShopUIHandler.Tabs.Coins)]
+    [InlineData(CurrencyBarCurrencyIds.Gems, ShopUIHandler.Tabs.Gems)]
+    public void PressingACoinOrGemCounter_OpensTheShopOnItsTab(CurrencyBarCurrencyIds slot, ShopUIHandler.Tabs tab)
     {
         using var world = MenuWorld.Start();
-        world.Host.ClickUi(Container(CurrencyBarCurrencyIds.Gems));
+        world.Host.ClickUi(Container(slot));
         world.Host.StepSeconds(1.5);
         Assert.Equal(MenuIds.Shop, MenuHandler.ActiveMenu);
+        Assert.Equal(tab, ShopUIHandler.targetTab);
+    }
 
+    [Fact]
+    public void TheEnergyCounter_OpensTheEnergyPopup_WhoseShopButtonOpensTheGemTab()
+    {
+        using var world = MenuWorld.Start();
         world.Host.ClickUi(Container(CurrencyBarCurrencyIds.Energy));
         world.Host.Step(2);
-        Assert.NotNull(Object.FindObjectOfType<EnergyPopup>());
+        var popup = Object.FindObjectOfType<EnergyPopup>()!;
+
+        popup.GoToShop();
+        world.Host.StepSeconds(1.5);
+
+        Assert.Equal(ShopUIHandler.Tabs.Gems, ShopUIHandler.targetTab);
+        Assert.Equal(MenuIds.Shop, MenuHandler.ActiveMenu);
+        Assert.Null(Object.FindObjectOfType<EnergyPopup>());
     }
 
     [Fact]

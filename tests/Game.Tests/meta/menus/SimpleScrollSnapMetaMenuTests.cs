@@ -1,19 +1,19 @@
 using Quenthorn.Engine.UI;
 using Quenthorn.Meta.Economy;
 using Quenthorn.Meta.Menus;
-using Quenthorn.Scenes.Menu;
 using static Quenthorn.Game.Tests.Meta.Menus.MenuWorld;
 using static Quenthorn.Meta.Menus.SimpleScrollSnapMetaMenu;
 
 namespace Quenthorn.Game.Tests.Meta.Menus;
 
 // The menu's pages in pager order: 0 Shop, 1 Inventory, 2 Main (the starting page), 3 League, 4 DailyQuests.
+// The choice of pages runs on a bare pager; what the player sees runs on the real menu.
 [Collection("Engine")]
 public class SimpleScrollSnapMetaMenuTests
 {
     private const int MAIN = 2;
 
-    private static MenuIds[] Closed(string pages) => pages.Length == 0 ? [] : pages.Split(',').Select(p => PagerBuilder.PAGES[int.Parse(p)]).ToArray();
+    private static MenuIds[] Closed(string pages) => pages.Length == 0 ? [] : pages.Split(',').Select(p => PagerFixture.PAGES[int.Parse(p)]).ToArray();
 
     // The content is moved off the main page's rest position by dx, then released.
     [Theory]
@@ -31,7 +31,7 @@ public class SimpleScrollSnapMetaMenuTests
     public void TheReleaseChoosesItsTarget_ByRuleDirectionAndDisplacement_SkippingClosedPages(SnapTarget rule, Direction direction,
         float dx, string closed, int expected)
     {
-        using var world = MenuWorld.Start();
+        using var host = PagerFixture.Start();
         OpenAllBut(Closed(closed));
         var pager = Pager;
         pager.snapTarget = rule;
@@ -49,7 +49,7 @@ public class SimpleScrollSnapMetaMenuTests
     [InlineData(199f)]
     public void AReleaseNoFasterThanTheMinimum_SettlesOnTheNearestPage(float speed)
     {
-        using var world = MenuWorld.Start();
+        using var host = PagerFixture.Start();
         OpenAllBut();
         var pager = Pager;
         pager.releaseDirection = Direction.Left;
@@ -77,7 +77,7 @@ public class SimpleScrollSnapMetaMenuTests
     [InlineData(true, 1, "0,2,3,4", 1, 1)]
     public void NextAndPrevious_SkipClosedPages_AndWrapOnlyWhereTheyMay(bool endless, int from, string closed, int next, int previous)
     {
-        using var world = MenuWorld.Start();
+        using var host = PagerFixture.Start();
         OpenAllBut(Closed(closed));
         var pager = Pager;
         pager.infinitelyScroll = endless;
@@ -128,6 +128,18 @@ public class SimpleScrollSnapMetaMenuTests
         Assert.Equal([false, true, false, false, false], toggles.Select(t => t!.isOn));
         Assert.True(GameObject.Find("NavInventory")!.transform.Find("Active")!.gameObject.activeSelf);
         Assert.False(GameObject.Find("NavMain")!.transform.Find("Active")!.gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void APagerSwitchedOffAndOn_StillOpensThePageButtonsOfPagesThatOpen()
+    {
+        using var world = MenuWorld.Start();
+        Pager.enabled = false;
+        Pager.enabled = true;
+
+        OpenAllBut();
+
+        Assert.Equal([true, true, false, true, true], Pager.Toggles.Select(t => t!.interactable));
     }
 
     [Fact]

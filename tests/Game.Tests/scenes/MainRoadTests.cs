@@ -1,0 +1,80 @@
+using Quenthorn.Engine.Platform;
+using Quenthorn.Engine.UI;
+using Quenthorn.Framework.Bootstrap;
+using Quenthorn.Framework.Remote;
+using Quenthorn.Framework.Scenes;
+using Quenthorn.Game.Run;
+using Quenthorn.Meta.Economy;
+using Quenthorn.Meta.Matchmaking;
+using Quenthorn.Meta.Menus;
+using Quenthorn.Meta.Rewards;
+using Quenthorn.Scenes;
+
+namespace Quenthorn.Game.Tests.Scenes;
+
+// The main road of a one-player game, as a new player takes it: the terms, the menu, Play, the
+// matchmaking screen, a run, the game end with its reward, and back to the menu.
+[Collection("Engine")]
+public sealed class MainRoadTests
+{
+    private const int MAX_FRAMES = 3_000;
+
+    private static bool Loaded(string scene) => SceneManager.GetSceneByName(scene).isLoaded;
+
+    private static void ReachTheMainMenu(TestHost host)
+    {
+        host.Loop.LoadFirstScene("Splash");
+        host.RunUntil(() => PlatformServices.modals.top != null, MAX_FRAMES);
+        PlatformServices.modals.top!.PressPositive();
+        // The bundled configuration is read off the main thread: frames of no length give it real time.
+        double frameSeconds = host.FrameSeconds;
+        host.FrameSeconds = 0;
+        host.RunUntil(() => RemoteManager.dataFetched, 5_000_000);
+        host.FrameSeconds = frameSeconds;
+        host.RunUntil(() => GameBootstrapper.CurrentLoadingStatus == GameBootstrapper.GameLoadingStatus.Done
+            && MenuHandler.Initialized && !Loaded("PostTOSManagers"), MAX_FRAMES);
+    }
+
+    private static (int coins, int gems, int energy, int xp, int trophies) Balances()
+    {
+        var currencies = CurrencyManager.Instance!;
+        var profile = PlayerProfileManager.Instance!;
+        return (currencies.GetCurrencyAmount(CurrencyIds.Coin)!.Value, currencies.GetCurrencyAmount(CurrencyIds.Gem)!.Value,
+            currencies.GetCurrencyAmount(CurrencyIds.Energy)!.Value, profile.GetPlayerExperience(), profile.GetTrophyCount());
+    }
+
+    [Fact]
+    public void AFreshPlayerPlaysARunAndComesBackWithExactlyTheRewardAndTheEnergySpent()
+    {
+        using var host = TestHost.Create(GameScenes.RegisterAll);
+        ReachTheMainMenu(host);
+        Assert.Equal("MainMenu", SceneManager.GetActiveScene().name);
+        var before = Balances();
+
+        host.ClickUi(Object.FindObjectOfType<PlayButton>()!.transform.Find("PlayButton")!.gameObject);
+        host.RunUntil(() => Object.FindObjectOfType<MatchmakingScreen>()?.Searching == true, MAX_FRAMES);
+        Assert.False(Loaded("MainMenu"));
+        host.RunUntil(() => !Loaded(MatchmakingScreen.SCENE_NAME), MAX_FRAMES);
+        Assert.NotEqual("...", MatchData.opponentName);
+
+        DungeonManager dungeon = DungeonManager.Instance!;
+        host.RunUntil(() => dungeon.LevelState == LevelState.Started, MAX_FRAMES);
+        RunData.Instance.score = 450;
+        dungeon.GameOver();
+        host.RunUntil(() => Loaded(GameEndScreen.SCENE_NAME) && RewardPopup.ShowingRewards, MAX_FRAMES);
+        RewardConfigScriptable reward = Object.FindObjectOfType<RewardPopup>()!.Reward!;
+        host.RunUntil(() => !RewardPopup.ShowingRewards, MAX_FRAMES);
+        GameEndScreen screen = Object.FindObjectOfType<GameEndScreen>()!;
+        host.RunUntil(() => screen._menu!.interactable, MAX_FRAMES);
+
+        host.ClickUi(screen._menu!.gameObject);
+        host.RunUntil(() => !Loaded(GameEndScreen.SCENE_NAME), MAX_FRAMES);
+
+        Assert.True(Loaded("MainMenu"));
+        Assert.Equal(RewardIds.MatchReward1, reward.id);
+        Assert.Equal((before.coins + reward.coins, before.gems + reward.gems, before.energy - 4 + reward.energy,
+            before.xp + reward.xp, before.trophies + reward.trophies), Balances());
+        Assert.Null(Object.FindObjectOfType<RewardPopup>());
+        Assert.Empty(host.Errors.Select(e => e.Message));
+    }
+}
