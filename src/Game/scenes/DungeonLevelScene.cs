@@ -42,6 +42,7 @@ public static class DungeonLevelScene
             s.CameraFollowScript1P = CameraRigs.Place("CameraRig1P", inZoom: 9f, outZoom: 10f, followSpeed: 3f, active: true);
             s.CameraFollowScript2P = CameraRigs.Place("CameraRig2P", inZoom: 9f, outZoom: 10f, followSpeed: 2.5f, active: false);
             s.P1 = Waiting(PlayerRigs.PlayerOne());
+            TrackingArrowRig.Attach(s.P1.transform);
             s.P2 = Waiting(PlayerRigs.PlayerTwo());
             s.P2_AI = Waiting(PlayerRigs.Companion());
         });

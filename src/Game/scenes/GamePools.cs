@@ -45,13 +45,13 @@ public static class GamePools
 
     private static ObjectTemplate DamageText() => new("DamageText", root =>
     {
-        TextMesh text = root.AddComponent<TextMesh>(t => { t.fontSize = 4f; t.outlineWidth = 0.1f; });
+        TextMesh text = root.AddComponent<TextMesh>(t => { t.fontSize = 1f; t.outlineWidth = 0.1f; });
         root.AddComponent<KillScoreText>(k => k._textMesh = text);
     });
 
     private static ObjectTemplate PickupText() => new("PickupText", root =>
     {
-        root.AddComponent<TextMesh>(t => t.fontSize = 4f);
+        root.AddComponent<TextMesh>(t => t.fontSize = 3f);
         root.AddComponent<FadeOut>();
     });
 

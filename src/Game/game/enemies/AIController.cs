@@ -95,12 +95,12 @@ public sealed class AIController : AIBaseController, ILevelEnemyRegistry, INeare
     public GameObject? GetClosestEnemy(int playerId, int offset) =>
         (playerId == 1 ? GetClosestEnemyToP1(offset) : GetClosestEnemyToP2(offset))?.AIObject;
 
-    public static List<EnemyAI> GetActiveEnemiesWithGroupId(int groupId)
+    // Fills the caller's list: a group alert comes with every target found, too often to make one each time.
+    public static void GetActiveEnemiesWithGroupId(int groupId, List<EnemyAI> group)
     {
-        var group = new List<EnemyAI>();
+        group.Clear();
         foreach (EnemyAI enemy in ActiveEnemyAIs)
             if (enemy != null && enemy.GroupId == groupId) group.Add(enemy);
-        return group;
     }
 
     public static EnemyAI? GetAnyAliveEnemy() => FirstLiveFrom(ActiveEnemyAIs, 0);

@@ -42,9 +42,12 @@ public class EnemyAI : BasicAI, IStunnableAI, IAttackingAndChasingAI, IKillableA
     protected bool gotHit;
     protected bool scalingOnHit;
 
+    // One list for every alert: alerts never nest, an alerted enemy is only handed a chase.
+    private static readonly List<EnemyAI> GROUP = new();
     private readonly NavMeshPath _foundPath = new();
     private readonly Vector3[] _corners = new Vector3[64];
     private Action? _nextIsScan;
+    private Action? _afterStun;
     private Action<float, float>? _onHealthChanged;
     private Action? _onDeath;
     private Action<IMovement>? _onOffTheArea;
@@ -142,7 +145,7 @@ public class EnemyAI : BasicAI, IStunnableAI, IAttackingAndChasingAI, IKillableA
     public override void CaughtTarget() => InterruptWithState(new AttackAndChase(this, NextIsScan));
 
     public virtual void StunAI(float time, Vector3 throwTowards, float throwPower, EnemyEffectType type) =>
-        InterruptWithState(new Stunned(this, time, type, AfterStun));
+        InterruptWithState(new Stunned(this, time, type, _afterStun ??= AfterStun));
 
     public override void PushActor(Vector3 force, float stunDuration) =>
         StunAI(stunDuration, VectorMath.Normalized(force), force.Length(), EnemyEffectType.None);
@@ -359,7 +362,8 @@ public class EnemyAI : BasicAI, IStunnableAI, IAttackingAndChasingAI, IKillableA
     // Scanning members of the group join the chase of the same player, without the road test.
     private void AlertGroup()
     {
-        foreach (EnemyAI other in AIController.GetActiveEnemiesWithGroupId(_groupId))
+        AIController.GetActiveEnemiesWithGroupId(_groupId, GROUP);
+        foreach (EnemyAI other in GROUP)
         {
             if (other == this || other._currentStateName != "Scanning") continue;
             other.ChaseTarget = ChaseTarget;

@@ -41,9 +41,6 @@ public sealed class EnemyAIMushroom : EnemyAI, IMultiAttackingAI, IPoweruppingAI
         return _weapon!.TryToAttack(attackPoint, null, _configs.Damage * EnemyPowerLevel, 0f, false);
     }
 
-    public override void StunAI(float time, Vector3 throwTowards, float throwPower, EnemyEffectType type) =>
-        InterruptWithState(new Stunned(this, time, type, AfterStun));
-
     public override void HealthChanged(float current, float change)
     {
         if (change >= 0f) return;
@@ -59,6 +56,7 @@ public sealed class EnemyAIMushroom : EnemyAI, IMultiAttackingAI, IPoweruppingAI
         base.AboutToDie();
     }
 
+    // After a freeze the cycle starts over with a fresh growth.
     protected override void AfterStun() => SetNextState(AgentOnMesh ? NewPowerup() : new Dead(this));
 
     private Powerup NewPowerup() => new(this, _onPoweredUp, null);

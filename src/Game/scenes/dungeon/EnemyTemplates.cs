@@ -27,20 +27,20 @@ public static class EnemyTemplates
 
     public static ObjectTemplate Bat(int look) => new(Name("Bat", look), root =>
     {
-        EnemyRig.Body body = EnemyBodies.Bat(root, Grown(0.8f, look));
+        EnemyRig.Body body = EnemyBodies.Bat(root, Grown(1.2f, look));
         EnemyRig.Add<EnemyAIBat>(root, body, DefaultEnemies.Bat(), EnemyRig.Melee(root, 1.6f, 1f));
     });
 
     public static ObjectTemplate GhostJelly(int look) => new(Name("JellyGhost", look), root =>
     {
-        EnemyRig.Body body = EnemyBodies.GhostJelly(root, Grown(1f, look));
+        EnemyRig.Body body = EnemyBodies.GhostJelly(root, Grown(1.4f, look));
         EnemyAIGhostJelly jelly = EnemyRig.Add<EnemyAIGhostJelly>(root, body, DefaultEnemies.JellyGhost(), EnemyRig.Melee(root, 1.8f, 1.2f));
         jelly._codeAnimation = body.Root.AddComponent<CodeAnimation>();
     });
 
     public static ObjectTemplate Mushroom(int look) => new(Name("Mushroom", look), root =>
     {
-        EnemyRig.Body body = EnemyBodies.Mushroom(root, Grown(1.1f, look));
+        EnemyRig.Body body = EnemyBodies.Mushroom(root, Grown(1.5f, look));
         // A full circle of attack, so every one of its directions fires.
         EnemyAIMushroom mushroom = EnemyRig.Add<EnemyAIMushroom>(root, body, DefaultEnemies.Mushroom(),
             EnemyRig.Gun(root, PoolID.EnemyBulletMushroom, 2f, 6f, 2.5f, 360f, 0.4f));
@@ -49,37 +49,37 @@ public static class EnemyTemplates
 
     public static ObjectTemplate Charger(int look) => new(Name("Charger", look), root =>
     {
-        EnemyRig.Body body = EnemyBodies.Charger(root, Grown(1f, look));
+        EnemyRig.Body body = EnemyBodies.Charger(root, Grown(1.4f, look));
         Charging<EnemyAICharging>(root, body, DefaultEnemies.Charger());
     });
 
     public static ObjectTemplate Spikeball(int look) => new(Name("SpikeBall", look), root =>
     {
-        EnemyRig.Body body = EnemyBodies.Spikeball(root, Grown(0.95f, look));
+        EnemyRig.Body body = EnemyBodies.Spikeball(root, Grown(1.3f, look));
         Charging<EnemyAISpikeball>(root, body, DefaultEnemies.SpikeBall());
     });
 
     public static ObjectTemplate Sniper(int look) => new(Name("Sniper", look), root =>
     {
-        EnemyRig.Body body = EnemyBodies.Sniper(root, Grown(0.95f, look));
+        EnemyRig.Body body = EnemyBodies.Sniper(root, Grown(1.3f, look));
         Sniping<EnemyAISniper>(root, body, DefaultEnemies.Sniper());
     });
 
     public static ObjectTemplate Robot(int look) => new(Name("Robot", look), root =>
     {
-        EnemyRig.Body body = EnemyBodies.Robot(root, Grown(1.15f, look));
+        EnemyRig.Body body = EnemyBodies.Robot(root, Grown(1.5f, look));
         Sniping<EnemyAIRobot>(root, body, DefaultEnemies.Robot());
     });
 
     public static ObjectTemplate Crawler() => new("Crawler", root =>
     {
-        EnemyRig.Body body = EnemyBodies.Crawler(root, 0.6f);
+        EnemyRig.Body body = EnemyBodies.Crawler(root, 0.9f);
         EnemyRig.Add<EnemyAISpawned>(root, body, DefaultEnemies.Crawler(), EnemyRig.Melee(root, 1.4f, 0.8f));
     });
 
     public static ObjectTemplate SmallBat() => new("SmallBat", root =>
     {
-        EnemyRig.Body body = EnemyBodies.SmallBat(root, 0.55f);
+        EnemyRig.Body body = EnemyBodies.SmallBat(root, 0.85f);
         EnemyRig.Add<EnemyAISpawnedBat>(root, body, DefaultEnemies.SmallBat(), EnemyRig.Melee(root, 1.4f, 0.8f));
     });
 
@@ -90,8 +90,8 @@ public static class EnemyTemplates
         mound.transform.SetParent(root.transform, false);
         bool bats = Random.value < 0.5f;
         MeshRenderer main = Looks.Part(mound, "Main", PrimitiveType.Sphere, bats ? LevelPalette.BatNest : LevelPalette.Nest,
-            new Vector3(0f, 0.25f, 0f), new Vector3(1.1f, 0.5f, 1.1f)).GetComponent<MeshRenderer>()!;
-        Looks.Part(mound, "Hole", PrimitiveType.Cylinder, LevelPalette.Void, new Vector3(0f, 0.5f, 0f), new Vector3(0.4f, 0.02f, 0.4f));
+            new Vector3(0f, 0.3f, 0f), new Vector3(1.6f, 0.6f, 1.6f)).GetComponent<MeshRenderer>()!;
+        Looks.Part(mound, "Hole", PrimitiveType.Cylinder, LevelPalette.Void, new Vector3(0f, 0.6f, 0f), new Vector3(0.55f, 0.02f, 0.55f));
         var spawnerObject = new GameObject("Spawner") { tag = EnemySpawner.TAG };
         spawnerObject.transform.SetParent(root.transform, false);
         EnemySpawner spawner = spawnerObject.AddComponent<EnemySpawner>(s =>
@@ -100,7 +100,7 @@ public static class EnemyTemplates
             s._maxEnemiesToSpawn = 8;
             s._spawnTime = 1.2f;
         });
-        var body = new EnemyRig.Body { Root = mound, Textured = new[] { main }, Size = 1.1f };
+        var body = new EnemyRig.Body { Root = mound, Textured = new[] { main }, Size = 1.6f };
         EnemyAIStationary nest = EnemyRig.Add<EnemyAIStationary>(root, body, DefaultEnemies.Nest(), null);
         nest._spawner = spawner;
     });

@@ -131,6 +131,18 @@ public class SimpleScrollSnapMetaMenuTests
     }
 
     [Fact]
+    public void APagerSwitchedOffAndOn_StillOpensThePageButtonsOfPagesThatOpen()
+    {
+        using var world = MenuWorld.Start();
+        Pager.enabled = false;
+        Pager.enabled = true;
+
+        OpenAllBut();
+
+        Assert.Equal([true, true, false, true, true], Pager.Toggles.Select(t => t!.interactable));
+    }
+
+    [Fact]
     public void AFlickToTheLeft_MovesOnOnePage_AndADragCannotCarryTheContentFurther()
     {
         using var world = MenuWorld.Start();

@@ -1,0 +1,110 @@
+using System.Collections;
+using Quenthorn.Framework.Movement;
+
+namespace Quenthorn.Game.Ai;
+
+// A point mover on the navigation mesh: the latest destination reaches the agent at most every
+// 0.2 s. A push throws the body with physics, stuns it, and hands it back to the agent, or, landed
+// off the mesh, reports it.
+public sealed class AINavMeshMovement : ScriptBehaviour, IMovement
+{
+    private const float DESTINATION_PERIOD_SECONDS = 0.2f;
+    private const float BACK_ON_MESH_DISTANCE = 10f;
+
+    private NavMeshAgent _agent = null!;
+    private Rigidbody _rigidbody = null!;
+    private Vector3 _target;
+    private bool _stunned;
+    private bool _halt;
+    private bool _targetChanged;
+    private readonly WaitForSeconds _period = new(DESTINATION_PERIOD_SECONDS);
+
+    public event Action<IMovement>? ActorIsOffTheArea;
+
+    public bool IsStunned => _stunned;
+
+    // The owner turns the object; the agent only walks it.
+    protected override void Awake()
+    {
+        _agent = GetComponent<NavMeshAgent>()!;
+        _rigidbody = GetComponent<Rigidbody>()!;
+        _agent.updateRotation = false;
+        _target = transform.position;
+    }
+
+    // Enabling always frees the mover: a push under way is dropped and the agent takes over at once.
+    protected override void OnEnable()
+    {
+        _rigidbody.isKinematic = true;
+        _agent.enabled = true;
+        _stunned = false;
+        _rigidbody.constraints = RigidbodyConstraints.None;
+        StopAllCoroutines();
+        StartCoroutine(SendDestinations());
+    }
+
+    // The point is a destination, not a direction; the leash arguments play no part.
+    public void GiveDirectionalInputs(Vector3 dir, Vector3 constraintPoint, Vector3 constraintDistances)
+    {
+        _halt = false;
+        _target = dir;
+        _targetChanged = true;
+    }
+
+    public void PushActor(Vector3 force, float stunDuration) => StartCoroutine(Push(force, stunDuration));
+
+    public void SetMovementSpeed(float movementSpeed) => _agent.speed = movementSpeed;
+
+    public float GetMovementSpeed() => _agent.speed;
+
+    public void Halt()
+    {
+        _agent.isStopped = true;
+        _agent.ResetPath();
+        _halt = true;
+    }
+
+    public void Resume()
+    {
+        _halt = false;
+        _agent.isStopped = false;
+        _targetChanged = true;
+    }
+
+    private IEnumerator SendDestinations()
+    {
+        while (true)
+        {
+            if (!_halt && !_stunned)
+            {
+                if (!_agent.enabled) _agent.enabled = true;
+                if (_targetChanged)
+                {
+                    _agent.SetDestination(_target);
+                    _targetChanged = false;
+                }
+            }
+            yield return _period;
+        }
+    }
+
+    private IEnumerator Push(Vector3 force, float stunDuration)
+    {
+        _agent.enabled = false;
+        _rigidbody.isKinematic = false;
+        _stunned = true;
+        _rigidbody.constraints = RigidbodyConstraints.FreezePositionY;
+        _rigidbody.AddForce(force * _rigidbody.mass, ForceMode.Impulse);
+        yield return new WaitForSeconds(stunDuration);
+        if (!NavMesh.SamplePosition(transform.position, out _, BACK_ON_MESH_DISTANCE, NavMesh.AllAreas))
+        {
+            ActorIsOffTheArea?.Invoke(this);
+            yield break;
+        }
+        if (!_stunned) yield break;
+        _rigidbody.constraints = RigidbodyConstraints.None;
+        _stunned = false;
+        _rigidbody.isKinematic = true;
+        _agent.enabled = true;
+    }
+}
