@@ -14,6 +14,8 @@ public static class DungeonLevelScene
     public static void Build(Scene scene)
     {
         PlacePlayers();
+        // The banks hold walkers back; enemy bullets fly over the water.
+        Physics.IgnoreLayerCollision(LayerMask.NameToLayer(GamePools.BULLET_LAYER), LayerMask.NameToLayer(Looks.WATER_LAYER));
 
         var floor = new GameObject(LevelPrefabCreator.PHYSICS_FLOOR);
         floor.AddComponent<PhysicsFloor>();
@@ -39,8 +41,8 @@ public static class DungeonLevelScene
         PlayerRigs.Keys(PlayerRigs.P2_INPUT, Key.LeftArrow, Key.RightArrow, Key.UpArrow, Key.DownArrow);
         new GameObject("StagePlayers").AddComponent<StagePlayers>(s =>
         {
-            s.CameraFollowScript1P = CameraRigs.Place("CameraRig1P", inZoom: 9f, outZoom: 10f, followSpeed: 3f, active: true);
-            s.CameraFollowScript2P = CameraRigs.Place("CameraRig2P", inZoom: 9f, outZoom: 10f, followSpeed: 2.5f, active: false);
+            s.CameraFollowScript1P = CameraRigs.Place("CameraRig1P", inZoom: 7.5f, outZoom: 10f, followSpeed: 3f, active: true);
+            s.CameraFollowScript2P = CameraRigs.Place("CameraRig2P", inZoom: 7.5f, outZoom: 10f, followSpeed: 2.5f, active: false);
             s.P1 = Waiting(PlayerRigs.PlayerOne());
             TrackingArrowRig.Attach(s.P1.transform);
             s.P2 = Waiting(PlayerRigs.PlayerTwo());

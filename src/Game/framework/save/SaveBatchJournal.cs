@@ -39,7 +39,7 @@ internal sealed class SaveBatchJournal
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            _logError($"{nameof(SaveBatchJournal)}: could not drop the texts of a batch that was never committed; the saved files are unchanged", e);
+            _logError($"{nameof(SaveBatchJournal)}: could not drop the texts of a batch that was never committed ({e.Message.ReplaceLineEndings(" ")}); the saved files are unchanged", null);
         }
     }
 
@@ -56,7 +56,7 @@ internal sealed class SaveBatchJournal
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            _logError($"{nameof(SaveBatchJournal)}: could not move the saved batch into place, the next start finishes it", e);
+            _logError($"{nameof(SaveBatchJournal)}: could not move the saved batch into place ({e.Message.ReplaceLineEndings(" ")}), the next start finishes it", null);
         }
     }
 }

@@ -13,7 +13,7 @@ public static class HealthBarLooks
     private static readonly Color LOSS = Color.FromRgba(230, 50, 40);
     private static readonly Color GAIN = Color.FromRgba(120, 255, 120);
 
-    public static Healthbar Add(GameObject owner, Color barColor, float height, float size = 0.8f)
+    public static Healthbar Add(GameObject owner, Color barColor, float height, float size = 0.65f)
     {
         var root = new GameObject("HealthBar");
         root.transform.SetParent(owner.transform, false);
@@ -53,10 +53,10 @@ public static class HealthBarLooks
     {
         var label = new GameObject("Text");
         label.transform.SetParent(root.transform, false);
-        label.transform.localPosition = new Vector3(0f, 0.3f, 0f);
+        label.transform.localPosition = new Vector3(0f, 0.36f, 0f);
         return label.AddComponent<TextMesh>(t =>
         {
-            t.fontSize = 3f;
+            t.fontSize = 5.5f;
             t.outlineWidth = 0.12f;
             t.sortingOrder = 1;
         });

@@ -24,7 +24,7 @@ public static class LevelTemplates
         Set(3, CellPieces.Stone(), NavMeshId.NOT_WALKABLE);
         Set(4, CellPieces.Block("Rock", LevelPalette.Rock, 1.2f), NavMeshId.NOT_WALKABLE);
         Set(5, CellPieces.Block("Box", LevelPalette.Box, 0.8f), NavMeshId.NOT_WALKABLE);
-        Set(6, Tile("Water", LevelPalette.Water, -0.1f, NavMeshId.NOT_WALKABLE), NavMeshId.NOT_WALKABLE);
+        Set(6, Water(), NavMeshId.NOT_WALKABLE);
         Set(7, EnemyTemplates.Nest(), NONE);
         Set(8, CellPieces.PowerUpSpawner(), NONE);
         Set(9, CellPieces.Entry(), NONE);
@@ -48,12 +48,21 @@ public static class LevelTemplates
     // Looks 2 to 4 of kind k sit at 17 + k, 22 + k and 27 + k.
     private static int EnemyTemplateIndex(int kind, int look) => look == 0 ? 11 + kind : 12 + 5 * look + kind;
 
-    private static ObjectTemplate Tile(string name, Color color, float height, int navGroup) => new(name, root =>
+    private static ObjectTemplate Water() => new("Water", root =>
+    {
+        BuildTile(root, LevelPalette.Water, -0.1f, NavMeshId.NOT_WALKABLE);
+        Looks.Bank(root);
+    });
+
+    private static ObjectTemplate Tile(string name, Color color, float height, int navGroup) =>
+        new(name, root => BuildTile(root, color, height, navGroup));
+
+    private static void BuildTile(GameObject root, Color color, float height, int navGroup)
     {
         root.AddComponent<NavMeshId>(m => m.TypeId = navGroup);
         Looks.Part(root, "Top", PrimitiveType.Plane, color, new Vector3(0f, height, 0f), new Vector3(0.1f, 1f, 0.1f));
         Looks.SetNavLayer(root, navGroup);
-    });
+    }
 
     // Five textures per kind, one per stage of a look: plain, then ever busier patterns.
     private static Texture2D[] EnemyTextures(int kind)

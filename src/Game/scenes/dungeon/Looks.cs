@@ -5,6 +5,8 @@ namespace Quenthorn.Scenes.Dungeon;
 // Level pieces are drawn from primitives seen from above; pieces of one colour share a material.
 public static class Looks
 {
+    public const string WATER_LAYER = "Water";
+
     private static readonly Dictionary<Color, Material> MATERIALS = new();
 
     static Looks() => StaticReset.Register(MATERIALS.Clear);
@@ -17,6 +19,14 @@ public static class Looks
         part.transform.localPosition = position;
         part.transform.localScale = scale;
         return part;
+    }
+
+    // A water cell holds walkers back with a block on the water layer, which shots and bullets pass over.
+    public static void Bank(GameObject waterCell)
+    {
+        var bank = new GameObject("Bank") { layer = LayerMask.NameToLayer(WATER_LAYER) };
+        bank.transform.SetParent(waterCell.transform, false);
+        bank.AddComponent<BoxCollider>(c => { c.center = new Vector3(0f, 0.5f, 0f); c.size = Vector3.One; });
     }
 
     public static void SetNavLayer(GameObject root, int navGroup) =>

@@ -59,7 +59,7 @@ public static class PlayerRigs
         root.AddComponent<Translate3D>(m =>
         {
             m._walkSpeed = HUMAN_SPEED;
-            m._stoppingLayersNames = new List<string> { LevelLooks.NOT_WALKABLE_LAYER };
+            m._stoppingLayersNames = new List<string> { LevelLooks.NOT_WALKABLE_LAYER, Looks.WATER_LAYER };
             m._obstacleDetectionHeight = 0.4f;
         });
         Animator top = Part(root, "Upper", new Vector3(0f, 0.75f, 0f)).AddComponent<Animator>();

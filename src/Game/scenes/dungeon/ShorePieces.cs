@@ -30,6 +30,7 @@ public static class ShorePieces
 
     private static ObjectTemplate Piece(int index, int shape) => new($"Shore{index}", root =>
     {
+        Looks.Bank(root);
         float edge = 0.5f - STRIP / 2f;
         if ((shape & 1) != 0) Strip(root, new Vector3(0f, 0f, edge), new Vector3(1f, 1f, STRIP));
         if ((shape & 2) != 0) Strip(root, new Vector3(-edge, 0f, 0f), new Vector3(STRIP, 1f, 1f));

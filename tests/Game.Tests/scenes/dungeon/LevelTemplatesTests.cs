@@ -28,7 +28,8 @@ public class LevelTemplatesTests
         for (int piece = 1; piece < pieces.Length; piece++)
         {
             GameObject copy = Object.Instantiate(pieces[piece], Vector3.Zero, Quaternion.Identity);
-            Assert.Equal(BitOperations.PopCount((uint)ShorePieceTable.ShapeOf(piece)), copy.transform.childCount);
+            Assert.Equal(BitOperations.PopCount((uint)ShorePieceTable.ShapeOf(piece)), copy.GetComponentsInChildren<MeshRenderer>().Length);
+            Assert.NotNull(copy.GetComponentInChildren<BoxCollider>());
         }
         Assert.Equal(46, Enumerable.Range(1, 46).Select(ShorePieceTable.ShapeOf).Distinct().Count());
     }
