@@ -33,7 +33,7 @@ public partial class EnemyAI
     }
 
     protected virtual IAIState StateOnFound(bool inWeaponRange) =>
-        inWeaponRange ? new AttackAndChase(this, NextIsScan) : new Chase(this, NextIsScan);
+        inWeaponRange ? NewAttackAndChase() : NewChase();
 
     protected void AggroOnNearerPlayer()
     {
@@ -43,7 +43,7 @@ public partial class EnemyAI
         if (player == null) return;
         ChaseTarget = player.transform;
         _targetPlayer = player;
-        InterruptWithState(new Chase(this, NextIsScan));
+        InterruptWithState(NewChase());
     }
 
     private bool Target(PlayerHelper player)
@@ -94,7 +94,7 @@ public partial class EnemyAI
             if (other == this || other._currentStateName != "Scanning") continue;
             other.ChaseTarget = ChaseTarget;
             other.SetPlayerTarget(_targetPlayer!);
-            other.InterruptWithState(new Chase(other, other.NextIsScan));
+            other.InterruptWithState(other.NewChase());
         }
     }
 }

@@ -69,7 +69,7 @@ public partial class EnemyAI : BasicAI, IStunnableAI, IAttackingAndChasingAI, IK
     protected static float EnemyPowerLevel => PowerProgressionData.GetEnemyPowerLevel(RunData.Instance.LevelDepth);
 
     // The exit callbacks only ever name the successor, so each AI keeps one delegate per kind of successor.
-    protected Action NextIsScan => _nextIsScan ??= () => SetNextState(new Scan(this));
+    protected Action NextIsScan => _nextIsScan ??= () => SetNextState(NewScan());
 
     void ILevelEnemy.Initialize(ILevelEnemyRegistry registry) => Initialize((AIBaseController)registry);
 
@@ -89,7 +89,7 @@ public partial class EnemyAI : BasicAI, IStunnableAI, IAttackingAndChasingAI, IK
         RemoveWhenOffTheArea();
         _targetingDistanceSquared = _configs.TargetingDistance * _configs.TargetingDistance;
         CoreInitialization(controller);
-        CurrentState = new Scan(this);
+        CurrentState = NewScan();
         if (_agent != null) _agent.enabled = true;
         CanBePushed = true;
         if (_enemyHitCollider != null) _enemyHitCollider.enabled = true;
@@ -139,10 +139,10 @@ public partial class EnemyAI : BasicAI, IStunnableAI, IAttackingAndChasingAI, IK
 
     public virtual void SetPlayerTarget(PlayerHelper player) => _targetPlayer = player;
 
-    public override void CaughtTarget() => InterruptWithState(new AttackAndChase(this, NextIsScan));
+    public override void CaughtTarget() => InterruptWithState(NewAttackAndChase());
 
     public virtual void StunAI(float time, Vector3 throwTowards, float throwPower, EnemyEffectType type) =>
-        InterruptWithState(new Stunned(this, time, type, _afterStun ??= AfterStun));
+        InterruptWithState(Spare<Stunned>()?.Restart(time, type) ?? new Stunned(this, time, type, _afterStun ??= AfterStun));
 
     public override void PushActor(Vector3 force, float stunDuration) =>
         StunAI(stunDuration, VectorMath.Normalized(force), force.Length(), EnemyEffectType.None);
@@ -276,7 +276,14 @@ public partial class EnemyAI : BasicAI, IStunnableAI, IAttackingAndChasingAI, IK
         if (!scalingOnHit && _aiObject != null && _aiObject.activeInHierarchy) StartCoroutine(ScaleUpWhenHit());
     }
 
-    protected virtual void AfterStun() => SetNextState(AgentOnMesh ? new Scan(this) : new Dead(this));
+    protected virtual void AfterStun() => SetNextState(AgentOnMesh ? NewScan() : new Dead(this));
+
+    // The states an enemy goes through again and again come back rewound.
+    protected Scan NewScan() => Spare<Scan>()?.Restart() ?? new Scan(this);
+
+    protected Chase NewChase() => Spare<Chase>()?.Restart() ?? new Chase(this, NextIsScan);
+
+    protected AttackAndChase NewAttackAndChase() => Spare<AttackAndChase>()?.Restart() ?? new AttackAndChase(this, NextIsScan);
 
     protected bool AgentOnMesh => _agent != null && _agent.isOnNavMesh;
 
