@@ -105,6 +105,16 @@ public sealed class AIController : AIBaseController, ILevelEnemyRegistry, INeare
 
     public static EnemyAI? GetAnyAliveEnemy() => FirstLiveFrom(ActiveEnemyAIs, 0);
 
+    // Fills the caller's list from the player's nearest list, nearest first: the caller may kill
+    // while it walks, which changes the registry's own lists.
+    public static void GetActiveEnemiesInRange(PlayerHelper player, float rangeSquared, List<EnemyAI> inRange)
+    {
+        inRange.Clear();
+        bool playerOne = player.PlayerId == 1;
+        foreach (EnemyAI enemy in playerOne ? ClosestEnemyToP1 : ClosestEnemyToP2)
+            if (IsActive(enemy) && (playerOne ? enemy.distanceToP1 : enemy.distanceToP2) <= rangeSquared) inRange.Add(enemy);
+    }
+
     // Walks a copy: every kill takes its enemy out of the live list.
     public static void KillEnemies()
     {
