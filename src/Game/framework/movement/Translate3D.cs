@@ -10,6 +10,8 @@ public sealed class Translate3D : ScriptBehaviour, IMovement
     public bool _detectStoppingObstacles = true;
     public List<string> _stoppingLayersNames = new();
     public float _obstacleDetectionHeight = 0.5f;
+    // Added to the ray, so a body this wide stops at an obstacle's face instead of half inside it.
+    public float _bodyRadius;
 
     private Vector3 _directionalInput;
     private Vector3 _constraint;
@@ -65,6 +67,6 @@ public sealed class Translate3D : ScriptBehaviour, IMovement
         float length = _movementTranslation.Length();
         if (length <= 0f) return false;
         var origin = new Vector3(p.X, _obstacleDetectionHeight, p.Z);
-        return Physics.Raycast(origin, _movementTranslation / length, length, _stoppingLayers);
+        return Physics.Raycast(origin, _movementTranslation / length, length + _bodyRadius, _stoppingLayers);
     }
 }

@@ -77,4 +77,15 @@ public class AIState : IAIState
     }
 
     public virtual void UpdateTimers(float deltaTime) => _cooldown -= deltaTime;
+
+    // Makes a finished state new again, with the same AI and callbacks, so the AI can hand it out
+    // once more instead of making another.
+    protected void Rewind()
+    {
+        _stage = STATUS.Enter;
+        _nextState = null;
+        _cooldown = 0f;
+        _interruptState = null;
+        _entered = false;
+    }
 }

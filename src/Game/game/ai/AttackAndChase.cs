@@ -16,6 +16,14 @@ public sealed class AttackAndChase : AIState
         _name = "AttackAndChase";
     }
 
+    public AttackAndChase Restart()
+    {
+        Rewind();
+        _attackCooldown = 0f;
+        _chaseCooldown = 0f;
+        return this;
+    }
+
     public override void Enter()
     {
         base.Enter();

@@ -20,6 +20,15 @@ public sealed class ChargeAndAttack : AIState
         _chargeLoadTimer = ai.ChargeLoadTime;
     }
 
+    public ChargeAndAttack Restart()
+    {
+        Rewind();
+        _chargeLoadTimer = _chargingAndAttackingAI.ChargeLoadTime;
+        _oldRemainingDistance = -1f;
+        _chargeAndMove = false;
+        return this;
+    }
+
     // The stopping distance is taken here, not at construction: a charge replaced before it ran
     // would otherwise leave the agent with a stopping distance of 0.
     public override void Enter()

@@ -14,6 +14,13 @@ public sealed class Chase : AIState
         _name = "Chase";
     }
 
+    public Chase Restart()
+    {
+        Rewind();
+        _chaseCooldown = 0f;
+        return this;
+    }
+
     public override void Enter()
     {
         base.Enter();

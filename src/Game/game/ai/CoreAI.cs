@@ -5,6 +5,10 @@ namespace Quenthorn.Game.Ai;
 // An AI actor that owns one current state and registers with a controller through its two events.
 public class CoreAI : ScriptBehaviour, IAIBase
 {
+    // One finished state of each kind waits to be handed out again: the states change every few
+    // seconds for every enemy, and a new object each time would be garbage every frame.
+    private const int SPARE_STATES = 8;
+
     public string _currentStateName = "";
     public GameObject? _aiObject;
     public EnemyEffects? _effects;
@@ -17,6 +21,8 @@ public class CoreAI : ScriptBehaviour, IAIBase
     public bool IgnoreInterrups { get; set; }
     public IAIState? CurrentState { get; set; }
     public GameObject? AIObject => _aiObject;
+
+    private readonly List<AIState> _spares = new(SPARE_STATES);
     public bool Initialized { get; private set; }
 
     protected override void OnDestroy() => ClearCallbacks();
@@ -26,7 +32,9 @@ public class CoreAI : ScriptBehaviour, IAIBase
     public virtual void Process(float deltaTime)
     {
         Processed = true;
-        CurrentState = CurrentState?.Process(deltaTime);
+        IAIState? old = CurrentState;
+        CurrentState = old?.Process(deltaTime);
+        if (old is AIState finished && !ReferenceEquals(old, CurrentState)) KeepSpare(finished);
         _currentStateName = CurrentState?.StateName ?? "";
     }
 
@@ -51,6 +59,28 @@ public class CoreAI : ScriptBehaviour, IAIBase
     public void Enable() => OnEnabled?.Invoke(this);
 
     public void Disable() => OnDisabled?.Invoke(this);
+
+    // A state that has exited is referenced by nothing any more; a rewound copy of its kind, if any.
+    protected T? Spare<T>() where T : AIState
+    {
+        for (int i = 0; i < _spares.Count; i++)
+        {
+            if (_spares[i] is not T spare) continue;
+            _spares[i] = _spares[^1];
+            _spares.RemoveAt(_spares.Count - 1);
+            return spare;
+        }
+        return null;
+    }
+
+    private void KeepSpare(AIState finished)
+    {
+        if (_spares.Count >= SPARE_STATES) return;
+        Type kind = finished.GetType();
+        for (int i = 0; i < _spares.Count; i++)
+            if (_spares[i].GetType() == kind) return;
+        _spares.Add(finished);
+    }
 
     // Bound to the controller's virtual operations, so a derived controller's versions run.
     protected void CoreInitialization(AIBaseController controller)

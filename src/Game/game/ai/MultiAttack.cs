@@ -12,6 +12,13 @@ public sealed class MultiAttack : AIState
         _name = "MultiAttack";
     }
 
+    public MultiAttack Restart()
+    {
+        Rewind();
+        _attacked = false;
+        return this;
+    }
+
     public override void Enter()
     {
         base.Enter();

@@ -18,6 +18,15 @@ public sealed class Powerup : AIState
         _originalScale = ScaleOf(ai);
     }
 
+    public Powerup Restart()
+    {
+        Rewind();
+        _powerupTimer = 0f;
+        _originalScale = ScaleOf(_poweruppingAi);
+        _addedScale = Vector3.Zero;
+        return this;
+    }
+
     public override void Enter()
     {
         _poweruppingAi.SetAnimation(AnimationNames.IDLE);

@@ -18,6 +18,16 @@ public sealed class SnipeAndAttack : AIState
         _snipeTimer = ai.SnipeTimer;
     }
 
+    public SnipeAndAttack Restart()
+    {
+        Rewind();
+        _snipeTimer = _snipingAndAttackingAi.SnipeTimer;
+        _lockTimer = 0f;
+        _sniping = false;
+        _lockAndFire = false;
+        return this;
+    }
+
     public override void Enter()
     {
         base.Enter();

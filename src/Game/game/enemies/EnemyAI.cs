@@ -1,6 +1,7 @@
 using System.Collections;
 using Quenthorn.Framework.Movement;
 using Quenthorn.Game.Ai;
+using Quenthorn.Game.Cameras;
 using Quenthorn.Game.Data;
 using Quenthorn.Game.Levels;
 using Quenthorn.Game.Player;
@@ -12,15 +13,15 @@ namespace Quenthorn.Game.Enemies;
 
 // Base of every enemy: scans for the players, chases and attacks the nearer one with its weapon,
 // alerts its scanning group, reacts to hits, can be stunned or frozen, and dies in a fixed order.
-public class EnemyAI : BasicAI, IStunnableAI, IAttackingAndChasingAI, IKillableAI, IScanningAI, ILevelEnemy, IPushable
+public partial class EnemyAI : BasicAI, IStunnableAI, IAttackingAndChasingAI, IKillableAI, IScanningAI, ILevelEnemy, IPushable
 {
     public const string CycleOffsetName = "CycleOffset";
     // Within 2 units, squared.
     private const float CATCH_DISTANCE_SQUARED = 4f;
-    // A road longer than this share of the scan range (both squared) is too far to set out on.
-    private const float ROAD_LENGTH_FACTOR = 1.2f;
     // About 22.4 units: farther from both players, an enemy steers without avoidance.
     private const float AVOIDANCE_DISTANCE_SQUARED = 500f;
+    // Each kill pulls the follow camera out a little.
+    private const float DEATH_ZOOM_OUT = 0.5f;
 
     public EnemyBaseDataScriptable _defaultConfigs = new();
     public MeshRenderer[] meshRenderers = Array.Empty<MeshRenderer>();
@@ -42,10 +43,6 @@ public class EnemyAI : BasicAI, IStunnableAI, IAttackingAndChasingAI, IKillableA
     protected bool gotHit;
     protected bool scalingOnHit;
 
-    // One list for every alert: alerts never nest, an alerted enemy is only handed a chase.
-    private static readonly List<EnemyAI> GROUP = new();
-    private readonly NavMeshPath _foundPath = new();
-    private readonly Vector3[] _corners = new Vector3[64];
     private Action? _nextIsScan;
     private Action? _afterStun;
     private Action<float, float>? _onHealthChanged;
@@ -72,7 +69,7 @@ public class EnemyAI : BasicAI, IStunnableAI, IAttackingAndChasingAI, IKillableA
     protected static float EnemyPowerLevel => PowerProgressionData.GetEnemyPowerLevel(RunData.Instance.LevelDepth);
 
     // The exit callbacks only ever name the successor, so each AI keeps one delegate per kind of successor.
-    protected Action NextIsScan => _nextIsScan ??= () => SetNextState(new Scan(this));
+    protected Action NextIsScan => _nextIsScan ??= () => SetNextState(NewScan());
 
     void ILevelEnemy.Initialize(ILevelEnemyRegistry registry) => Initialize((AIBaseController)registry);
 
@@ -92,7 +89,7 @@ public class EnemyAI : BasicAI, IStunnableAI, IAttackingAndChasingAI, IKillableA
         RemoveWhenOffTheArea();
         _targetingDistanceSquared = _configs.TargetingDistance * _configs.TargetingDistance;
         CoreInitialization(controller);
-        CurrentState = new Scan(this);
+        CurrentState = NewScan();
         if (_agent != null) _agent.enabled = true;
         CanBePushed = true;
         if (_enemyHitCollider != null) _enemyHitCollider.enabled = true;
@@ -142,10 +139,10 @@ public class EnemyAI : BasicAI, IStunnableAI, IAttackingAndChasingAI, IKillableA
 
     public virtual void SetPlayerTarget(PlayerHelper player) => _targetPlayer = player;
 
-    public override void CaughtTarget() => InterruptWithState(new AttackAndChase(this, NextIsScan));
+    public override void CaughtTarget() => InterruptWithState(NewAttackAndChase());
 
     public virtual void StunAI(float time, Vector3 throwTowards, float throwPower, EnemyEffectType type) =>
-        InterruptWithState(new Stunned(this, time, type, _afterStun ??= AfterStun));
+        InterruptWithState(Spare<Stunned>()?.Restart(time, type) ?? new Stunned(this, time, type, _afterStun ??= AfterStun));
 
     public override void PushActor(Vector3 force, float stunDuration) =>
         StunAI(stunDuration, VectorMath.Normalized(force), force.Length(), EnemyEffectType.None);
@@ -170,24 +167,6 @@ public class EnemyAI : BasicAI, IStunnableAI, IAttackingAndChasingAI, IKillableA
         base.ClearCallbacks();
         OnDeath = null;
         OnClearAssets = null;
-    }
-
-    public override bool CanChaseTarget()
-    {
-        if (ChaseTarget == null) return false;
-        PlayerHelper? p1 = PlayerHelper.Player1;
-        PlayerHelper? p2 = PlayerHelper.Player2;
-        if (distanceToP1 < distanceToP2 && IsActive(p1)) return Target(p1!);
-        if (IsActive(p2)) return Target(p2!);
-        if (IsActive(p1)) return Target(p1!);
-        return false;
-    }
-
-    public virtual void FoundTarget(PlayerHelper target)
-    {
-        if (!TakeRoadTo(target)) return;
-        InterruptWithState(StateOnFound(_weapon!.TargetInRange(target.transform.position, GetDistanceToTarget())));
-        AlertGroup();
     }
 
     public override void SetAnimation(string name)
@@ -240,10 +219,8 @@ public class EnemyAI : BasicAI, IStunnableAI, IAttackingAndChasingAI, IKillableA
         InterruptWithState(new Dead(this));
         IgnoreInterrups = true;
         OnDeath?.Invoke(this);
+        CameraFollowScript.forcedOutZoom = DEATH_ZOOM_OUT;
     }
-
-    protected virtual IAIState StateOnFound(bool inWeaponRange) =>
-        inWeaponRange ? new AttackAndChase(this, NextIsScan) : new Chase(this, NextIsScan);
 
     // The nest and the mushroom stand still, never pushed, at health not scaled by power.
     protected void InitializeStanding(AIBaseController controller, IAIState firstState, float targetingDistanceSquared)
@@ -299,18 +276,14 @@ public class EnemyAI : BasicAI, IStunnableAI, IAttackingAndChasingAI, IKillableA
         if (!scalingOnHit && _aiObject != null && _aiObject.activeInHierarchy) StartCoroutine(ScaleUpWhenHit());
     }
 
-    protected void AggroOnNearerPlayer()
-    {
-        PlayerHelper? p1 = PlayerHelper.Player1;
-        PlayerHelper? p2 = PlayerHelper.Player2;
-        PlayerHelper? player = distanceToP1 < distanceToP2 ? (IsActive(p1) ? p1 : p2) : (IsActive(p2) ? p2 : p1);
-        if (player == null) return;
-        ChaseTarget = player.transform;
-        _targetPlayer = player;
-        InterruptWithState(new Chase(this, NextIsScan));
-    }
+    protected virtual void AfterStun() => SetNextState(AgentOnMesh ? NewScan() : new Dead(this));
 
-    protected virtual void AfterStun() => SetNextState(AgentOnMesh ? new Scan(this) : new Dead(this));
+    // The states an enemy goes through again and again come back rewound.
+    protected Scan NewScan() => Spare<Scan>()?.Restart() ?? new Scan(this);
+
+    protected Chase NewChase() => Spare<Chase>()?.Restart() ?? new Chase(this, NextIsScan);
+
+    protected AttackAndChase NewAttackAndChase() => Spare<AttackAndChase>()?.Restart() ?? new AttackAndChase(this, NextIsScan);
 
     protected bool AgentOnMesh => _agent != null && _agent.isOnNavMesh;
 
@@ -319,58 +292,6 @@ public class EnemyAI : BasicAI, IStunnableAI, IAttackingAndChasingAI, IKillableA
     private void OnHealthChanged(float current, float change) => HealthChanged(current, change);
 
     private void AboutToDieOnce() => AboutToDie();
-
-    private bool Target(PlayerHelper player)
-    {
-        _targetPlayer = player;
-        ChaseTarget = player.transform;
-        Prediction = player.MoveDirection;
-        return true;
-    }
-
-    // Sets out only when the road is short enough; a failed path search skips the test.
-    private bool TakeRoadTo(PlayerHelper target)
-    {
-        Vector3 goal = target.transform.position;
-        _agent!.enabled = true;
-        if (_agent.CalculatePath(goal, _foundPath) && RoadLengthSquared() > ROAD_LENGTH_FACTOR * _targetingDistanceSquared)
-        {
-            _agent.enabled = false;
-            return false;
-        }
-        _agent.SetPath(_foundPath);
-        ChaseTarget = target.transform;
-        TargetOldPosition = goal;
-        _targetPlayer = target;
-        return true;
-    }
-
-    // The sum of squared legs, as the designers tuned it, not the squared length of the road.
-    private float RoadLengthSquared()
-    {
-        int count = _foundPath.GetCornersNonAlloc(_corners);
-        Vector3 previous = _aiObject!.transform.position;
-        float sum = 0f;
-        for (int i = 0; i < count; i++)
-        {
-            sum += Vector3.DistanceSquared(previous, _corners[i]);
-            previous = _corners[i];
-        }
-        return sum;
-    }
-
-    // Scanning members of the group join the chase of the same player, without the road test.
-    private void AlertGroup()
-    {
-        AIController.GetActiveEnemiesWithGroupId(_groupId, GROUP);
-        foreach (EnemyAI other in GROUP)
-        {
-            if (other == this || other._currentStateName != "Scanning") continue;
-            other.ChaseTarget = ChaseTarget;
-            other.SetPlayerTarget(_targetPlayer!);
-            other.InterruptWithState(new Chase(other, other.NextIsScan));
-        }
-    }
 
     // Shrinks towards 0.6 of the size at no health, 1 at full health.
     private IEnumerator ScaleUpWhenHit()

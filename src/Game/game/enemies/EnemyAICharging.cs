@@ -44,7 +44,8 @@ public class EnemyAICharging : EnemyAI, IChargingAndAttackingAI
 
     public override bool IsTargetCaught() => GetDistanceToTarget() < _chargeDistanceSquared;
 
-    public override void CaughtTarget() => InterruptWithState(new ChargeAndAttack(this, NextIsScan));
+    public override void CaughtTarget() =>
+        InterruptWithState(Spare<ChargeAndAttack>()?.Restart() ?? new ChargeAndAttack(this, NextIsScan));
 
     public override void MoveTowardsTarget()
     {

@@ -59,9 +59,9 @@ public sealed class EnemyAIMushroom : EnemyAI, IMultiAttackingAI, IPoweruppingAI
     // After a freeze the cycle starts over with a fresh growth.
     protected override void AfterStun() => SetNextState(AgentOnMesh ? NewPowerup() : new Dead(this));
 
-    private Powerup NewPowerup() => new(this, _onPoweredUp, null);
+    private Powerup NewPowerup() => Spare<Powerup>()?.Restart() ?? new Powerup(this, _onPoweredUp, null);
 
-    private void OnPoweredUp() => SetNextState(new MultiAttack(this, _onAttacked));
+    private void OnPoweredUp() => SetNextState(Spare<MultiAttack>()?.Restart() ?? new MultiAttack(this, _onAttacked));
 
     private void OnAttacked() => SetNextState(NewPowerup());
 }

@@ -28,7 +28,7 @@ public class EnemyAISniper : EnemyAI, ISnipingAndAttackingAI
     public override void CaughtTarget()
     {
         _agent!.ResetPath();
-        InterruptWithState(new SnipeAndAttack(this, NextIsScan));
+        InterruptWithState(NewSnipe());
     }
 
     public void Sniped() => _snipingCooldown = SNIPE_REST_SECONDS;
@@ -41,5 +41,7 @@ public class EnemyAISniper : EnemyAI, ISnipingAndAttackingAI
     }
 
     protected override IAIState StateOnFound(bool inWeaponRange) =>
-        inWeaponRange && _snipingCooldown <= 0f ? new SnipeAndAttack(this, NextIsScan) : new Chase(this, NextIsScan);
+        inWeaponRange && _snipingCooldown <= 0f ? NewSnipe() : NewChase();
+
+    private SnipeAndAttack NewSnipe() => Spare<SnipeAndAttack>()?.Restart() ?? new SnipeAndAttack(this, NextIsScan);
 }

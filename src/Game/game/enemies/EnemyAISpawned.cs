@@ -45,7 +45,7 @@ public class EnemyAISpawned : EnemyAI
         if (_renderers != null) _renderers.SetActive(true);
         if (_corpse != null) _corpse.SetActive(false);
         base.Initialize(controller);
-        InterruptWithState(new Scan(this));
+        InterruptWithState(NewScan());
         if (_spawnEnterEffect != null) _spawnEnterEffect.SetActive(true);
         isInitialized = true;
     }

@@ -14,6 +14,12 @@ public sealed class Scan : AIState
         _name = "Scanning";
     }
 
+    public Scan Restart()
+    {
+        Rewind();
+        return this;
+    }
+
     public override void Enter()
     {
         base.Enter();

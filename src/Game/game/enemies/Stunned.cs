@@ -6,7 +6,7 @@ namespace Quenthorn.Game.Enemies;
 public sealed class Stunned : AIState
 {
     private readonly IStunnableAI _stunnableAI;
-    private readonly EnemyEffectType _effectType;
+    private EnemyEffectType _effectType;
     private float _stunTimer;
     private float _oldSpeed;
 
@@ -17,6 +17,14 @@ public sealed class Stunned : AIState
         _name = "Stunned";
         _stunTimer = time;
         _effectType = type;
+    }
+
+    public Stunned Restart(float time, EnemyEffectType type)
+    {
+        Rewind();
+        _stunTimer = time;
+        _effectType = type;
+        return this;
     }
 
     public override void Enter()

@@ -47,7 +47,18 @@ public sealed class StagePlayers : ScriptBehaviour
         GameObject? p1Spawn = GameObject.FindWithTag(P1_SPAWN_TAG);
         if (p1Spawn != null) P1!.transform.position = p1Spawn.transform.position;
         GameObject? p2Spawn = GameObject.FindWithTag(P2_SPAWN_TAG);
-        second.transform.position = p2Spawn != null ? p2Spawn.transform.position : P1!.transform.position + Vector3.UnitX;
+        Vector3 p2Position = p2Spawn != null ? p2Spawn.transform.position : P1!.transform.position + Vector3.UnitX;
+        P2!.transform.position = p2Position;
+        if (second == P2_AI) MoveCompanion(p2Position);
+    }
+
+    // Its agent is off during the move, so it does not walk back to where it stood.
+    private void MoveCompanion(Vector3 position)
+    {
+        NavMeshAgent? agent = P2_AI!.GetComponent<NavMeshAgent>();
+        if (agent != null) agent.enabled = false;
+        P2_AI.transform.position = position;
+        if (agent != null) agent.enabled = true;
     }
 
     private void FrameWith(CameraFollowScript? used, CameraFollowScript? unused, PlayerHelper? partner)

@@ -16,17 +16,22 @@ public sealed class MatchmakingSide
     public Text? Item1Level;
     public Text? Item2Level;
 
-    /// <summary>Returns false when an image was gone when its icon arrived (the scene was unloaded).</summary>
+    private ItemIds _first;
+    private ItemIds _second;
+
+    /// <summary>Returns false when an image was gone when its icon arrived (the scene was unloaded).
+    /// A slot without an item shows an empty card.</summary>
     public async Task<bool> ShowItems(ItemIds first, ItemIds second, bool blue)
     {
         var wrapper = GameWrapper.Instance;
         if (wrapper == null) return false;
+        (_first, _second) = (first, second);
         Sprite? icon = await wrapper.GetMatchmakingItemIcon(first, blue);
         if (Item1 == null) return false;
-        Item1.sprite = icon;
+        ShowIcon(Item1, icon);
         icon = await wrapper.GetMatchmakingItemIcon(second, blue);
         if (Item2 == null) return false;
-        Item2.sprite = icon;
+        ShowIcon(Item2, icon);
         SetText(Item1Name, ItemName(first));
         SetText(Item2Name, ItemName(second));
         return true;
@@ -34,8 +39,14 @@ public sealed class MatchmakingSide
 
     public void ShowLevels(int first, int second)
     {
-        SetText(Item1Level, "lvl " + first);
-        SetText(Item2Level, "lvl " + second);
+        SetText(Item1Level, _first == ItemIds.None ? "" : "lvl " + first);
+        SetText(Item2Level, _second == ItemIds.None ? "" : "lvl " + second);
+    }
+
+    private static void ShowIcon(Image image, Sprite? icon)
+    {
+        image.sprite = icon;
+        image.enabled = icon != null;
     }
 
     public async void ShowFlag(Nationalities nationality)

@@ -26,7 +26,9 @@ public sealed partial class MatchEndScreen
         if (wrapper == null) yield break;
         Task<Sprite?> icon = wrapper.GetMatchmakingItemIcon(item, blue);
         yield return TaskWait.Until(icon);
-        if (image != null) image.sprite = icon.Result;
+        if (image == null) yield break;
+        image.sprite = icon.Result;
+        image.enabled = icon.Result != null;
     }
 
     private void BindButtons()

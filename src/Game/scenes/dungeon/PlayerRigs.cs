@@ -1,5 +1,6 @@
 using Quenthorn.Framework.Input;
 using Quenthorn.Framework.Movement;
+using Quenthorn.Game.Ai;
 using Quenthorn.Game.Levels;
 using Quenthorn.Game.Player;
 
@@ -34,7 +35,10 @@ public static class PlayerRigs
     public static PlayerHelper Companion()
     {
         GameObject root = Root("Companion", COMPANION_COLOR);
-        root.AddComponent<Follow3D>(m => { m._moveSpeed = COMPANION_SPEED; m._turnTowardsTarget = false; });
+        // It walks the navigation mesh, round rocks and water, to the points the controller picks.
+        root.AddComponent<NavMeshAgent>(a => { a.speed = COMPANION_SPEED; a.radius = 0.35f; a.acceleration = 20f; a.angularSpeed = 360f; });
+        root.AddComponent<Rigidbody>(r => { r.isKinematic = true; r.useGravity = false; });
+        root.AddComponent<AINavMeshMovement>();
         Animator top = Part(root, "Drone", new Vector3(0f, 0.7f, 0f)).AddComponent<Animator>();
         GameObject body = Looks.Part(top.gameObject, "Body", PrimitiveType.Sphere, COMPANION_COLOR, Vector3.Zero, new Vector3(0.75f));
         Looks.Part(top.gameObject, "Band", PrimitiveType.Cylinder, DARK, Vector3.Zero, new Vector3(0.85f, 0.08f, 0.85f));
@@ -61,6 +65,7 @@ public static class PlayerRigs
             m._walkSpeed = HUMAN_SPEED;
             m._stoppingLayersNames = new List<string> { LevelLooks.NOT_WALKABLE_LAYER, Looks.WATER_LAYER };
             m._obstacleDetectionHeight = 0.4f;
+            m._bodyRadius = 0.35f;
         });
         Animator top = Part(root, "Upper", new Vector3(0f, 0.75f, 0f)).AddComponent<Animator>();
         GameObject torso = Looks.Part(top.gameObject, "Torso", PrimitiveType.Capsule, color, new Vector3(0f, 0.25f, 0f), new Vector3(0.7f, 0.45f, 0.55f));

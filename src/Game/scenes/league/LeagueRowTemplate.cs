@@ -11,9 +11,9 @@ internal static class LeagueRowTemplate
     [
         ("#", 10f, 46f, TextAnchor.MiddleRight),
         ("Name", 146f, 320f, TextAnchor.MiddleLeft),
-        ("Score", 470f, 100f, TextAnchor.MiddleRight),
-        ("Wins", 580f, 70f, TextAnchor.MiddleRight),
-        ("GD", 640f, 56f, TextAnchor.MiddleRight),
+        ("Score", 466f, 100f, TextAnchor.MiddleRight),
+        ("Wins", 572f, 66f, TextAnchor.MiddleRight),
+        ("GD", 644f, 58f, TextAnchor.MiddleRight),
         ("Reward", 706f, 90f, TextAnchor.MiddleCenter),
     ];
 

@@ -9,20 +9,32 @@ namespace Quenthorn.Scenes.Rewards;
 // pack's shards; a tap anywhere moves on.
 internal static class ShardPackOpeningTemplate
 {
+    private const float RECAP_TILE_SCALE = 0.65f;
+    private const int RECAP_COLUMNS = 8;
+
     public static ObjectTemplate Create() => new("ShardPackOpeningPopup", root =>
     {
-        RectTransform panel = RewardPopupTemplate.Panel(root, new Vector2(820f, 520f), Vector2.Zero);
+        // Kept clear of the top bar and of an end screen's buttons, which are drawn above the popups.
+        RectTransform panel = RewardPopupTemplate.Panel(root, new Vector2(840f, 460f), new Vector2(0f, 30f));
         Text title = RewardPopupTemplate.Title(panel, "");
-        GameObject chest = UiParts.Rect(panel, "Chest", new Vector2(0.5f), new Vector2(-170f, 10f), new Vector2(220f, 220f)).gameObject;
+        GameObject chest = UiParts.Rect(panel, "Chest", new Vector2(0.5f), new Vector2(-170f, 10f), new Vector2(200f, 200f)).gameObject;
         Image chestImage = UiParts.Image(UiParts.Stretch(chest.transform, "ChestImage"), Color.white);
         chestImage.preserveAspect = true;
-        RectTransform shard = UiParts.Rect(panel, "Shard", new Vector2(0.5f), new Vector2(170f, 10f), new Vector2(200f, 200f));
+        RectTransform shard = UiParts.Rect(panel, "Shard", new Vector2(0.5f), new Vector2(170f, 20f), new Vector2(180f, 180f));
         Image shardBackground = UiParts.Image(UiParts.Stretch(shard, "ShardBackground"), Color.white);
         Image shardImage = UiParts.Image(UiParts.Rect(shard, "ShardImage", new Vector2(0.5f), Vector2.Zero, new Vector2(140f, 140f)), Color.white);
         shardImage.preserveAspect = true;
         Text count = UiParts.Text(UiParts.Rect(shard, "Count", new Vector2(0.5f, 0f), new Vector2(0f, -30f), new Vector2(200f, 44f)), "", 34f);
-        GameObject recap = UiParts.Rect(panel, "Recap", new Vector2(0.5f), new Vector2(0f, 10f), new Vector2(800f, 220f)).gameObject;
-        RectTransform recapTiles = RewardPopupTemplate.TileRow((RectTransform)recap.transform, -110f);
+        RectTransform recapTiles = UiParts.Rect(panel, "Recap", new Vector2(0.5f), new Vector2(0f, 0f), new Vector2(800f, 240f));
+        recapTiles.gameObject.AddComponent<GridLayoutGroup>(grid =>
+        {
+            grid.cellSize = RewardItemTemplate.Size * RECAP_TILE_SCALE;
+            grid.spacing = new Vector2(8f, 8f);
+            grid.constraint = GridLayoutGroup.Constraint.FixedColumnCount;
+            grid.constraintCount = RECAP_COLUMNS;
+            grid.childAlignment = TextAnchor.MiddleCenter;
+        });
+        GameObject recap = recapTiles.gameObject;
         recap.SetActive(false);
         Text hint = UiParts.Text(UiParts.Rect(panel, "Hint", new Vector2(0.5f, 0f), new Vector2(0f, 40f), new Vector2(600f, 40f)), "Tap to continue", 24f);
         hint.color = RewardLooks.Subtle;
@@ -37,7 +49,7 @@ internal static class ShardPackOpeningTemplate
             popup._shardImage = shardImage;
             popup._shardBackgroundImage = shardBackground;
             popup._shardCountText = count;
-            popup._rewardItemPrefab = RewardItemTemplate.Create();
+            popup._rewardItemPrefab = RewardItemTemplate.Create(RECAP_TILE_SCALE);
             popup._rewardItemParent = recapTiles;
             popup._shardBackgroundCommon = ShardBackground("shard_reveal_common", Color.FromRgba(120, 130, 150));
             popup._shardBackgroundRare = ShardBackground("shard_reveal_rare", Color.FromRgba(60, 120, 220));

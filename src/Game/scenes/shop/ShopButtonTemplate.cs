@@ -51,7 +51,7 @@ internal static class ShopButtonTemplate
         Image currency = UiParts.Image(UiParts.Rect(rt, "Currency", new Vector2(0f, 0.5f), new Vector2(34f, 0f), new Vector2(36f)), Color.white);
         currency.raycastTarget = false;
         currency.preserveAspect = true;
-        Text price = UiParts.Text(MenuRects.Span(rt, "Price", Vector2.Zero, Vector2.One, new Vector2(52f, 0f), new Vector2(-10f, 0f)), "", 28f);
+        Text price = UiParts.Text(MenuRects.Span(rt, "Price", Vector2.Zero, Vector2.One, new Vector2(52f, 0f), new Vector2(-52f, 0f)), "", 28f);
         return (buy, price, currency);
     }
 

@@ -39,6 +39,7 @@ public sealed class IAPShopButton : ScriptBehaviour
     private readonly string _timerFormat = @"hh\:mm\:ss";
     private readonly CultureInfo _timerCultureInfo = CultureInfo.GetCultureInfo("en-US");
     private long _shownRemainingSeconds = -1;
+    private DateTime _nextFreeClaim;
 
     public IAPIds IapId => _iapId;
     public bool CanBeCollectedForFree => _canBeCollectedForFree;
@@ -51,9 +52,13 @@ public sealed class IAPShopButton : ScriptBehaviour
         if (_infoButton != null) _infoButton.onClick.AddListener(OpenInfoPopup);
     }
 
-    // Readiness is read from the stored claim time whenever the button is shown and on every frame after,
-    // so a pack that became ready while its tab was hidden is claimable the moment the tab comes back.
-    protected override void OnEnable() => RefreshFreePack();
+    // The stored claim time is read whenever the button is shown and compared with the clock on every frame
+    // after, so a pack that became ready while its tab was hidden is claimable the moment the tab comes back.
+    protected override void OnEnable()
+    {
+        ReadNextFreeClaim();
+        RefreshFreePack();
+    }
 
     protected override void Update() => RefreshFreePack();
 
@@ -88,6 +93,7 @@ public sealed class IAPShopButton : ScriptBehaviour
         SetText(_price, buyable ? _originalPriceText : freePackInfo.claimButtonText);
         if (_currencyIcon != null) _currencyIcon.enabled = buyable;
         if (_buyButton != null) _buyButton.interactable = buyable;
+        ReadNextFreeClaim();
         RefreshFreePack();
     }
 
@@ -142,12 +148,18 @@ public sealed class IAPShopButton : ScriptBehaviour
         onClickFreeDel?.Invoke();
     }
 
+    private void ReadNextFreeClaim()
+    {
+        var times = TimeManager.Instance;
+        if (_freePackInfo == null || times == null) return;
+        _nextFreeClaim = times.GetPreviousFreePackClaimTime(_freePackInfo.iapId).AddMinutes(_freePackInfo.waitTimeMinutes);
+    }
+
     private void RefreshFreePack()
     {
         var times = TimeManager.Instance;
         if (_freePackInfo == null || times == null) return;
-        DateTime next = times.GetPreviousFreePackClaimTime(_freePackInfo.iapId).AddMinutes(_freePackInfo.waitTimeMinutes);
-        TimeSpan remaining = next - times.TimeNow;
+        TimeSpan remaining = _nextFreeClaim - times.TimeNow;
         if (remaining.TotalSeconds <= 0) BecomeClaimable();
         else ShowRemaining(remaining);
     }

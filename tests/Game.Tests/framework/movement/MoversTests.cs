@@ -31,24 +31,28 @@ public class MoversTests
         Assert.Equal(0f, mover.transform.position.Z);
     }
 
-    [Fact]
-    public void AnObstacleInTheStoppingLayersStopsTheStepWithoutSliding()
+    [Theory]
+    [InlineData(0.05f, 0f, 0f, 0f)]          // closer than one frame's step
+    [InlineData(0.5f, 0.4f, 0.05f, 0.2f)]    // a body stops with its edge at the face, on the diagonal
+    public void AnObstacleInTheStoppingLayersStopsTheStepWithoutSliding(float wallX, float bodyRadius, float stopsFrom, float stopsTo)
     {
         using var host = TestHost.Create();
         var wall = new GameObject("wall") { layer = LayerMask.NameToLayer("Wall") };
-        wall.transform.position = new Vector3(0.05f, 0.5f, 0f);
+        wall.transform.position = new Vector3(wallX, 0.5f, 0f);
         wall.AddComponent<BoxCollider>(c => c.size = new Vector3(0.02f, 2f, 10f));
         Translate3D mover = new GameObject("player").AddComponent<Translate3D>(m =>
         {
             m._walkSpeed = 6f;
             m._stoppingLayersNames = new List<string> { "Wall" };
+            m._bodyRadius = bodyRadius;
         });
         host.Step(2);
 
         mover.GiveDirectionalInputs(new Vector3(0.7071f, 0f, 0.7071f), Vector3.Zero, new Vector3(20f, 0f, 15f));
-        host.Step(10);
+        host.Step(30);
 
-        Assert.Equal(Vector3.Zero, mover.transform.position);
+        Assert.InRange(mover.transform.position.X, stopsFrom, stopsTo);
+        Assert.Equal(mover.transform.position.X, mover.transform.position.Z);  // no sliding along the wall
     }
 
     [Theory]

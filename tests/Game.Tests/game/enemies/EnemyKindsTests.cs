@@ -168,4 +168,33 @@ public class EnemyKindsTests
 
         Assert.Equal(500, bat.GetScore());
     }
+
+    // The states of a cycle come back rewound for its next round: the second charge loads, locks
+    // and runs like the first, and the sniper keeps firing.
+    [Fact]
+    public void CyclesRunAgainAndAgainWithTheirStatesHandedOutAfresh()
+    {
+        using var stage = new EnemyStage();
+        EnemyAICharging charger = stage.Place<EnemyAICharging>(EnemyTemplates.Charger(0), EnemyStage.Cell(5, 20));
+        EnemyAISniper sniper = stage.Place<EnemyAISniper>(EnemyTemplates.Sniper(0), EnemyStage.Cell(5, 10));
+        stage.Put(stage.Player1, EnemyStage.Cell(12, 10));
+        stage.Put(stage.Player2, EnemyStage.Cell(10, 20));
+        int runs = 0, shots = 0;
+        bool running = false, shooting = false;
+
+        for (int frame = 0; frame < 900; frame++)
+        {
+            stage.Host.Step();
+            // After each run the target steps away again, so the charger has to come and charge anew.
+            if (charger._currentStateName == "Stunned")
+                stage.Put(stage.Player2, charger.transform.position + new Vector3(runs % 2 == 0 ? -6f : 6f, 0f, 0f));
+            if (charger.GetActorSpeed() == charger.ChargeSpeed && !running) runs++;
+            running = charger.GetActorSpeed() == charger.ChargeSpeed;
+            if (ActiveBullets("EnemyBullet") > 0 && !shooting) shots++;
+            shooting = ActiveBullets("EnemyBullet") > 0;
+        }
+
+        Assert.True(runs >= 2, $"{runs} charges");
+        Assert.True(shots >= 3, $"{shots} shots");
+    }
 }

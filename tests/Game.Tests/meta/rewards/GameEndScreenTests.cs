@@ -3,6 +3,7 @@ using Quenthorn.Meta.Economy;
 using Quenthorn.Meta.Matchmaking;
 using Quenthorn.Meta.Menus;
 using Quenthorn.Meta.Rewards;
+using Quenthorn.Framework.Popups;
 using Quenthorn.Scenes.Rewards;
 
 namespace Quenthorn.Game.Tests.Meta.Rewards;
@@ -79,6 +80,28 @@ public class GameEndScreenTests
         Assert.False(RewardPopup.ShowingRewards);
         Assert.Empty(Object.FindObjectOfType<RewardPopup>()!.VisualRewardItems);
         Assert.Equal(coinsBefore, MetaWorld.Currencies.GetCurrencyAmount(CurrencyIds.Coin));
+    }
+
+    [Fact]
+    public void TheCurrencyBarIsDrawnAboveThePopupsWhileTheScreenIsUp()
+    {
+        using var world = Quenthorn.Game.Tests.Meta.Menus.MenuWorld.Start();
+        SceneRegistry.Register(GameEndScene.NAME, GameEndScene.Build);
+        MatchData.playerRewardGained = RewardIds.MatchReward1;
+        SceneManager.LoadScene(GameEndScene.NAME, LoadSceneMode.Additive);
+        world.Host.Step(2);
+        GameObject bar = Object.FindObjectOfType<CurrencyBarHandler>()!.gameObject;
+        int popups = PopupManager.Instance!.Canvas!.sortingOrder;
+
+        Canvas lifted = bar.GetComponent<Canvas>()!;
+        Assert.True(lifted.overrideSorting && lifted.sortingOrder > popups);
+        Assert.True(Screen._buttons!.GetComponent<Canvas>()!.sortingOrder > lifted.sortingOrder);
+
+        world.Host.StepSeconds(1.6);
+        world.Host.ClickUi(Menu);
+        world.Host.RunUntil(() => !Loaded, 200);
+        world.Host.Step();
+        Assert.Null(bar.GetComponent<Canvas>());         // back on the menu's own canvas
     }
 
     [Fact]
