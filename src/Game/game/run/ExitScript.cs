@@ -1,14 +1,14 @@
 using System.Collections;
+using Quenthorn.Game.Player;
 using Quenthorn.Game.Services;
 
 namespace Quenthorn.Game.Run;
 
 // The stage's exit: closed until a poll each second finds no enemy left, then open (with the
-// figure announcing an ability when one is due); a player inside it then ends the stage once.
+// figure announcing an ability when one is due); a human player inside it then ends the stage once.
 public sealed class ExitScript : ScriptBehaviour
 {
     public const float POLL_SECONDS = 1f;
-    private const string PLAYER_LAYER = "Player";
 
     public PopupOpener? _tutorialPopupOpener;
     public GameObject[] _openPortalItems = [];
@@ -33,7 +33,7 @@ public sealed class ExitScript : ScriptBehaviour
 
     protected override void OnTriggerStay(Collider other)
     {
-        if (_triggered || other.gameObject.layer != LayerMask.NameToLayer(PLAYER_LAYER)) return;
+        if (_triggered || !IsHuman(other)) return;
         _levelScript ??= CurrentLevelScript();
         if (_levelScript == null || !_levelScript.PlayerEnteredExitArea()) return;
         _triggered = true;
@@ -62,6 +62,9 @@ public sealed class ExitScript : ScriptBehaviour
         ShowOpen(true);
         if (_portalAngel != null) _portalAngel.SetActive(IsAbilityDue());
     }
+
+    // The companion follows player 1 about; walking through the exit must not end the stage for it.
+    private static bool IsHuman(Collider other) => other.GetComponent<PlayerController>() is { _useCoopAI: false };
 
     private static LevelScript? CurrentLevelScript() =>
         DungeonManager.InstanceExists ? DungeonManager.Instance!.GetLevelScript() as LevelScript : null;

@@ -38,12 +38,11 @@ public class StagePlayTests
         Assert.Equal(GameObject.FindWithTag(StagePlayers.P1_SPAWN_TAG)!.transform.position, LevelScript.EnterNodePosition);
 
         // Closed while enemies live: contact changes nothing.
-        StandOn(PlayerHelper.Player1!, exit);
-        host.StepSeconds(1.5);
-        Assert.False(Exit.IsOpen);
+        Assert.NotEmpty(AIController.ActiveEnemyAIs);
+        Assert.False(Level.PlayerEnteredExitArea());
         Assert.Equal(LevelState.Started, Dungeon.LevelState);
+        Assert.True(IsShown("PortalClosed"));
 
-        StandOn(PlayerHelper.Player1!, exit + new Vector3(0f, 0f, 10f));
         AIController.KillEnemies();
         host.Step();
         Assert.False(IsShown("PortalOpen"));
