@@ -1,11 +1,12 @@
 using BenchmarkDotNet.Attributes;
 using Quenthorn.Engine;
 using Quenthorn.Game.Levels;
+using Quenthorn.Scenes;
 using Quenthorn.Scenes.Dungeon;
 
 namespace Quenthorn.Benchmarks.Game;
 
-// The largest designer level, parsed and built headless (no rendering).
+// The largest designer level, parsed and built headless (no rendering), beside the fixed reference work.
 [MemoryDiagnoser]
 public class LevelBuildBenchmarks
 {
@@ -13,6 +14,7 @@ public class LevelBuildBenchmarks
     private string _code = "";
     private LevelTemplateSet _templates = null!;
     private GameObject? _parent;
+    private LevelLoader _loader = null!;
 
     [GlobalSetup]
     public void Setup()
@@ -24,6 +26,9 @@ public class LevelBuildBenchmarks
 
     [GlobalCleanup]
     public void Cleanup() => _host.Dispose();
+
+    [Benchmark(Baseline = true)]
+    public System.Numerics.Matrix4x4 Reference() => ReferenceWork.Matrices();
 
     [Benchmark]
     public int Parse() => LevelCodeParser.Parse(_code, out _, out _, out _)!.Cells.Length;
@@ -42,4 +47,27 @@ public class LevelBuildBenchmarks
         _parent = new GameObject("Level");
         LevelPrefabCreator.LoadLevel(_code, _templates, _parent.transform, null, null);
     }
+
+    // The build a stage really makes: in the level scene, through its loader, with the navigation baked
+    // and the enemies handed to the scene's controller.
+    [GlobalSetup(Target = nameof(StageBuildAndBake))]
+    public void SetupStage()
+    {
+        Setup();
+        _host.Dispose();
+        _host = TestHost.Start(DungeonLevelScene.NAME, () => SceneRegistry.Register(DungeonLevelScene.NAME, DungeonLevelScene.Build));
+        _loader = Quenthorn.Engine.Object.FindObjectOfType<LevelLoader>()!;
+    }
+
+    [IterationCleanup(Target = nameof(StageBuildAndBake))]
+    public void RemoveStage()
+    {
+        Transform level = _loader.LevelParent!.transform;
+        for (int i = level.childCount - 1; i >= 0; i--) Quenthorn.Engine.Object.DestroyImmediate(level.GetChild(i).gameObject);
+        // A frame clears the destroyed objects out of the scene's lists, as between two stages.
+        _host.Step();
+    }
+
+    [Benchmark]
+    public void StageBuildAndBake() => _loader.LoadLevel(_code, _loader.LevelParent!);
 }

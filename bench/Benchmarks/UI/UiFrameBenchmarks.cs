@@ -6,7 +6,8 @@ namespace Quenthorn.Benchmarks.UI;
 
 /// <summary>
 /// One steady-state frame of a menu screen: a scrolling list of 100 rows (image, icon, two labels) in a
-/// vertical layout with a fitter, a grid of 30 cards, a masked view, and the pointer dragging the list.
+/// vertical layout with a fitter, a grid of 30 cards and a masked view; once with the pointer dragging the
+/// list, once idle (the pointer resting on the grid, nothing moving), beside the fixed reference work.
 /// </summary>
 [MemoryDiagnoser]
 public class UiFrameBenchmarks
@@ -18,7 +19,7 @@ public class UiFrameBenchmarks
     private TestHost _host = null!;
     private int _frame;
 
-    [GlobalSetup]
+    [GlobalSetup(Targets = [nameof(Frame), nameof(Reference)])]
     public void Setup()
     {
         _host = TestHost.Start(SCENE, () => SceneRegistry.Register(SCENE, BuildScene));
@@ -27,8 +28,22 @@ public class UiFrameBenchmarks
         _host.Step(120);
     }
 
+    [GlobalSetup(Target = nameof(IdleFrame))]
+    public void SetupIdle()
+    {
+        _host = TestHost.Start(SCENE, () => SceneRegistry.Register(SCENE, BuildScene));
+        _host.MoveMouse(new System.Numerics.Vector2(1000f, 360f));
+        _host.Step(120);
+    }
+
     [GlobalCleanup]
     public void Cleanup() => _host.Dispose();
+
+    [Benchmark(Baseline = true)]
+    public System.Numerics.Matrix4x4 Reference() => ReferenceWork.Matrices();
+
+    [Benchmark]
+    public void IdleFrame() => _host.Step();
 
     [Benchmark]
     public void Frame()

@@ -45,6 +45,7 @@ public abstract class Component : Object
     {
         if (IsEnabledState) return;
         IsEnabledState = true;
+        UI.UiChanges.Note();
         Guard("OnEnable", static c => c.EnableCore());
     }
 
@@ -52,6 +53,7 @@ public abstract class Component : Object
     {
         if (!IsEnabledState) return;
         IsEnabledState = false;
+        UI.UiChanges.Note();
         Guard("OnDisable", static c => c.DisableCore());
     }
 

@@ -15,6 +15,9 @@ public class Transform : Component
     private Quaternion _worldRotation;
     private Vector3 _lossyScale;
 
+    /// <summary>A UI rectangle: its changes count as changes of the UI.</summary>
+    private protected bool IsUiRect;
+
     /// <summary>
     /// Goes up each time the world pose may have changed, as long as the ancestors were fresh at the last
     /// look (<see cref="TransformStamp"/> sees to that); readers compare it with the one they saw.
@@ -169,6 +172,7 @@ public class Transform : Component
 
     public void SetSiblingIndex(int index)
     {
+        UI.UiChanges.Note();
         if (_parent is null)
         {
             World.Current.Scenes.SetRootIndex(gameObject, index);
@@ -256,6 +260,7 @@ public class Transform : Component
     private void MarkWorldStale()
     {
         WorldVersion++;
+        if (IsUiRect) UI.UiChanges.Note();
         if (_worldStale) return;
         _worldStale = true;
         for (int i = 0; i < _children.Count; i++) _children[i].MarkWorldStale();

@@ -6,14 +6,18 @@ namespace Quenthorn.Engine.UI;
 /// </summary>
 public abstract class Selectable : UIBehaviour, IPointerDownHandler, IPointerUpHandler, IPointerEnterHandler, IPointerExitHandler
 {
+    private bool _interactable = true;
+    private Transition _transition = Transition.ColorTint;
+    private ColorBlock _colors = ColorBlock.defaultColorBlock;
+
     public enum Transition { None = 0, ColorTint = 1 }
 
     private Graphic? _targetGraphic;
     private bool _hovered, _pressed;
 
-    public bool interactable { get; set; } = true;
-    public Transition transition { get; set; } = Transition.ColorTint;
-    public ColorBlock colors { get; set; } = ColorBlock.defaultColorBlock;
+    public bool interactable { get => _interactable; set { _interactable = value; UiChanges.Note(); } }
+    public Transition transition { get => _transition; set { _transition = value; UiChanges.Note(); } }
+    public ColorBlock colors { get => _colors; set { _colors = value; UiChanges.Note(); } }
 
     /// <summary>The graphic tinted by state; the image on the same object when none is set.</summary>
     public Graphic? targetGraphic
@@ -53,10 +57,10 @@ public abstract class Selectable : UIBehaviour, IPointerDownHandler, IPointerUpH
         }
     }
 
-    public virtual void OnPointerDown(PointerEventData eventData) => _pressed = eventData.button == PointerEventData.InputButton.Left;
-    public virtual void OnPointerUp(PointerEventData eventData) => _pressed = false;
-    public virtual void OnPointerEnter(PointerEventData eventData) => _hovered = true;
-    public virtual void OnPointerExit(PointerEventData eventData) => _hovered = false;
+    public virtual void OnPointerDown(PointerEventData eventData) => SetState(_hovered, eventData.button == PointerEventData.InputButton.Left);
+    public virtual void OnPointerUp(PointerEventData eventData) => SetState(_hovered, false);
+    public virtual void OnPointerEnter(PointerEventData eventData) => SetState(true, _pressed);
+    public virtual void OnPointerExit(PointerEventData eventData) => SetState(false, _pressed);
 
     private protected override void OnAwake()
     {
@@ -64,9 +68,14 @@ public abstract class Selectable : UIBehaviour, IPointerDownHandler, IPointerUpH
         if (_targetGraphic is null && GetComponent<Graphic>() is { } own) targetGraphic = own;
     }
 
-    private protected override void OnDisabled()
+    private protected override void OnDisabled() => SetState(false, false);
+
+    // The tint follows the state, so a change of it is a change of the drawing.
+    private void SetState(bool hovered, bool pressed)
     {
-        _pressed = false;
-        _hovered = false;
+        if (hovered == _hovered && pressed == _pressed) return;
+        _hovered = hovered;
+        _pressed = pressed;
+        UiChanges.Note();
     }
 }

@@ -8,20 +8,30 @@ namespace Quenthorn.Engine.UI;
 /// </summary>
 public sealed class Canvas : UIBehaviour
 {
+    private RenderMode _renderMode = RenderMode.ScreenSpaceOverlay;
+    private bool _overrideSorting;
+    private string _sortingLayerName = "Default";
+    private int _sortingLayerID;
+    private Camera? _worldCamera;
+
     private int _sortingOrder;
 
-    public RenderMode renderMode { get; set; } = RenderMode.ScreenSpaceOverlay;
-    public bool overrideSorting { get; set; }
-    public string sortingLayerName { get; set; } = "Default";
-    public int sortingLayerID { get; set; }
+    public RenderMode renderMode { get => _renderMode; set { _renderMode = value; UiChanges.Note(); } }
+    public bool overrideSorting { get => _overrideSorting; set { _overrideSorting = value; UiChanges.Note(); } }
+    public string sortingLayerName { get => _sortingLayerName; set { _sortingLayerName = value; UiChanges.Note(); } }
+    public int sortingLayerID { get => _sortingLayerID; set { _sortingLayerID = value; UiChanges.Note(); } }
 
     /// <summary>The camera of a camera-mode canvas; the canvas is still drawn over the whole screen.</summary>
-    public Camera? worldCamera { get; set; }
+    public Camera? worldCamera { get => _worldCamera; set { _worldCamera = value; UiChanges.Note(); } }
 
     public int sortingOrder
     {
         get => _sortingOrder;
-        set => _sortingOrder = Math.Clamp(value, short.MinValue, short.MaxValue);
+        set
+        {
+            _sortingOrder = Math.Clamp(value, short.MinValue, short.MaxValue);
+            UiChanges.Note();
+        }
     }
 
     /// <summary>No enabled canvas above it: it lays itself over the whole screen.</summary>

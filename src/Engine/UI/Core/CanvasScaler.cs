@@ -3,14 +3,19 @@ namespace Quenthorn.Engine.UI;
 /// <summary>Scales a root canvas: a constant factor, or the reference resolution matched by width, height or between.</summary>
 public sealed class CanvasScaler : UIBehaviour
 {
+    private ScaleMode _uiScaleMode = ScaleMode.ConstantPixelSize;
+    private float _scaleFactor = 1f;
+    private Vector2 _referenceResolution = new(800f, 600f);
+    private float _matchWidthOrHeight;
+
     public enum ScaleMode { ConstantPixelSize = 0, ScaleWithScreenSize = 1 }
 
-    public ScaleMode uiScaleMode { get; set; } = ScaleMode.ConstantPixelSize;
-    public float scaleFactor { get; set; } = 1f;
-    public Vector2 referenceResolution { get; set; } = new(800f, 600f);
+    public ScaleMode uiScaleMode { get => _uiScaleMode; set { _uiScaleMode = value; UiChanges.Note(); } }
+    public float scaleFactor { get => _scaleFactor; set { _scaleFactor = value; UiChanges.Note(); } }
+    public Vector2 referenceResolution { get => _referenceResolution; set { _referenceResolution = value; UiChanges.Note(); } }
 
     /// <summary>0 matches the width, 1 the height; values between blend them logarithmically.</summary>
-    public float matchWidthOrHeight { get; set; }
+    public float matchWidthOrHeight { get => _matchWidthOrHeight; set { _matchWidthOrHeight = value; UiChanges.Note(); } }
 
     internal float ScaleFactorFor(int width, int height)
     {

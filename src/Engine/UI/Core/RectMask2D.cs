@@ -3,7 +3,9 @@ namespace Quenthorn.Engine.UI;
 /// <summary>Clips drawing and pointer hits below it to its own rectangle.</summary>
 public sealed class RectMask2D : UIBehaviour
 {
-    public Vector4 padding { get; set; }
+    private Vector4 _padding;
+
+    public Vector4 padding { get => _padding; set { _padding = value; UiChanges.Note(); } }
 
     private protected override void OnAwake() => _ = rectTransform;
 

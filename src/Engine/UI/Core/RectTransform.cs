@@ -14,6 +14,8 @@ public sealed class RectTransform : Transform
     private Vector2 _sizeDelta = new(100f, 100f);
     private Vector3 _placedLocalPosition;
 
+    public RectTransform() => IsUiRect = true;
+
     public Vector2 anchorMin { get => _anchorMin; set => Set(value, _anchorMax, _sizeDelta, anchoredPosition); }
     public Vector2 anchorMax { get => _anchorMax; set => Set(_anchorMin, value, _sizeDelta, anchoredPosition); }
     public Vector2 sizeDelta { get => _sizeDelta; set => Set(_anchorMin, _anchorMax, value, anchoredPosition); }

@@ -12,6 +12,8 @@ internal sealed class UiSystem : IEngineModule
     private readonly List<IUiTicker> _tickSnapshot = new();
     private readonly UiDrawListBuilder _drawList = new();
     private int _nextCanvasIndex;
+    private int _builtVersion;
+    private bool _built;
 
     public UiSystem() => Pointer = new PointerInput(this);
 
@@ -43,13 +45,17 @@ internal sealed class UiSystem : IEngineModule
 
     public void BeforeRender() => Refresh();
 
-    /// <summary>Fits, lays out and lists the canvases as they stand now.</summary>
+    /// <summary>Fits, lays out and lists the canvases as they stand now; nothing more when nothing changed since the last time.</summary>
     public void Refresh()
     {
         FitCanvases();
+        if (_built && _builtVersion == UiChanges.Version) return;
         foreach (var canvas in _canvases)
             if (canvas.isActiveAndEnabled && canvas.isRootCanvas) LayoutPass.Run(canvas.rectTransform);
         _drawList.Build(_canvases);
+        // Layout may have placed rectangles; what it wrote is what was just listed.
+        _builtVersion = UiChanges.Version;
+        _built = true;
     }
 
     public int AddCanvas(Canvas canvas)

@@ -3,13 +3,17 @@ namespace Quenthorn.Engine.UI;
 /// <summary>Something drawn in a canvas: a colour, a switch for pointer hits, and the tint of the control it belongs to.</summary>
 public abstract class Graphic : UIBehaviour
 {
-    public Color color { get; set; } = Color.white;
+    private Color _color = Color.white;
+    private bool _raycastTarget = true;
+    private Selectable? _tintOwner;
+
+    public Color color { get => _color; set { _color = value; UiChanges.Note(); } }
 
     /// <summary>Pointer rays stop at this graphic; off lets them reach what lies below.</summary>
-    public bool raycastTarget { get; set; } = true;
+    public bool raycastTarget { get => _raycastTarget; set { _raycastTarget = value; UiChanges.Note(); } }
 
     /// <summary>The control whose state tints this graphic (normal, highlighted, pressed, disabled).</summary>
-    internal Selectable? TintOwner { get; set; }
+    internal Selectable? TintOwner { get => _tintOwner; set { _tintOwner = value; UiChanges.Note(); } }
 
     internal Color CurrentTint => TintOwner is { } owner && owner.targetGraphic == this ? owner.CurrentTint : Color.white;
 

@@ -6,6 +6,14 @@ namespace Quenthorn.Engine.UI;
 /// </summary>
 public class Image : Graphic
 {
+    private Sprite? _sprite;
+    private Type _type = Type.Simple;
+    private FillMethod _fillMethod = FillMethod.Radial360;
+    private int _fillOrigin;
+    private bool _fillClockwise = true;
+    private bool _preserveAspect;
+    private float _cornerRadius = 6f;
+
     public enum Type { Simple = 0, Sliced = 1, Tiled = 2, Filled = 3 }
 
     public enum FillMethod { Horizontal = 0, Vertical = 1, Radial90 = 2, Radial180 = 3, Radial360 = 4 }
@@ -15,20 +23,24 @@ public class Image : Graphic
 
     private float _fillAmount = 1f;
 
-    public Sprite? sprite { get; set; }
-    public Type type { get; set; } = Type.Simple;
-    public FillMethod fillMethod { get; set; } = FillMethod.Radial360;
-    public int fillOrigin { get; set; }
-    public bool fillClockwise { get; set; } = true;
-    public bool preserveAspect { get; set; }
+    public Sprite? sprite { get => _sprite; set { _sprite = value; UiChanges.Note(); } }
+    public Type type { get => _type; set { _type = value; UiChanges.Note(); } }
+    public FillMethod fillMethod { get => _fillMethod; set { _fillMethod = value; UiChanges.Note(); } }
+    public int fillOrigin { get => _fillOrigin; set { _fillOrigin = value; UiChanges.Note(); } }
+    public bool fillClockwise { get => _fillClockwise; set { _fillClockwise = value; UiChanges.Note(); } }
+    public bool preserveAspect { get => _preserveAspect; set { _preserveAspect = value; UiChanges.Note(); } }
 
     /// <summary>Corner radius in UI units for an image without a sprite; 0 draws a sharp rectangle.</summary>
-    public float cornerRadius { get; set; } = 6f;
+    public float cornerRadius { get => _cornerRadius; set { _cornerRadius = value; UiChanges.Note(); } }
 
     public float fillAmount
     {
         get => _fillAmount;
-        set => _fillAmount = float.IsNaN(value) ? 0f : Mathf.Clamp01(value);
+        set
+        {
+            _fillAmount = float.IsNaN(value) ? 0f : Mathf.Clamp01(value);
+            UiChanges.Note();
+        }
     }
 
     internal override Vector2 PreferredSize => sprite?.size ?? Vector2.Zero;

@@ -3,6 +3,14 @@ namespace Quenthorn.Engine.UI;
 /// <summary>A label: lines broken at line breaks and, with wrapping, at the rectangle's width; aligned in the rectangle.</summary>
 public class Text : Graphic
 {
+    private float _fontSize = 14f;
+    private FontStyle _fontStyle = FontStyle.Normal;
+    private TextAnchor _alignment = TextAnchor.UpperLeft;
+    private HorizontalWrapMode _horizontalOverflow = HorizontalWrapMode.Wrap;
+    private VerticalWrapMode _verticalOverflow = VerticalWrapMode.Overflow;
+    private float _lineSpacing = 1f;
+    private bool _showsCaret;
+
     private readonly List<string> _lines = new();
     private string _text = "";
     private string? _laidOutText;
@@ -10,13 +18,13 @@ public class Text : Graphic
     private bool _laidOutWrap, _laidOutBold;
     private ITextMeasurer? _laidOutMeasurer;
 
-    public string text { get => _text; set => _text = value ?? ""; }
-    public float fontSize { get; set; } = 14f;
-    public FontStyle fontStyle { get; set; } = FontStyle.Normal;
-    public TextAnchor alignment { get; set; } = TextAnchor.UpperLeft;
-    public HorizontalWrapMode horizontalOverflow { get; set; } = HorizontalWrapMode.Wrap;
-    public VerticalWrapMode verticalOverflow { get; set; } = VerticalWrapMode.Overflow;
-    public float lineSpacing { get; set; } = 1f;
+    public string text { get => _text; set { _text = value ?? ""; UiChanges.Note(); } }
+    public float fontSize { get => _fontSize; set { _fontSize = value; UiChanges.Note(); } }
+    public FontStyle fontStyle { get => _fontStyle; set { _fontStyle = value; UiChanges.Note(); } }
+    public TextAnchor alignment { get => _alignment; set { _alignment = value; UiChanges.Note(); } }
+    public HorizontalWrapMode horizontalOverflow { get => _horizontalOverflow; set { _horizontalOverflow = value; UiChanges.Note(); } }
+    public VerticalWrapMode verticalOverflow { get => _verticalOverflow; set { _verticalOverflow = value; UiChanges.Note(); } }
+    public float lineSpacing { get => _lineSpacing; set { _lineSpacing = value; UiChanges.Note(); } }
 
     /// <summary>Width of the longest line without wrapping.</summary>
     public float preferredWidth
@@ -42,7 +50,7 @@ public class Text : Graphic
     internal bool IsBold => fontStyle == FontStyle.Bold;
 
     /// <summary>The text of a focused input field: a caret is drawn after its last character.</summary>
-    internal bool ShowsCaret { get; set; }
+    internal bool ShowsCaret { get => _showsCaret; set { _showsCaret = value; UiChanges.Note(); } }
 
     internal float LineHeight => TextMeasure.Current.LineHeight(fontSize) * lineSpacing;
 

@@ -8,5 +8,9 @@ public static class TextMeasure
     public static ITextMeasurer Current { get; private set; } = _headless;
 
     /// <summary>The backend sets its font's measurer once it has loaded the font.</summary>
-    public static void Use(ITextMeasurer? measurer) => Current = measurer ?? _headless;
+    public static void Use(ITextMeasurer? measurer)
+    {
+        Current = measurer ?? _headless;
+        UiChanges.Note();
+    }
 }

@@ -3,10 +3,13 @@ namespace Quenthorn.Engine.UI;
 /// <summary>Sizes its own rectangle to its content's minimum or preferred size, per axis.</summary>
 public sealed class ContentSizeFitter : UIBehaviour
 {
+    private FitMode _horizontalFit = FitMode.Unconstrained;
+    private FitMode _verticalFit = FitMode.Unconstrained;
+
     public enum FitMode { Unconstrained = 0, MinSize = 1, PreferredSize = 2 }
 
-    public FitMode horizontalFit { get; set; } = FitMode.Unconstrained;
-    public FitMode verticalFit { get; set; } = FitMode.Unconstrained;
+    public FitMode horizontalFit { get => _horizontalFit; set { _horizontalFit = value; UiChanges.Note(); } }
+    public FitMode verticalFit { get => _verticalFit; set { _verticalFit = value; UiChanges.Note(); } }
 
     internal void Fit()
     {

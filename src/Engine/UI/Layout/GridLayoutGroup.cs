@@ -7,22 +7,32 @@ namespace Quenthorn.Engine.UI;
 /// </summary>
 public sealed class GridLayoutGroup : LayoutGroup
 {
+    private Corner _startCorner = Corner.UpperLeft;
+    private Axis _startAxis = Axis.Horizontal;
+    private Vector2 _cellSize = new(100f, 100f);
+    private Vector2 _spacing;
+    private Constraint _constraintValue = Constraint.Flexible;
+
     public enum Corner { UpperLeft = 0, UpperRight = 1, LowerLeft = 2, LowerRight = 3 }
     public enum Axis { Horizontal = 0, Vertical = 1 }
     public enum Constraint { Flexible = 0, FixedColumnCount = 1, FixedRowCount = 2 }
 
     private int _constraintCount = 2;
 
-    public Corner startCorner { get; set; } = Corner.UpperLeft;
-    public Axis startAxis { get; set; } = Axis.Horizontal;
-    public Vector2 cellSize { get; set; } = new(100f, 100f);
-    public Vector2 spacing { get; set; }
-    public Constraint constraint { get; set; } = Constraint.Flexible;
+    public Corner startCorner { get => _startCorner; set { _startCorner = value; UiChanges.Note(); } }
+    public Axis startAxis { get => _startAxis; set { _startAxis = value; UiChanges.Note(); } }
+    public Vector2 cellSize { get => _cellSize; set { _cellSize = value; UiChanges.Note(); } }
+    public Vector2 spacing { get => _spacing; set { _spacing = value; UiChanges.Note(); } }
+    public Constraint constraint { get => _constraintValue; set { _constraintValue = value; UiChanges.Note(); } }
 
     public int constraintCount
     {
         get => _constraintCount;
-        set => _constraintCount = Math.Max(1, value);
+        set
+        {
+            _constraintCount = Math.Max(1, value);
+            UiChanges.Note();
+        }
     }
 
     internal override float MinSize(int axis) => PreferredSize(axis);

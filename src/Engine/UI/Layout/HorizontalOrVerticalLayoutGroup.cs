@@ -7,17 +7,26 @@ namespace Quenthorn.Engine.UI;
 /// </summary>
 public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
 {
+    private float _spacing;
+    private bool _childControlWidth = true;
+    private bool _childControlHeight = true;
+    private bool _childForceExpandWidth = true;
+    private bool _childForceExpandHeight = true;
+    private bool _childScaleWidth;
+    private bool _childScaleHeight;
+    private bool _reverseArrangement;
+
     // The children's sizes along the axis, read once per arrangement: reading a nested group's sizes walks its whole subtree.
     private readonly List<(float min, float preferred, float flexible)> _along = new();
 
-    public float spacing { get; set; }
-    public bool childControlWidth { get; set; } = true;
-    public bool childControlHeight { get; set; } = true;
-    public bool childForceExpandWidth { get; set; } = true;
-    public bool childForceExpandHeight { get; set; } = true;
-    public bool childScaleWidth { get; set; }
-    public bool childScaleHeight { get; set; }
-    public bool reverseArrangement { get; set; }
+    public float spacing { get => _spacing; set { _spacing = value; UiChanges.Note(); } }
+    public bool childControlWidth { get => _childControlWidth; set { _childControlWidth = value; UiChanges.Note(); } }
+    public bool childControlHeight { get => _childControlHeight; set { _childControlHeight = value; UiChanges.Note(); } }
+    public bool childForceExpandWidth { get => _childForceExpandWidth; set { _childForceExpandWidth = value; UiChanges.Note(); } }
+    public bool childForceExpandHeight { get => _childForceExpandHeight; set { _childForceExpandHeight = value; UiChanges.Note(); } }
+    public bool childScaleWidth { get => _childScaleWidth; set { _childScaleWidth = value; UiChanges.Note(); } }
+    public bool childScaleHeight { get => _childScaleHeight; set { _childScaleHeight = value; UiChanges.Note(); } }
+    public bool reverseArrangement { get => _reverseArrangement; set { _reverseArrangement = value; UiChanges.Note(); } }
 
     private protected abstract int MainAxis { get; }
 

@@ -3,10 +3,13 @@ namespace Quenthorn.Engine.UI;
 /// <summary>Places its active children (those not ignoring layout) inside its rectangle less the padding.</summary>
 public abstract class LayoutGroup : UIBehaviour
 {
+    private RectOffset _padding = new();
+    private TextAnchor _childAlignment = TextAnchor.UpperLeft;
+
     private readonly List<RectTransform> _children = new();
 
-    public RectOffset padding { get; set; } = new();
-    public TextAnchor childAlignment { get; set; } = TextAnchor.UpperLeft;
+    public RectOffset padding { get => _padding; set { _padding = value; UiChanges.Note(); } }
+    public TextAnchor childAlignment { get => _childAlignment; set { _childAlignment = value; UiChanges.Note(); } }
 
     internal abstract float MinSize(int axis);
     internal abstract float PreferredSize(int axis);
