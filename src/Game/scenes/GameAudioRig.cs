@@ -32,10 +32,11 @@ internal static class GameAudioRig
             m.EnemySfxOneOffs.Add(new OneOffSound<EnemySFX> { SfxType = EnemySFX.Explode, AudioTrigger = Trigger(root, "Explode", "explosion") });
             foreach (UISFX sfx in Enum.GetValues<UISFX>())
                 m.UIOneOffSounds.Add(new OneOffSound<UISFX> { SfxType = sfx, AudioTrigger = Trigger(root, sfx.ToString(), "button") });
+            WeaponSounds.AddTo(m, root);
         });
     }
 
-    private static GameObject Child(GameObject root, string name)
+    internal static GameObject Child(GameObject root, string name)
     {
         var child = new GameObject(name);
         child.transform.SetParent(root.transform);

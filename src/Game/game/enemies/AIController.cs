@@ -105,6 +105,16 @@ public sealed class AIController : AIBaseController, ILevelEnemyRegistry, INeare
 
     public static EnemyAI? GetAnyAliveEnemy() => FirstLiveFrom(ActiveEnemyAIs, 0);
 
+    // Fills the caller's list from the player's nearest list, nearest first: the caller may kill
+    // while it walks, which changes the registry's own lists.
+    public static void GetActiveEnemiesInRange(PlayerHelper player, float rangeSquared, List<EnemyAI> inRange)
+    {
+        inRange.Clear();
+        bool playerOne = player.PlayerId == 1;
+        foreach (EnemyAI enemy in playerOne ? ClosestEnemyToP1 : ClosestEnemyToP2)
+            if (IsActive(enemy) && (playerOne ? enemy.distanceToP1 : enemy.distanceToP2) <= rangeSquared) inRange.Add(enemy);
+    }
+
     // Walks a copy: every kill takes its enemy out of the live list.
     public static void KillEnemies()
     {
@@ -229,20 +239,19 @@ public sealed class AIController : AIBaseController, ILevelEnemyRegistry, INeare
 
     // Returns how many AIs left the list: an AI queued twice leaves once and moves the split by one,
     // so the AI just past the split is not processed twice in the cycle. A queued index of an AI
-    // that is not in the list is ignored.
+    // that is not in the list is ignored; an AI destroyed without leaving leaves now.
     private int ApplyRemovals()
     {
-        if (_removeIndices.Count == 0) return 0;
         int before = _activeAIs.Count;
         for (int i = _removeIndices.Count - 1; i >= 0; i--)
         {
             int index = _removeIndices[i];
             if (index >= 0 && index < _activeAIs.Count) _activeAIs[index] = null!;
         }
-        _activeAIs.RemoveAll(IS_EMPTY);
+        _activeAIs.RemoveAll(IS_GONE);
         _removeIndices.Clear();
         return before - _activeAIs.Count;
     }
 
-    private static readonly Predicate<IAIBase> IS_EMPTY = ai => ai == null;
+    private static readonly Predicate<IAIBase> IS_GONE = ai => ai is Object component ? component == null : ai == null;
 }

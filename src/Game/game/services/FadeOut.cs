@@ -1,12 +1,11 @@
 using System.Collections;
-using Quenthorn.Engine.UI;
 
 namespace Quenthorn.Game.Services;
 
 // Fades a pick-up label out, then hands it back to its pool.
 public sealed class FadeOut : ScriptBehaviour
 {
-    public IEnumerator FadeOutNow(float wait, float fade, Text text)
+    public IEnumerator FadeOutNow(float wait, float fade, TextMesh text)
     {
         yield return new WaitForSeconds(wait);
         Color color = text.color;
@@ -17,6 +16,7 @@ public sealed class FadeOut : ScriptBehaviour
             text.color = color with { a = 1f - elapsed / fade };
             yield return null;
         }
+        text.color = color;
         GlobalObjectPool.Instance?.ReturnObject(PoolID.PickupText, gameObject);
     }
 }

@@ -25,6 +25,7 @@ public static class PlacementReward
             Log.Error($"{nameof(PlacementReward)}.{nameof(Claim)}: no reward popup to show {reward.id} in, the reward stays stored");
             return;
         }
+        if (popup!.TitleLabel != null) popup.TitleLabel.text = "Season reward";
         manager.GetLeagueData().PlayerReward = null;
         manager.SaveLeagueData();
         var (granted, packs) = RewardGrant.Give(reward, "debug", "debug");

@@ -37,6 +37,18 @@ public sealed partial class SimpleScrollSnapMetaMenu
 
     private RectTransform rectTransform => (RectTransform)transform;
 
+    // The desktop window can be resized: fitted pages take the pager's new size and the content stays on its page.
+    private void FollowResize()
+    {
+        if (sizeControl != SizeControl.Fit || movementType != MovementType.Fixed || !automaticallyLayout) return;
+        var fitted = rectTransform.rect.size;
+        if (fitted == size || fitted.X <= 0f || fitted.Y <= 0f) return;
+        size = fitted;
+        LayOutPanels();
+        Content.anchoredPosition = PanelRestPosition(TargetPanel);
+        previousContentAnchoredPosition = Content.anchoredPosition;
+    }
+
     private void CollectPanels()
     {
         Panels.Clear();

@@ -115,6 +115,7 @@ public sealed partial class SimpleScrollSnapMetaMenu : ScriptBehaviour, IBeginDr
     protected override void Update()
     {
         if (!_valid || NumberOfPanels == 0) return;
+        FollowResize();
         if (useOcclusionCulling && velocity != Vector2.Zero) HideFarPanels();
         SelectAndSnap();
         if (infinitelyScroll && velocity != Vector2.Zero) Wrap();

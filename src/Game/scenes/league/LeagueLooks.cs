@@ -1,3 +1,5 @@
+using Quenthorn.Engine.Assets;
+
 namespace Quenthorn.Scenes.League;
 
 // The league table's look: rows alternate two shades, the player's row is gold-edged, promotion is green
@@ -17,4 +19,11 @@ internal static class LeagueLooks
 
     public static Sprite Plain(string name, Color tint) =>
         Sprite.FromPlaceholder(name, new SpritePlaceholder(tint, "", 0.1f), new Vector2(128f));
+
+    /// <summary>A picture from the sprites folder, or a plain shape in the tint when it is missing.</summary>
+    public static Sprite Picture(string name, Color tint)
+    {
+        string path = AssetPaths.Resolve(Path.Combine("sprites", name + ".png"));
+        return File.Exists(path) ? Sprite.FromFile(name, path, new Vector2(64f)) : Plain(name, tint);
+    }
 }

@@ -33,9 +33,9 @@ internal static class SeasonResultPopupTemplate
             popup.headline = headline;
             popup.infoText = info;
             popup.popUpImage = picture;
-            popup.promoteSprite = LeagueLooks.Plain("season_promoted", LeagueLooks.Promotion);
-            popup.defaultSprite = LeagueLooks.Plain("season_same", Color.FromRgba(150, 150, 190));
-            popup.demoteSprite = LeagueLooks.Plain("season_relegated", LeagueLooks.Relegation);
+            popup.promoteSprite = LeagueLooks.Picture("league_up", LeagueLooks.Promotion);
+            popup.defaultSprite = LeagueLooks.Picture("league_same", LeagueLooks.Heading);
+            popup.demoteSprite = LeagueLooks.Picture("league_down", LeagueLooks.Relegation);
             popup._claimButton = claim;
         });
         claim.onClick.AddSceneListener(result.OpenReward);

@@ -17,7 +17,7 @@ internal static class CurrencyBarBuilder
     [
         (CurrencyBarCurrencyIds.PlayerLevel, MenuLook.Positive, false),
         (CurrencyBarCurrencyIds.Coins, MenuLook.Accent, true),
-        (CurrencyBarCurrencyIds.Gems, Color.FromRgba(180, 90, 230), true),
+        (CurrencyBarCurrencyIds.Gems, MenuLook.Gems, true),
         (CurrencyBarCurrencyIds.Trophies, Color.FromRgba(230, 200, 70), false),
         (CurrencyBarCurrencyIds.Energy, MenuLook.Energy, true),
     ];

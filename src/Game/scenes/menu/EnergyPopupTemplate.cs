@@ -20,7 +20,8 @@ internal static class EnergyPopupTemplate
         Text full = Line(panel, "EnergyIsFull", -185f, "Your energy is full", 0f);
         full.gameObject.SetActive(false);
         Text fillText = Line(panel, "FillEnergy", -245f, "Fill up for", -60f);
-        Image gemIcon = UiParts.Image(UiParts.Rect(panel, "GemIcon", new Vector2(0.5f, 1f), new Vector2(80f, -245f), new Vector2(36f, 36f)), MenuLook.Accent);
+        Image gemIcon = UiParts.Image(UiParts.Rect(panel, "GemIcon", new Vector2(0.5f, 1f), new Vector2(80f, -245f), new Vector2(36f, 36f)), MenuLook.Gems);
+        gemIcon.cornerRadius = 18f;
         Text gemCost = Line(panel, "GemCost", -245f, "", 130f);
         EnergyPopup? popup = null;
         GameObject buy = PopupParts.BottomButton(panel, "Fill up", 150f, MenuLook.Positive, () => popup!.PurchaseEnergy()).gameObject;

@@ -17,6 +17,7 @@ internal static class MenuLook
     public static readonly Color Positive = Color.FromRgba(60, 150, 80);
     public static readonly Color Negative = Color.FromRgba(150, 60, 60);
     public static readonly Color Energy = Color.FromRgba(80, 190, 240);
+    public static readonly Color Gems = Color.FromRgba(180, 90, 230);
     public static readonly Color Locked = new(0.45f, 0.45f, 0.5f, 1f);
     public static readonly Color Dim = new(0f, 0f, 0f, 0.7f);
 

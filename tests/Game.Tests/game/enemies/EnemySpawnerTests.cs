@@ -111,4 +111,22 @@ public class EnemySpawnerTests
 
         Assert.Equal("Idle", nest._currentStateName);
     }
+
+    // The stage going away with a nest and its spawns still live leaves nothing behind and no error.
+    [Fact]
+    public void AStageRemovedWithLiveSpawnsLeavesNothingRegistered()
+    {
+        using var stage = new EnemyStage(start: false);
+        Nest(stage, 4);
+        stage.StartPlay();
+        stage.Put(stage.Player1, EnemyStage.Cell(16, 10));
+        stage.Host.RunUntil(() => LiveSpawns() == 4, 200);
+
+        Object.Destroy(stage.Level.gameObject);
+        stage.Host.Step(8);
+
+        Assert.Empty(AIController.ActiveEnemyAIs);
+        Assert.Empty(stage.Controller.ActiveAIs);
+        Assert.Empty(stage.Host.Errors);
+    }
 }

@@ -1,8 +1,10 @@
 using Quenthorn.Game.Player;
 using Quenthorn.Game.Run;
+using Quenthorn.Game.Services;
 using Quenthorn.Game.Weapons;
 using Quenthorn.Game.Weapons.Shooting;
 using Quenthorn.Meta.Economy;
+using Quenthorn.Meta.Menus;
 using Quenthorn.Scenes.Dungeon;
 
 namespace Quenthorn.Game.Tests.Game.Weapons;
@@ -153,6 +155,47 @@ public class GunTests
 
         Assert.Equal(health - 24f, target.GetCurrentHealth());
         Assert.Equal(moves, target.transform.position.Z > z + 0.05f);
+    }
+
+    [Fact]
+    public void TheLaserStartsOnceForARunOfShotsEndsWhenItLosesItsTargetAndStopsOnPause()
+    {
+        using var host = TestHost.Create(() =>
+        {
+            Quenthorn.Scenes.GameScenes.RegisterAll();
+            ManagersFixture.Register();
+        });
+        ManagersFixture.Start(host);
+        host.RunUntil(() => KavriGameAudioManager.IsInitialized);
+        IntroLoopOutroAudio laser = KavriGameAudioManager.Instance!.P1Laser!;
+        var player = new GameObject("Player");
+        var targets = new TestTargets(player.transform);
+        Gun gun = Equip(Template(WeaponType.LaserGun), player.transform);
+        gun.SetGunBaseStats(Item((ItemStatIds.ItemStat1, 1), (ItemStatIds.ItemStat2, 900), (ItemStatIds.ItemStat4, 60)), 1);
+        gun.SetGunStats(new CharacterStatsScriptable());
+        gun.ApplyFireRateMultiplier(1f);
+        gun.SetAmmo(100);
+        Health target = targets.Add(new Vector3(0f, 0f, 3f), health: 1e5f);
+        int shots = 0;
+        gun.AllGuns[0].BeforeGunShot += () => shots++;
+
+        host.RunUntil(() => shots == 1, 120);
+        Assert.True(laser.introAudio!.isPlaying && laser.loopAudio!.isPlaying);
+        laser.introAudio.Stop();
+        host.RunUntil(() => shots == 6, 120);
+        Assert.False(laser.introAudio.isPlaying);
+        Assert.True(laser.loopAudio.isPlaying);
+
+        target.gameObject.SetActive(false);
+        host.StepSeconds(0.3);
+        Assert.True(laser.outroAudio!.isPlaying);
+        Assert.False(laser.loopAudio.isPlaying);
+
+        target.gameObject.SetActive(true);
+        host.RunUntil(() => laser.loopAudio.isPlaying, 120);
+        Time.timeScale = 0f;
+        host.Step();
+        Assert.False(laser.introAudio.isPlaying || laser.loopAudio.isPlaying || laser.outroAudio.isPlaying);
     }
 
     private sealed class Pushable : ScriptBehaviour, IPushable

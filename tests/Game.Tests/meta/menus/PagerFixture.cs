@@ -9,21 +9,23 @@ internal static class PagerFixture
 {
     public static readonly MenuIds[] PAGES = [MenuIds.Shop, MenuIds.Inventory, MenuIds.Main, MenuIds.League, MenuIds.DailyQuests];
 
-    public static TestHost Start()
+    /// <summary>The pages' objects in pager order can be given more before the scene wakes.</summary>
+    public static TestHost Start(Action<SimpleScrollSnapMetaMenu, GameObject[]>? addToPages = null)
     {
-        var host = TestHost.Start("Pager", () => SceneRegistry.Register("Pager", _ => Build()));
+        var host = TestHost.Start("Pager", () => SceneRegistry.Register("Pager", _ => Build(addToPages)));
         host.Step(2);
         MenuWorld.OpenAllBut();
         return host;
     }
 
-    private static void Build()
+    private static void Build(Action<SimpleScrollSnapMetaMenu, GameObject[]>? addToPages)
     {
         var canvas = new GameObject("Canvas").AddComponent<Canvas>();
         canvas.gameObject.AddComponent<GraphicRaycaster>();
         var area = new GameObject("Pager");
         area.transform.SetParent(canvas.transform, false);
         var areaRt = area.AddComponent<RectTransform>(r => { r.anchorMin = Vector2.Zero; r.anchorMax = Vector2.One; });
+        area.AddComponent<Image>(i => i.color = Color.clear);
         var content = new GameObject("Content");
         content.transform.SetParent(area.transform, false);
         var contentRt = content.AddComponent<RectTransform>();
@@ -38,5 +40,6 @@ internal static class PagerFixture
         area.AddComponent<ScrollRect>(s => { s.content = contentRt; s.viewport = areaRt; s.vertical = false; });
         var handler = area.AddComponent<MenuHandler>(h => { h._startingMenu = MenuIds.Main; h._menus = menus; });
         handler._simpleScrollSnap = area.AddComponent<SimpleScrollSnapMetaMenu>(p => p.minimumSwipeSpeed = 200f);
+        addToPages?.Invoke(handler._simpleScrollSnap, menus.Select(m => m.gameObject).ToArray());
     }
 }

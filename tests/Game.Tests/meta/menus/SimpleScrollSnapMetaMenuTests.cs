@@ -156,4 +156,18 @@ public class SimpleScrollSnapMetaMenuTests
         Assert.Equal(3, Pager.CurrentPanel);
         Assert.Equal(MenuIds.League, MenuHandler.ActiveMenu);
     }
+
+    [Fact]
+    public void AResizedWindow_RefitsThePages_AndKeepsTheShownPageCentred()
+    {
+        using var world = MenuWorld.Start();
+        world.Host.Backend.ScreenWidth = 1024;
+        world.Host.Backend.ScreenHeight = 768;
+        world.Host.Step(3);
+
+        var pager = Pager;
+        Assert.Equal(((RectTransform)pager.transform).rect.size, pager.PanelsRT[MAIN].rect.size);
+        Assert.InRange(pager.Displacement(MAIN).Length(), 0f, 1f);
+        Assert.Equal(MAIN, pager.CurrentPanel);
+    }
 }

@@ -1,10 +1,13 @@
 #!/usr/bin/env python3
 """Draws the reward, league and matchmaking sprites as plain vector shapes: flags, trophies, placement
-arrows, reward tile backgrounds, shard-pack chests and the matchmaking spinner. Run it from this folder;
-it only needs the standard library."""
+arrows, reward tile backgrounds, shard-pack chests and the matchmaking spinner, into assets/sprites.
+It only needs the standard library."""
 import math
+import os
 import struct
 import zlib
+
+OUT = os.path.join(os.path.dirname(os.path.abspath(__file__)), "..", "assets", "sprites")
 
 SAMPLES = 3  # per axis, for smooth edges
 
@@ -35,7 +38,7 @@ def write_png(name, width, height, pixel):
 
     png = b"\x89PNG\r\n\x1a\n" + chunk(b"IHDR", struct.pack(">IIBBBBB", width, height, 8, 6, 0, 0, 0))
     png += chunk(b"IDAT", zlib.compress(bytes(rows), 9)) + chunk(b"IEND", b"")
-    with open(name + ".png", "wb") as f:
+    with open(os.path.join(OUT, name + ".png"), "wb") as f:
         f.write(png)
 
 
