@@ -1,3 +1,4 @@
+using Quenthorn.Engine.Platform;
 using Quenthorn.Engine.UI;
 using Quenthorn.Framework.Scenes;
 using Quenthorn.Game.Levels.Editor;
@@ -32,7 +33,13 @@ internal static class EditorFixture
             ManagersFixture.Register();
         });
         ManagersFixture.Start(host);
-        SceneLoader.Instance!.SetState(SceneLoadingState.Done);
+        // The terms dialog takes every click until it is answered.
+        host.RunUntil(() => PlatformServices.modals.top != null);
+        PlatformServices.modals.top!.PressPositive();
+        // The start-up's cover lifts, as the splash does before the menus.
+        SceneLoader loader = SceneLoader.Instance!;
+        loader.StartCoroutine(loader.DoTransitionOut(TransitionType.Crossfade));
+        loader.SetState(SceneLoadingState.Done);
         SceneManager.LoadScene(EDITOR, LoadSceneMode.Single);
         host.RunUntil(() => RunFixture.IsLoaded(EDITOR) && DrawToolManager.InstanceExists && DrawToolManager.Instance!.Cells.Count > 0);
         return (host, DrawToolManager.Instance!);
