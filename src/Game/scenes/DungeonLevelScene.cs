@@ -24,6 +24,7 @@ public static class DungeonLevelScene
         // Enabled before the builder hands it the stage's enemies: enabling empties its lists.
         SceneObjects.Place<AIController>();
         SceneObjects.Place<LevelScript>();
+        PowerUpRig.Place();
         var levelParent = new GameObject("LevelParent").AddComponent<LevelCode>();
         var baker = new GameObject("NavMeshBaker").AddComponent<NavMeshBaker>();
         new GameObject("LevelLoader").AddComponent<LevelLoader>(l =>
