@@ -13,7 +13,7 @@ public static class DungeonLevelScene
 
     public static void Build(Scene scene)
     {
-        PlacePlayers();
+        StagePlayers players = PlacePlayers();
         // The banks hold walkers back; enemy bullets fly over the water.
         Physics.IgnoreLayerCollision(LayerMask.NameToLayer(GamePools.BULLET_LAYER), LayerMask.NameToLayer(Looks.WATER_LAYER));
 
@@ -23,7 +23,11 @@ public static class DungeonLevelScene
 
         // Enabled before the builder hands it the stage's enemies: enabling empties its lists.
         SceneObjects.Place<AIController>();
-        SceneObjects.Place<LevelScript>();
+        LevelScript level = SceneObjects.Place<LevelScript>();
+        level._players = players;
+        level.P1Corpse = CorpseRigs.Place("P1Corpse", PlayerRigs.P1_COLOR);
+        level.P2Corpse = CorpseRigs.Place("P2Corpse", PlayerRigs.P2_COLOR);
+        level.P2_AICorpse = CorpseRigs.Place("P2_AICorpse", PlayerRigs.COMPANION_COLOR);
         PowerUpRig.Place();
         var levelParent = new GameObject("LevelParent").AddComponent<LevelCode>();
         var baker = new GameObject("NavMeshBaker").AddComponent<NavMeshBaker>();
@@ -36,11 +40,11 @@ public static class DungeonLevelScene
     }
 
     // Player 1 steers with W A S D or the on-screen stick, player 2 with the arrow keys.
-    private static void PlacePlayers()
+    private static StagePlayers PlacePlayers()
     {
         PlayerRigs.Keys(PlayerRigs.P1_INPUT, Key.A, Key.D, Key.W, Key.S);
         PlayerRigs.Keys(PlayerRigs.P2_INPUT, Key.LeftArrow, Key.RightArrow, Key.UpArrow, Key.DownArrow);
-        new GameObject("StagePlayers").AddComponent<StagePlayers>(s =>
+        return new GameObject("StagePlayers").AddComponent<StagePlayers>(s =>
         {
             s.CameraFollowScript1P = CameraRigs.Place("CameraRig1P", inZoom: 7.5f, outZoom: 10f, followSpeed: 3f, active: true);
             s.CameraFollowScript2P = CameraRigs.Place("CameraRig2P", inZoom: 7.5f, outZoom: 10f, followSpeed: 2.5f, active: false);

@@ -4,7 +4,7 @@ using Quenthorn.Game.Services;
 
 namespace Quenthorn.Game.Player;
 
-// The stage's three player rigs and two camera rigs: when a stage starts, the players of the game
+// The stage's three player rigs and two camera rigs: when the level script starts play, the players of the game
 // type are switched on, numbered, registered, leashed and put on the entrance, and the matching
 // camera follows them. The companion is the second player of a one-player game.
 public sealed class StagePlayers : ScriptBehaviour
@@ -17,21 +17,6 @@ public sealed class StagePlayers : ScriptBehaviour
     public PlayerHelper? P2_AI;
     public CameraFollowScript? CameraFollowScript1P;
     public CameraFollowScript? CameraFollowScript2P;
-
-    private DungeonManager? _dungeon;
-
-    protected override void OnEnable()
-    {
-        if (!DungeonManager.InstanceExists) return;
-        _dungeon = DungeonManager.Instance;
-        _dungeon!.DungeonLevelStarted += PlacePlayers;
-    }
-
-    protected override void OnDisable()
-    {
-        if (_dungeon != null) _dungeon.DungeonLevelStarted -= PlacePlayers;
-        _dungeon = null;
-    }
 
     public void PlacePlayers()
     {

@@ -1,5 +1,6 @@
 using Quenthorn.Game.Levels;
 using Quenthorn.Game.Player;
+using Quenthorn.Game.Run;
 
 namespace Quenthorn.Scenes.Dungeon;
 
@@ -9,6 +10,7 @@ public static class CellPieces
     public const string P2_SPAWN_TAG = StagePlayers.P2_SPAWN_TAG;
     public const string PORTAL_OPEN = "PortalOpen";
     public const string PORTAL_CLOSED = "PortalClosed";
+    public const string PORTAL_ANGEL = "PortalAngel";
 
     public static ObjectTemplate Grass() => new("Grass", root =>
     {
@@ -57,7 +59,17 @@ public static class CellPieces
         closed.transform.SetParent(root.transform, false);
         Looks.Part(closed, "Ring", PrimitiveType.Cylinder, LevelPalette.PortalClosed, new Vector3(0f, 0.1f, 0f), new Vector3(0.95f, 0.1f, 0.95f));
         Looks.Part(closed, "Core", PrimitiveType.Cylinder, LevelPalette.PortalCore, new Vector3(0f, 0.12f, 0f), new Vector3(0.6f, 0.1f, 0.6f));
-        Looks.Part(root, PORTAL_OPEN, PrimitiveType.Cylinder, LevelPalette.PortalOpen, new Vector3(0f, 0.6f, 0f), new Vector3(0.8f, 0.6f, 0.8f))
-            .SetActive(false);
+        GameObject open = Looks.Part(root, PORTAL_OPEN, PrimitiveType.Cylinder, LevelPalette.PortalOpen, new Vector3(0f, 0.6f, 0f), new Vector3(0.8f, 0.6f, 0.8f));
+        open.SetActive(false);
+        // A gold star over the open portal says an ability will be offered.
+        GameObject angel = Looks.Part(root, PORTAL_ANGEL, PrimitiveType.Sphere, LevelPalette.PowerUp, new Vector3(0f, 1.8f, 0f), new Vector3(0.5f, 0.5f, 0.5f));
+        root.AddComponent<Rigidbody>(r => { r.isKinematic = true; r.useGravity = false; });
+        root.AddComponent<BoxCollider>(c => { c.isTrigger = true; c.center = new Vector3(0f, 0.5f, 0f); c.size = new Vector3(0.9f, 1f, 0.9f); });
+        root.AddComponent<ExitScript>(e =>
+        {
+            e._openPortalItems = [open];
+            e._closedPortalItems = [closed];
+            e._portalAngel = angel;
+        });
     });
 }

@@ -19,9 +19,9 @@ public static class PlayerRigs
     private const float HUMAN_SPEED = 6f;
     private const float COMPANION_SPEED = 5.5f;
     private const float HUMAN_HEALTH = 100f;
-    private static readonly Color P1_COLOR = Color.FromRgba(40, 110, 255);
-    private static readonly Color P2_COLOR = Color.FromRgba(255, 80, 200);
-    private static readonly Color COMPANION_COLOR = Color.FromRgba(255, 215, 40);
+    public static readonly Color P1_COLOR = Color.FromRgba(40, 110, 255);
+    public static readonly Color P2_COLOR = Color.FromRgba(255, 80, 200);
+    public static readonly Color COMPANION_COLOR = Color.FromRgba(255, 215, 40);
     private static readonly Color SKIN = Color.FromRgba(245, 225, 200);
     private static readonly Color DARK = Color.FromRgba(35, 35, 45);
     private static readonly Color WHITE = Color.FromRgba(245, 245, 250);

@@ -30,6 +30,7 @@ public class VeruncoStyleTurretBase : ScriptBehaviour
     private int _previousMuzzleFlashFrame = -1;
     private bool _started;
     private WaitForSeconds? _repickWait;
+    private Coroutine? _repick;
 
     public GunBase? GunForwardMiddle { get; set; }
     public GunBase? GunForwardLeft { get; set; }
@@ -52,7 +53,7 @@ public class VeruncoStyleTurretBase : ScriptBehaviour
     // Routines die with the object: a turret switched off and on again (a revived player) picks targets again.
     protected override void OnEnable()
     {
-        if (_started && _autoAim) StartCoroutine(PeriodicallyCheckForClosestEnemy());
+        if (_started) StartRepicking();
     }
 
     protected override void Start() => OnStarted();
@@ -157,7 +158,7 @@ public class VeruncoStyleTurretBase : ScriptBehaviour
         }
         foreach (GunBase gun in _allGuns) gun.GunShot += OnGunShot;
         _started = true;
-        if (_autoAim) StartCoroutine(PeriodicallyCheckForClosestEnemy());
+        StartRepicking();
         ToggleAutofire(_autoFire);
     }
 
@@ -174,6 +175,14 @@ public class VeruncoStyleTurretBase : ScriptBehaviour
         flash.transform.position = muzzleEffectSpawn.position;
         flash.transform.rotation = muzzleEffectSpawn.rotation;
         _previousMuzzleFlashFrame = Time.frameCount;
+    }
+
+    // A component switched off alone keeps its routine running, so the old one is stopped first.
+    private void StartRepicking()
+    {
+        if (!_autoAim) return;
+        StopCoroutine(_repick);
+        _repick = StartCoroutine(PeriodicallyCheckForClosestEnemy());
     }
 
     private IEnumerator PeriodicallyCheckForClosestEnemy()

@@ -201,5 +201,12 @@ public class TurretTests
 
         // The target is held all along, so only the periodic re-pick counts here.
         Assert.InRange(turret.Picks - picksBefore, 5, 6);
+
+        // The component alone switched off and on: still one re-pick, not two.
+        turret.enabled = false;
+        turret.enabled = true;
+        picksBefore = turret.Picks;
+        host.StepSeconds(1);
+        Assert.InRange(turret.Picks - picksBefore, 5, 6);
     }
 }
