@@ -65,12 +65,12 @@ public static class PowerUpTemplates
     });
 
     // The field round a Radioactive player: a faint green disc that shows its reach.
-    public static GameObject RadioactiveField(Transform player)
+    public static RadioactiveField RadioactiveField(Transform player)
     {
         var field = new GameObject("RadioactiveField");
         field.transform.SetParent(player, false);
         GameObject disc = Looks.Part(field, "Glow", PrimitiveType.Cylinder, Color.FromRgba(120, 255, 90, 90), new Vector3(0f, 0.04f, 0f), new Vector3(7f, 0.01f, 7f));
-        field.AddComponent<RadioactiveField>(r =>
+        RadioactiveField aura = field.AddComponent<RadioactiveField>(r =>
         {
             r._effect = disc;
             r._damagePerSecond = 6f;
@@ -78,7 +78,7 @@ public static class PowerUpTemplates
             r._radius = 3.5f;
         });
         field.SetActive(false);
-        return field;
+        return aura;
     }
 
     // A kinematic body lets the trigger meet players that move by their transform.
