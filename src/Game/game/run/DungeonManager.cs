@@ -32,6 +32,7 @@ public sealed class DungeonManager : GenericSingleton<DungeonManager>
     private int _oldTopStage;
     private int _oldHighScore;
     private SlowTime _slowTime = null!;
+    private Coroutine? _slowtimeRoutine;
 
     static DungeonManager() => StaticReset.Register(() =>
     {
@@ -104,11 +105,11 @@ public sealed class DungeonManager : GenericSingleton<DungeonManager>
         if (_currentDungeonStatus?._settings != null) StartDungeon();
     }
 
-    // A stage ends once: a second exit contact must not load a stage more.
+    // A stage ends once: a second exit contact must not load a stage more, nor one after the run has ended.
     public void LevelEnded()
     {
         DungeonStatus? run = _currentDungeonStatus;
-        if (run == null || run._LevelState != LevelState.Started) return;
+        if (run == null || run._LevelState != LevelState.Started || _dungeonState == DungeonState.Ended) return;
         run._LevelState = LevelState.Ended;
         // A developer's pick left open must not swallow the pick that follows this stage.
         ignoreAbilityChosenCallback = false;
@@ -136,13 +137,15 @@ public sealed class DungeonManager : GenericSingleton<DungeonManager>
     public void ActivateSlowTime(float slowDownFactor, float duration)
     {
         IEnumerator? routine = _slowTime.Activate(slowDownFactor, duration);
-        if (routine != null) StartCoroutine(routine);
+        if (routine != null) _slowtimeRoutine = StartCoroutine(routine);
     }
 
     public void GameOver()
     {
         DungeonStatus? run = _currentDungeonStatus;
         if (run == null || _dungeonState == DungeonState.Ended || !run.TryEnd()) return;
+        // The way back waits on level time, which a pause would stop for good.
+        EndTimeEffects();
         RunServices.ReportProgression(ProgressionIds.CustomProgression1, 1);
         RunData data = RunData.Instance;
         KavriGameManager.Instance?.LogGameOverEvent(DungeonMode, run._currentDepth, data.score,
@@ -319,8 +322,18 @@ public sealed class DungeonManager : GenericSingleton<DungeonManager>
     // On the scene loader, which outlives the scenes the routine unloads.
     private void RunOnSceneLoader(IEnumerator routine)
     {
+        EndTimeEffects();
         ScriptBehaviour host = SceneLoader.Instance != null ? SceneLoader.Instance : this;
         host.StartCoroutine(routine);
+    }
+
+    // The menus run at normal speed, whether the run ended paused or in slow time.
+    private void EndTimeEffects()
+    {
+        StopCoroutine(_slowtimeRoutine);
+        _slowtimeRoutine = null;
+        _slowTime.Stop();
+        TimeScale.SetPaused(false);
     }
 
     private static void ReportStageKills(DungeonStatus run) =>
