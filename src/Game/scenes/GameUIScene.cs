@@ -1,4 +1,5 @@
 using Quenthorn.Engine.UI;
+using Quenthorn.Game.Hud;
 using Quenthorn.Game.Run;
 using Quenthorn.Game.Services;
 using Quenthorn.Scenes.Ui;
@@ -21,6 +22,8 @@ public static class GameUIScene
         description.transform.localScale = Vector3.Zero;
         root.AddComponent<AbilityDescription>(d => d._descriptionText = description);
         TouchStick.Place(root.transform, Dungeon.PlayerRigs.P1_INPUT);
+        GameObject helpArrow = HelpArrowRig.Place(root.transform);
+        root.AddComponent<UIScript>(u => u.HelpArrow = helpArrow);
         GamePools.Place();
         SceneObjects.Place<GlobalAnimationManager>();
     }

@@ -23,9 +23,10 @@ public static class DungeonSceneMoves
         yield return Load(StageScenes.GAME_UI);
         RunServices.SetLoadingState(SceneLoadingState.Done);
         yield return null;
+        // The tutorial's own set-up scene has done its part once the level is on its way.
         yield return UnloadOld(StageScenes.TUTORIAL_SCENE, StageScenes.TEST_SCENE, StageScenes.SPLASH,
             StageScenes.DUNGEON_LEVEL, StageScenes.MAIN_MENU, StageScenes.GAME_OVER, StageScenes.GAME_OVER_2P,
-            StageScenes.GAME_SETUP);
+            StageScenes.GAME_SETUP, StageScenes.TUTORIAL_ENTRY);
         yield return null;
         yield return Load(StageScenes.TUTORIAL_SCENE);
     }
