@@ -67,11 +67,13 @@ public static class Program
     // The screenshot is asked for before the frame that is known to be the last: the frame limit or a closed window.
     private static void RunFrames(EngineLoop loop, DesktopOptions options)
     {
+        var menuReady = new MenuReadyClock();
         for (int frame = 1; loop.IsRunning; frame++)
         {
             bool isLast = frame == options.FrameLimit || loop.Backend.CloseRequested;
             if (isLast && options.ScreenshotPath is { } path) loop.Backend.RequestScreenshot(path);
             loop.Step();
+            menuReady.Check();
             if (frame == options.FrameLimit) return;
         }
     }

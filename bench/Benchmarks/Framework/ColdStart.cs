@@ -15,6 +15,19 @@ internal static class ColdStart
     public static int Run()
     {
         using var host = TestHost.Create(RegisterScenes);
+        return StartUp(host);
+    }
+
+    /// <summary>Starts the game and hands over the host, still running, at InitializationDone.</summary>
+    public static TestHost StartAndKeep()
+    {
+        var host = TestHost.Create(RegisterScenes);
+        StartUp(host);
+        return host;
+    }
+
+    private static int StartUp(TestHost host)
+    {
         host.Loop.LoadFirstScene("Splash");
         int frames = 0;
         while (GameBootstrapper.Instance == null || GameBootstrapper.Instance.CurrentBootstrapState != BootstrapState.InitializationDone)

@@ -16,14 +16,20 @@ public static class GameUIScene
         var root = new GameObject("GameUI");
         root.AddComponent<RectTransform>();
         root.AddComponent<Canvas>();
-        root.AddComponent<CanvasScaler>();
+        // Laid out on a landscape screen; a window taller than wide turns the reference round.
+        root.AddComponent<CanvasScaler>(s =>
+        {
+            s.uiScaleMode = CanvasScaler.ScaleMode.ScaleWithScreenSize;
+            s.referenceResolution = new Vector2(GameHud.REFERENCE_WIDTH, GameHud.REFERENCE_HEIGHT);
+            s.matchWidthOrHeight = 0.5f;
+        });
+        root.AddComponent<ScaleSwapper>();
+        root.AddComponent<GraphicRaycaster>();
         // The picked ability's text stays over the start of the next stage.
         Text description = UiParts.Text(UiParts.Rect(root.transform, "AbilityDescription", new Vector2(0.5f, 0.8f), Vector2.Zero, new Vector2(900f, 80f)), "", 30f);
         description.transform.localScale = Vector3.Zero;
         root.AddComponent<AbilityDescription>(d => d._descriptionText = description);
-        TouchStick.Place(root.transform, Dungeon.PlayerRigs.P1_INPUT);
-        GameObject helpArrow = HelpArrowRig.Place(root.transform);
-        root.AddComponent<UIScript>(u => u.HelpArrow = helpArrow);
+        GameHud.Build(root.transform);
         GamePools.Place();
         SceneObjects.Place<GlobalAnimationManager>();
     }

@@ -58,6 +58,7 @@ public sealed class StartupTests : IDisposable
 
     private void KeepSaves(TestHost host)
     {
+        if (SaveGameManager.Instance != null) SaveGameManager.Instance.FinishBackgroundSaves();
         foreach (string file in Directory.GetFiles(host.DataFolder))
             File.Copy(file, Path.Combine(_savedFolder, Path.GetFileName(file)), true);
     }

@@ -22,10 +22,18 @@ public sealed class FloatingPointConverter<T> : JsonConverter<T> where T : struc
         return T.Parse(reader.ValueSpan, NumberStyles.Float, CultureInfo.InvariantCulture);
     }
 
+    // Formatted on the stack: a save written every few seconds makes no garbage for its numbers.
     public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options)
     {
-        string text = value.ToString("R", CultureInfo.InvariantCulture);
-        if (T.IsFinite(value)) writer.WriteRawValue(NumberText.WithPoint(text));
-        else writer.WriteStringValue(text);
+        Span<char> text = stackalloc char[64];
+        if (!value.TryFormat(text, out int length, "R", CultureInfo.InvariantCulture))
+            throw new JsonException($"{typeof(T).Name} value too long to write");
+        if (!T.IsFinite(value))
+        {
+            writer.WriteStringValue(text[..length]);
+            return;
+        }
+        Span<char> withPoint = stackalloc char[66];
+        writer.WriteRawValue(withPoint[..NumberText.WithPoint(text[..length], withPoint)]);
     }
 }

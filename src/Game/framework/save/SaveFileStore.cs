@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Buffers.Text;
 using System.Globalization;
 using System.Text.Json;
 using Quenthorn.Framework.Common;
@@ -20,6 +22,12 @@ public sealed class SaveFileStore
     private readonly string _saveFileDirectory;
     private readonly Action<string, Exception?> _logError;
     private readonly SaveBatchJournal _journal;
+    private readonly BackgroundFileWriter _background;
+    // Reused by every background save, so taking a snapshot allocates nothing once they have grown.
+    private readonly Dictionary<string, string> _paths = new();
+    private readonly ArrayBufferWriter<byte> _json = new(4096);
+    private readonly Utf8JsonWriter _jsonWriter;
+    private byte[] _encoded = new byte[8192];
     private List<string>? _batchedIds;
 
     public SaveFileStore(string directory, Action<string, Exception?> logError)
@@ -28,6 +36,8 @@ public sealed class SaveFileStore
         _logError = logError;
         _journal = new SaveBatchJournal(_saveFileDirectory, logError);
         _journal.Recover();
+        _background = new BackgroundFileWriter(logError);
+        _jsonWriter = new Utf8JsonWriter(_json, new JsonWriterOptions { Encoder = SaveJson.Encoder, SkipValidation = true });
     }
 
     public void InitializeSaveFile<T>(string id, string fileName) where T : class, new()
@@ -57,8 +67,33 @@ public sealed class SaveFileStore
             if (!_batchedIds.Contains(id)) _batchedIds.Add(id);
             return;
         }
-        TryWrite(id, file.obj, _saveFileDirectory + file.fileName);
+        string path = _saveFileDirectory + file.fileName;
+        _background.WaitFor(path);
+        TryWrite(id, file.obj, path);
     }
+
+    /// <summary>
+    /// Takes the record's content now and writes it off the frame, in order with every other write of the
+    /// file; the frame pays for the JSON only. Inside <see cref="SaveTogether"/> it joins the batch.
+    /// </summary>
+    public void SaveInBackground(string id)
+    {
+        if (!_saveFiles.TryGetValue(id, out SaveFile? file) || _heldFiles.Contains(id)) return;
+        if (_batchedIds != null)
+        {
+            SaveGame(id);
+            return;
+        }
+        if (!_paths.TryGetValue(id, out string? path)) _paths.Add(id, path = _saveFileDirectory + file.fileName);
+        if (!TrySerializeUtf8(id, file.obj, path)) return;
+        int length = Base64.GetMaxEncodedToUtf8Length(_json.WrittenCount);
+        if (_encoded.Length < length) _encoded = new byte[length * 2];
+        Base64.EncodeToUtf8(_json.WrittenSpan, _encoded, out _, out int written);
+        _background.Write(path, _encoded.AsSpan(0, written));
+    }
+
+    /// <summary>Returns once every background save has landed: before quitting or going to the background.</summary>
+    public void FinishBackgroundSaves() => _background.WaitForAll();
 
     /// <summary>Runs the changes with every save they ask for held back, then writes those files as one:
     /// a kill leaves all of them changed or none. A nested call joins the outer one.</summary>
@@ -83,6 +118,7 @@ public sealed class SaveFileStore
                 if (TrySerialize(id, file.obj, _saveFileDirectory + file.fileName, out string json)) files.Add((file.fileName, json));
             }
             _batchedIds = null;
+            _background.WaitForAll();
             CommitBatch(files);
         }
     }
@@ -201,6 +237,23 @@ public sealed class SaveFileStore
             // Whatever a record's members throw while being turned into JSON, the write is skipped.
             _logError($"{nameof(SaveFileStore)}: the record of '{id}' could not be turned into JSON, '{path}' is not written", e);
             json = "";
+            return false;
+        }
+    }
+
+    private bool TrySerializeUtf8(string id, object record, string path)
+    {
+        _json.ResetWrittenCount();
+        _jsonWriter.Reset(_json);
+        try
+        {
+            SaveJson.Serialize(_jsonWriter, record);
+            _jsonWriter.Flush();
+            return true;
+        }
+        catch (Exception e)
+        {
+            _logError($"{nameof(SaveFileStore)}: the record of '{id}' could not be turned into JSON, '{path}' is not written", e);
             return false;
         }
     }

@@ -4,7 +4,8 @@ using Quenthorn.Framework.Bootstrap;
 namespace Quenthorn.Framework.Save;
 
 /// <summary>Registers each persistent component's record under an id, loads it at start and writes
-/// it when its owner asks; nothing is written at shut-down or in the background.</summary>
+/// it when its owner asks, at once or (for saves made every few seconds) off the frame; background
+/// saves land before the program quits or loses focus.</summary>
 public sealed class SaveGameManager : GenericManager<SaveGameManager>
 {
     private SaveFileStore _store = null!;
@@ -13,6 +14,8 @@ public sealed class SaveGameManager : GenericManager<SaveGameManager>
     {
         Instance = this;
         _store = new SaveFileStore(Application.persistentDataPath + "/", (message, e) => Log.Error(message, e));
+        Application.quitting += _store.FinishBackgroundSaves;
+        Application.focusChanged += FinishSavesOnLeaving;
         EndInitialization();
         yield break;
     }
@@ -34,6 +37,12 @@ public sealed class SaveGameManager : GenericManager<SaveGameManager>
 
     public void SaveGame(string id) => _store.SaveGame(id);
 
+    /// <inheritdoc cref="SaveFileStore.SaveInBackground"/>
+    public void SaveInBackground(string id) => _store.SaveInBackground(id);
+
+    /// <inheritdoc cref="SaveFileStore.FinishBackgroundSaves"/>
+    public void FinishBackgroundSaves() => _store.FinishBackgroundSaves();
+
     /// <inheritdoc cref="SaveFileStore.SaveTogether"/>
     public void SaveTogether(Action changes) => _store.SaveTogether(changes);
 
@@ -42,4 +51,10 @@ public sealed class SaveGameManager : GenericManager<SaveGameManager>
     public void WriteFile(string content, string filePath) => SaveFileStore.WriteFile(content, filePath);
 
     public T? DeserializeSaveFile<T>(string json) => SaveFileStore.DeserializeSaveFile<T>(json);
+
+    // A program sent to the background may be killed without a quit.
+    private void FinishSavesOnLeaving(bool focused)
+    {
+        if (!focused) _store.FinishBackgroundSaves();
+    }
 }

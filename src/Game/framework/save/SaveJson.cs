@@ -7,9 +7,16 @@ namespace Quenthorn.Framework.Save;
 /// enum map keys as names, floats always with a decimal point, no type names.</summary>
 public static class SaveJson
 {
+    // Plain text stays readable in the decoded file; it is never embedded in HTML.
+    internal static readonly JavaScriptEncoder Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping;
+
     private static readonly JsonSerializerOptions _options = CreateOptions();
 
     public static string Serialize(object record) => JsonSerializer.Serialize(record, record.GetType(), _options);
+
+    /// <summary>The same JSON as <see cref="Serialize(object)"/>, as UTF-8 into the caller's writer.</summary>
+    public static void Serialize(Utf8JsonWriter writer, object record) =>
+        JsonSerializer.Serialize(writer, record, record.GetType(), _options);
 
     public static T? Deserialize<T>(string json) => JsonSerializer.Deserialize<T>(json, _options);
 
@@ -19,8 +26,7 @@ public static class SaveJson
         {
             IncludeFields = true,
             PropertyNameCaseInsensitive = true,
-            // Plain text stays readable in the decoded file; it is never embedded in HTML.
-            Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+            Encoder = Encoder,
             NumberHandling = System.Text.Json.Serialization.JsonNumberHandling.AllowNamedFloatingPointLiterals,
         };
         options.Converters.Add(new FloatingPointConverter<float>());

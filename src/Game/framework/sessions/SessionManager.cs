@@ -130,7 +130,7 @@ public sealed class SessionManager : GenericManager<SessionManager>
         while (_constantUpdate)
         {
             _sessionDataObject.TotalPlayTime = _sessionDataObject.TotalPlayTimeLastSessionStart + Time.realtimeSinceStartup;
-            SaveGameManager.Instance!.SaveGame(PELLAM_SAVE_FILE_NAME);
+            SaveGameManager.Instance!.SaveInBackground(PELLAM_SAVE_FILE_NAME);
             yield return interval;
         }
     }

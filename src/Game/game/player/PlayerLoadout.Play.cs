@@ -135,7 +135,15 @@ public sealed partial class PlayerLoadout
     private void GainedAbility(int abilityId)
     {
         if (abilityId == (int)AbilityId.Fastshot && _equippedWeapon != null) _equippedWeapon.SetPoweredUp(true);
-        else if (abilityId == (int)AbilityId.Radioactive && _radioactiveField != null) _radioactiveField.SetActive(true);
+        else if (abilityId == (int)AbilityId.Radioactive) SwitchOnRadioactiveField();
+    }
+
+    // The aura may wait on an object of its own or as a switched-off component.
+    private void SwitchOnRadioactiveField()
+    {
+        if (_radioactiveField == null) return;
+        _radioactiveField.gameObject.SetActive(true);
+        _radioactiveField.enabled = true;
     }
 
     private void DodgeEffect()

@@ -1,5 +1,6 @@
 using Quenthorn.Framework.Config;
 using Quenthorn.Game.Data;
+using Quenthorn.Game.PowerUps;
 using Quenthorn.Game.Run;
 using Quenthorn.Game.Services;
 using Quenthorn.Game.Weapons;
@@ -21,7 +22,7 @@ public sealed partial class PlayerLoadout : ScriptBehaviour, IPlayerLoadout
     public Transform? _weaponModelParent;
     public Transform? _weaponForwardReference;
     public RadialFillController? _gunRangeCircle;
-    public GameObject? _radioactiveField;
+    public RadioactiveField? _radioactiveField;
     public GameObject? _dodgeEffect;
     public GameObject? _onHitEffect;
     public Vector3 _weaponPosition;
@@ -95,7 +96,7 @@ public sealed partial class PlayerLoadout : ScriptBehaviour, IPlayerLoadout
         SetUpHealth();
         (WeaponType type, bool kept) = ChooseStartingWeapon();
         EquipWeapon(_weaponData.GetPrefab(type), type, kept);
-        if (Run.AbilityData.HasAbility(AbilityId.Radioactive) && _radioactiveField != null) _radioactiveField.SetActive(true);
+        if (Run.AbilityData.HasAbility(AbilityId.Radioactive)) SwitchOnRadioactiveField();
         if (Run.AbilityData.HasAbility(AbilityId.Fastshot) && _equippedWeapon != null) _equippedWeapon.SetPoweredUp(true);
     }
 

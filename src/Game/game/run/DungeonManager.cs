@@ -8,7 +8,7 @@ using Quenthorn.Game.Levels;
 
 namespace Quenthorn.Game.Run;
 
-// Runs a game from its start to its end: the endless stage loop of a Normal run and the tutorial level.
+// Runs a game from its start to its end: the endless stage loop of a Normal run, the tutorial level and a developer's test level.
 public sealed class DungeonManager : GenericSingleton<DungeonManager>
 {
     private const float START_SOUND_DELAY_SECONDS = 0.05f;
@@ -32,6 +32,7 @@ public sealed class DungeonManager : GenericSingleton<DungeonManager>
     private int _oldTopStage;
     private int _oldHighScore;
     private SlowTime _slowTime = null!;
+    private Coroutine? _slowtimeRoutine;
 
     static DungeonManager() => StaticReset.Register(() =>
     {
@@ -78,10 +79,18 @@ public sealed class DungeonManager : GenericSingleton<DungeonManager>
         RunData.Instance.P1PowerUp = new RunData.PowerUpStatus { Type = PowerUps.PowerUpType.Nuke, ScoreToGain = 500 };
         KavriGameManager.Instance?.SetGameType(GameType.P1);
         OnTutorialStarted?.Invoke();
-        StartCoroutine(StartTutorialLevel());
+        StartCoroutine(StartSingleLevel(StageScenes.TUTORIAL_SCENE));
     }
 
-    // The tutorial level reports here once it has set itself up.
+    // A developer's level, played alone: it raises no run event and ends back in the editor.
+    public void GoToTestLevel()
+    {
+        BeginRun(DungeonMode.Test, null, ReturnToMenuFromTest, TutorialGameOver, ReturnToMenuFromTest);
+        KavriGameManager.Instance?.SetGameType(GameType.P1);
+        StartCoroutine(StartSingleLevel(StageScenes.TEST_SCENE));
+    }
+
+    // The tutorial or test level reports here once it has set itself up.
     public void TutorialIsReady()
     {
         TutorialReady = true;
@@ -99,12 +108,14 @@ public sealed class DungeonManager : GenericSingleton<DungeonManager>
         if (_currentDungeonStatus?._settings != null) StartDungeon();
     }
 
-    // A stage ends once: a second exit contact must not load a stage more.
+    // A stage ends once: a second exit contact must not load a stage more, nor one after the run has ended.
     public void LevelEnded()
     {
         DungeonStatus? run = _currentDungeonStatus;
-        if (run == null || run._LevelState != LevelState.Started) return;
+        if (run == null || run._LevelState != LevelState.Started || _dungeonState == DungeonState.Ended) return;
         run._LevelState = LevelState.Ended;
+        // A developer's pick left open must not swallow the pick that follows this stage.
+        ignoreAbilityChosenCallback = false;
         run.LevelEnd();
     }
 
@@ -129,13 +140,15 @@ public sealed class DungeonManager : GenericSingleton<DungeonManager>
     public void ActivateSlowTime(float slowDownFactor, float duration)
     {
         IEnumerator? routine = _slowTime.Activate(slowDownFactor, duration);
-        if (routine != null) StartCoroutine(routine);
+        if (routine != null) _slowtimeRoutine = StartCoroutine(routine);
     }
 
     public void GameOver()
     {
         DungeonStatus? run = _currentDungeonStatus;
         if (run == null || _dungeonState == DungeonState.Ended || !run.TryEnd()) return;
+        // The way back waits on level time, which a pause would stop for good.
+        EndTimeEffects();
         RunServices.ReportProgression(ProgressionIds.CustomProgression1, 1);
         RunData data = RunData.Instance;
         KavriGameManager.Instance?.LogGameOverEvent(DungeonMode, run._currentDepth, data.score,
@@ -153,7 +166,7 @@ public sealed class DungeonManager : GenericSingleton<DungeonManager>
         MatchData.forfeit = true;
         ReportStageKills(run);
         _dungeonState = DungeonState.Ended;
-        if (DungeonMode == DungeonMode.Tutorial)
+        if (DungeonMode is DungeonMode.Tutorial or DungeonMode.Test)
             run.ReturnToMenu();
         else
             StartBackToGameSetup(StageScenes.DUNGEON_LEVEL, StageScenes.GAME_UI);
@@ -185,7 +198,7 @@ public sealed class DungeonManager : GenericSingleton<DungeonManager>
         StartDungeonLevel();
     }
 
-    private IEnumerator StartTutorialLevel()
+    private IEnumerator StartSingleLevel(string levelScene)
     {
         KavriGameAudioManager.Instance?.PlayGameMusic();
         TutorialReady = false;
@@ -193,10 +206,11 @@ public sealed class DungeonManager : GenericSingleton<DungeonManager>
         PrefabLevelLoader.OnLevelPrefabLoaded += LevelPrefabLoaded;
         TutorialScript.OnTutorialLevelReady -= TutorialIsReady;
         TutorialScript.OnTutorialLevelReady += TutorialIsReady;
-        yield return DungeonSceneMoves.ToTutorial();
+        yield return DungeonSceneMoves.ToSingleLevel(levelScene);
         while (!TutorialReady) yield return null;
         DungeonStatus run = _currentDungeonStatus!;
         run._loadedLevelWithPrefab = FindObjectOfType<PrefabLevelLoader>();
+        run._loadedLevelWithCode = FindObjectOfType<LevelLoader>();
         run._LevelState = LevelState.Loaded;
         run._LevelScript ??= FindObjectOfType<ILevelScript>();
         run._LevelState = LevelState.Started;
@@ -303,11 +317,30 @@ public sealed class DungeonManager : GenericSingleton<DungeonManager>
         StartBackToGameSetup(StageScenes.TUTORIAL_SCENE, StageScenes.GAME_UI);
     }
 
-    // On the scene loader, which outlives the scenes the routine unloads.
-    private void StartBackToGameSetup(params string[] currentScenes)
+    private void ReturnToMenuFromTest()
     {
+        _dungeonState = DungeonState.Ended;
+        RunOnSceneLoader(DungeonSceneMoves.BackToEditor());
+    }
+
+    private void StartBackToGameSetup(params string[] currentScenes) =>
+        RunOnSceneLoader(DungeonSceneMoves.BackToGameSetup(currentScenes));
+
+    // On the scene loader, which outlives the scenes the routine unloads.
+    private void RunOnSceneLoader(IEnumerator routine)
+    {
+        EndTimeEffects();
         ScriptBehaviour host = SceneLoader.Instance != null ? SceneLoader.Instance : this;
-        host.StartCoroutine(DungeonSceneMoves.BackToGameSetup(currentScenes));
+        host.StartCoroutine(routine);
+    }
+
+    // The menus run at normal speed, whether the run ended paused or in slow time.
+    private void EndTimeEffects()
+    {
+        StopCoroutine(_slowtimeRoutine);
+        _slowtimeRoutine = null;
+        _slowTime.Stop();
+        TimeScale.SetPaused(false);
     }
 
     private static void ReportStageKills(DungeonStatus run) =>

@@ -55,6 +55,7 @@ public sealed class GameSetup : ScriptBehaviour
     private static void SetupTheGame()
     {
         KavriGameManager.Instance?.SetGameType(PlayModeSwitch.selectedPlayModeIs1P ? GameType.P1 : GameType.P2);
+        Screen.orientation = PlayModeSwitch.selectedPlayModeIs1P ? ScreenOrientation.Portrait : ScreenOrientation.LandscapeLeft;
         DungeonManager.Instance?.StartDungeon();
         MarkGameStarted();
     }
@@ -62,6 +63,7 @@ public sealed class GameSetup : ScriptBehaviour
     private static void SetupTutorial()
     {
         KavriGameManager.Instance?.SetGameType(GameType.P1);
+        Screen.orientation = ScreenOrientation.Portrait;
         DungeonManager.Instance?.GoToTutorialLevel();
         MarkGameStarted();
     }
@@ -75,6 +77,7 @@ public sealed class GameSetup : ScriptBehaviour
     private static void SetupTheMenus()
     {
         RunServices.InGame = false;
+        Screen.orientation = ScreenOrientation.Portrait;
         bool forfeit = MatchData.forfeit;
         if (PlayModeSwitch.selectedPlayModeIs1P)
             HandBackOnePlayerRun(forfeit);

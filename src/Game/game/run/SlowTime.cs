@@ -24,6 +24,15 @@ public sealed class SlowTime
         return _running ? null : Run(slowDownFactor);
     }
 
+    // The run is over: whatever is left of slow time goes, and the time scale is 1 again.
+    public void Stop()
+    {
+        _durationLeft = 0f;
+        _durationIncreased = false;
+        _running = false;
+        TimeScale.SetSlowFactor(1f);
+    }
+
     private IEnumerator Run(float slowDownFactor)
     {
         _running = true;

@@ -96,7 +96,7 @@ public sealed class TutorialLevel1Script : TutorialLevelScript
     private void OnPowerUpUsable(int playerId)
     {
         IgnorePlayer1Input(true);
-        if (_ui != null) _ui.ShowHelpArrow();
+        if (_ui != null && _ui.HelpArrow != null) _ui.HelpArrow.SetActive(true);
     }
 
     private void OnPowerUpUsed(int playerId, PowerUpType type)
@@ -107,5 +107,8 @@ public sealed class TutorialLevel1Script : TutorialLevelScript
         if (_ui != null) _ui.HideHelpArrow();
     }
 
-    private static void IgnorePlayer1Input(bool ignore) => PlayerHelper.Player1?.IgnoreInputs(ignore);
+    private static void IgnorePlayer1Input(bool ignore)
+    {
+        if (PlayerHelper.Player1 != null) PlayerHelper.Player1.IgnoreInputs(ignore);
+    }
 }

@@ -15,14 +15,18 @@ public sealed class GlobalEffectsManager : GenericManager<GlobalEffectsManager>
 
     static GlobalEffectsManager() => StaticReset.Register(() => hapticsEnabled = false);
 
-    // The switch comes from the settings, which the settings popup writes, so it survives a restart.
+    // The switch comes from the settings, so it survives a restart, and follows every change of it,
+    // whichever settings screen made it.
     protected override IEnumerator InitializeManager()
     {
         Instance = this;
         yield return WaitFor(() => KavriGameManager.IsInitialized, () => GameSettingsManager.IsInitialized);
         SetHapticsEnabled(GameSettingsManager.Instance!.IsHapticsEnabled());
+        GameSettingsManager.OnHapticsChanged += SetHapticsEnabled;
         EndInitialization();
     }
+
+    protected override void OnDestroy() => GameSettingsManager.OnHapticsChanged -= SetHapticsEnabled;
 
     protected override void Update()
     {

@@ -24,10 +24,7 @@ public sealed class SettingsMenu : ScriptBehaviour
 
     public void ToggleHaptics()
     {
-        if (Settings == null) return;
-        bool on = !Settings.IsHapticsEnabled();
-        Settings.SetHapticsEnabled(on);
-        GlobalEffectsManager.SetHapticsEnabled(on);
+        Settings?.SetHapticsEnabled(!Settings.IsHapticsEnabled());
         Refresh();
     }
 

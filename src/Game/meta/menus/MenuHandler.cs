@@ -33,6 +33,10 @@ public sealed class MenuHandler : ScriptBehaviour
 
     public MenuIds StartingMenu => _startingMenu;
 
+    // A game left while paused would otherwise freeze the pager's glide, its ready signal and every
+    // countdown that waits in game time.
+    protected override void Awake() => Time.timeScale = 1f;
+
     protected override void OnEnable()
     {
         if (SimpleScrollSnapMetaMenu.Initialized) BecomeReady();

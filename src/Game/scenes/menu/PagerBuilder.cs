@@ -46,7 +46,35 @@ internal static class PagerBuilder
             p.minimumSwipeSpeed = 200f;
         });
         handler._simpleScrollSnap = pager;
+        JoinPageLists(handler, pager);
         return pager;
+    }
+
+    // A vertical list inside a page would keep every drag that starts on it: sideways drags go on to the
+    // pager through a passer, and upward drags on the pager around the list go to the shown page's list.
+    private static void JoinPageLists(MenuHandler handler, SimpleScrollSnapMetaMenu pager)
+    {
+        var indexes = new List<int>();
+        var lists = new List<ScrollRect>();
+        for (int i = 0; i < handler._menus.Count; i++)
+            foreach (var list in handler._menus[i].GetComponentsInChildren<ScrollRect>(true))
+                if (list.vertical && !list.horizontal)
+                {
+                    indexes.Add(i);
+                    lists.Add(list);
+                }
+        var across = handler.gameObject.AddComponent<MultiScrollRectHandler>(m =>
+        {
+            m._simpleScrollSnap = pager;
+            m._otherScrollRectIndexes = indexes;
+            m._otherScrollRects = lists;
+        });
+        foreach (var list in lists)
+            list.gameObject.AddComponent<ScrollPasser>(p =>
+            {
+                p._scrollSnapMeta = pager;
+                p._passTo = across;
+            });
     }
 
     private static MenuBase Page(RectTransform content, MenuIds id)

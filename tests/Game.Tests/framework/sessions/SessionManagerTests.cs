@@ -46,6 +46,7 @@ public sealed class SessionManagerTests : IDisposable
     private void EndSession(TestHost host, double seconds)
     {
         host.StepSeconds(seconds);
+        SaveGameManager.Instance!.FinishBackgroundSaves();
         foreach (string file in Directory.GetFiles(host.DataFolder)) File.Copy(file, Path.Combine(_saved, Path.GetFileName(file)), true);
         host.Dispose();
     }

@@ -29,14 +29,18 @@ public class PlayerLoadoutTests
         return host;
     }
 
-    private static PlayerLoadout Player(WeaponDataScriptable? weapons = null)
+    private static PlayerLoadout Player(WeaponDataScriptable? weapons = null, RadioactiveField? aura = null)
     {
         var player = new GameObject("Player");
         player.AddComponent<PlayerHealth>(h => h._enableDamageFlash = false);
         player.AddComponent<PlayerHelper>(h => h._playerId = 1);
         player.AddComponent<BuffController>();
         player.AddComponent<StatsProcessorHuman>();
-        return player.AddComponent<PlayerLoadout>(l => l._weaponData = weapons ?? GunTemplates.Create());
+        return player.AddComponent<PlayerLoadout>(l =>
+        {
+            l._weaponData = weapons ?? GunTemplates.Create();
+            l._radioactiveField = aura;
+        });
     }
 
     private static int MaxAmmo(ItemIds item) =>
@@ -189,6 +193,27 @@ public class PlayerLoadoutTests
 
         player.CollectableCollected(CollectableType.Ammo, 7.9f);
         Assert.Equal(MaxAmmo(ItemIds.Item2) / 2 + 7, player.EquippedWeapon.GetAmmoCount());
+    }
+
+    [Fact]
+    public void TheRunsAbilitiesPowerUpTheGunAndSwitchOnTheAura()
+    {
+        using var host = Start(ItemIds.Item2);
+        AbilityTable.Game.Set(new AbilityScriptable { id = AbilityId.Fastshot, maxLevel = 3 });
+        AbilityTable.Game.Set(new AbilityScriptable { id = AbilityId.Radioactive, maxLevel = 1 });
+        RunData.Instance.AbilityData.AddActiveAbility(AbilityId.Fastshot);
+        RunData.Instance.AbilityData.AddActiveAbility(AbilityId.Radioactive);
+        var auraHolder = new GameObject("Aura");
+        auraHolder.SetActive(false);
+        RadioactiveField aura = auraHolder.AddComponent<RadioactiveField>();
+
+        PlayerLoadout player = Player(aura: aura);
+        host.Step();
+
+        Assert.True(player.EquippedWeapon!._poweredUpEffect!.activeSelf);
+        Assert.True(aura.isActiveAndEnabled);
+        player.EquipWeapon(WeaponType.Shotgun);
+        Assert.True(player.EquippedWeapon!._poweredUpEffect!.activeSelf);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Quenthorn.Engine.UI;
+using Quenthorn.Meta.Economy;
 using Quenthorn.Meta.Menus;
 
 namespace Quenthorn.Game.Tests.Meta.Menus;
@@ -69,5 +70,24 @@ public class ScrollPasserTests
         Assert.True(_list.content.anchoredPosition.Y > before + 50f);
         Assert.Equal(2, MenuWorld.Pager.CurrentPanel);
         Assert.True(MenuWorld.Pager.scrollRect.enabled);
+    }
+
+    [Fact]
+    public void OnTheRealMenu_ASidewaysFlickOnTheLeagueTable_TurnsThePage()
+    {
+        using var world = MenuWorld.Start();
+        // Level 3 opens the league and the quests; the next look at the league takes its lock screen away.
+        MetaWorld.Profile.Data.PlayerLevel = 3;
+        MenuHandler.GoToMenu(MenuIds.League);
+        world.Host.StepSeconds(1.5);
+        var table = MenuWorld.Page(MenuIds.League).GetComponentInChildren<ScrollRect>()!;
+        var row = (RectTransform)table.content!.GetChild(4);
+        Vector2 centre = row.GetScreenRect().center;
+        Assert.Equal(table.gameObject, ExecuteEvents.GetEventHandler<IBeginDragHandler>(World.Current.GetModule<UiSystem>().Raycast(centre)));
+
+        world.Host.Drag(centre + new Vector2(200f, 0f), centre - new Vector2(400f, 0f), 6);
+        world.Host.StepSeconds(1.5);
+
+        Assert.Equal(MenuIds.DailyQuests, MenuHandler.ActiveMenu);
     }
 }

@@ -1,0 +1,29 @@
+using Quenthorn.Engine.UI;
+using Quenthorn.Framework.Popups;
+using Quenthorn.Scenes.Ui;
+
+namespace Quenthorn.Scenes;
+
+// A dimmed screen with a title and two buttons: the negative one on the left, the positive one on the right.
+internal static class ChoicePopupTemplate
+{
+    public static ObjectTemplate Create(string name, string title, string negative, string positive) => new(name, root =>
+    {
+        UiParts.Frame(root);
+        UiParts.Image(UiParts.Stretch(root.transform, "Dim"), new Color(0f, 0f, 0f, 0.6f));
+        RectTransform panel = UiParts.Rect(root.transform, "Panel", new Vector2(0.5f), Vector2.Zero, new Vector2(640f, 320f));
+        UiParts.Image(panel, Color.FromRgba(40, 36, 60));
+        Text titleLabel = UiParts.Text(UiParts.Rect(panel, "Title", new Vector2(0.5f, 1f), new Vector2(0f, -60f), new Vector2(600f, 60f)), title, 36f);
+        Button negativeButton = LabelledButton(panel, negative, -150f, Color.FromRgba(150, 60, 60));
+        Button positiveButton = LabelledButton(panel, positive, 150f, Color.FromRgba(60, 150, 80));
+        root.AddComponent<Popup>(p =>
+        {
+            p.TitleLabel = titleLabel;
+            p.NegativeButton = negativeButton;
+            p.PositiveButton = positiveButton;
+        });
+    });
+
+    private static Button LabelledButton(RectTransform panel, string label, float x, Color color) =>
+        UiParts.LabelledButton(UiParts.Rect(panel, label, new Vector2(0.5f, 0f), new Vector2(x, 80f), new Vector2(240f, 70f)), color, label, 28f);
+}
