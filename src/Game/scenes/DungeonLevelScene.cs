@@ -28,6 +28,7 @@ public static class DungeonLevelScene
         level.P1Corpse = CorpseRigs.Place("P1Corpse", PlayerRigs.P1_COLOR);
         level.P2Corpse = CorpseRigs.Place("P2Corpse", PlayerRigs.P2_COLOR);
         level.P2_AICorpse = CorpseRigs.Place("P2_AICorpse", PlayerRigs.COMPANION_COLOR);
+        PowerUpRig.Place();
         var levelParent = new GameObject("LevelParent").AddComponent<LevelCode>();
         var baker = new GameObject("NavMeshBaker").AddComponent<NavMeshBaker>();
         new GameObject("LevelLoader").AddComponent<LevelLoader>(l =>

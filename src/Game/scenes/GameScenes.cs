@@ -1,3 +1,4 @@
+using Quenthorn.Scenes.Editor;
 using Quenthorn.Scenes.Matchmaking;
 using Quenthorn.Scenes.Rewards;
 
@@ -21,5 +22,9 @@ public static class GameScenes
         SceneRegistry.Register(GameEndScene.NAME, GameEndScene.Build);
         SceneRegistry.Register(MatchMakingScene.NAME, MatchMakingScene.Build);
         SceneRegistry.Register(MatchEndScene.NAME, MatchEndScene.Build);
+        // A release build has no developer scenes at all.
+        if (!Application.isDebugBuild) return;
+        SceneRegistry.Register(LevelEditorScene.NAME, LevelEditorScene.Build);
+        SceneRegistry.Register(TestLevelScene.NAME, TestLevelScene.Build);
     }
 }

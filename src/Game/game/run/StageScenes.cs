@@ -15,6 +15,7 @@ public static class StageScenes
     public const string TEST_SCENE = "TestScene";
     public const string SPLASH = "Splash";
     public const string MAIN_MENU = "MainMenu";
+    public const string LEVEL_EDITOR = Levels.Editor.DeveloperMenu.LEVEL_EDITOR_SCENE;
 
     public static IEnumerator LoadAdditive(string sceneName)
     {

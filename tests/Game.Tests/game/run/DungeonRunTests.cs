@@ -122,6 +122,26 @@ public class DungeonRunTests
     }
 
     [Fact]
+    public void ADeveloperPickLeftOpenAtAStageEndDoesNotSwallowTheNextRealPick()
+    {
+        using var host = StartFromGameSetup();
+        RunUntilStage(host, 1);
+        UseAbilities((AbilityId.Dodger, 3), (AbilityId.Fastshot, 1), (AbilityId.Highlander, 1));
+        Dungeon.OpenPickAbilityPopupDebug();
+        host.Step(5);
+        Assert.NotNull(Object.FindObjectOfType<SlotRoller>());
+
+        Hook.ClearEnemiesAndReachExit();
+        RunUntilStage(host, 2);
+        Hook.ClearEnemiesAndReachExit();
+        host.Step(5);
+        Object.FindObjectOfType<SlotRoller>()!.ChooseAbility(0);
+
+        RunUntilStage(host, 3);
+        Assert.False(Dungeon.ignoreAbilityChosenCallback);
+    }
+
+    [Fact]
     public void WithNoAbilityLeftToOfferTheNextStageLoadsAtOnce()
     {
         using var host = StartFromGameSetup();
