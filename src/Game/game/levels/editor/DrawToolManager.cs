@@ -29,6 +29,7 @@ public sealed class DrawToolManager : GenericSingleton<DrawToolManager>
     private DrawToolName _currentDrawTool = DrawToolName.None;
     private int _brushSize = 1;
     private readonly List<Painter> _cells = new();
+    private Painter? _hovered;
 
     public IReadOnlyList<Painter> Cells => _cells;
     public int GridWidth => _gridWidth;
@@ -40,6 +41,15 @@ public sealed class DrawToolManager : GenericSingleton<DrawToolManager>
         ShowBrushSize();
         // Back from a test run the editor reopens on the level that was played.
         if (TestLevel.Code == null || !Import(TestLevel.Code)) InitGrid();
+    }
+
+    // One look-up of the cell under the pointer a frame, rather than one test in every cell.
+    protected override void Update()
+    {
+        Painter? cell = CellAt(Input.mousePosition);
+        if (cell == null) return;
+        if (cell != _hovered) ShowHovered(cell);
+        if (Input.GetMouseButton(0)) PaintAround(cell);
     }
 
     public void SetCurrentDrawTool(int tool)
@@ -124,8 +134,20 @@ public sealed class DrawToolManager : GenericSingleton<DrawToolManager>
                 _cells[y * _gridWidth + x].SetCharacter(character, color);
     }
 
-    public void ShowHovered(Painter cell)
+    // Cells are laid out row by row from the top left corner, all of one size.
+    public Painter? CellAt(Vector2 screenPoint)
     {
+        if (_cells.Count == 0 || _cellParent == null || !_cellParent.gameObject.activeInHierarchy) return null;
+        Rect first = ((RectTransform)_cells[0].transform).GetScreenRect();
+        if (first.width <= 0f || first.height <= 0f) return null;
+        int x = (int)MathF.Floor((screenPoint.X - first.xMin) / first.width);
+        int y = (int)MathF.Floor((first.yMax - screenPoint.Y) / first.height);
+        return x < 0 || y < 0 || x >= _gridWidth || y >= _gridHeight ? null : _cells[y * _gridWidth + x];
+    }
+
+    private void ShowHovered(Painter cell)
+    {
+        _hovered = cell;
         if (_statusText != null) _statusText.text = $"Cell {cell.X},{cell.Y}: {cell.GetCharacter()}";
     }
 
