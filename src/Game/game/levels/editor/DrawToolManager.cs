@@ -30,6 +30,7 @@ public sealed class DrawToolManager : GenericSingleton<DrawToolManager>
     private int _brushSize = 1;
     private readonly List<Painter> _cells = new();
     private Painter? _hovered;
+    private Painter? _lastPainted;
 
     public IReadOnlyList<Painter> Cells => _cells;
     public int GridWidth => _gridWidth;
@@ -47,9 +48,16 @@ public sealed class DrawToolManager : GenericSingleton<DrawToolManager>
     protected override void Update()
     {
         Painter? cell = CellAt(Input.mousePosition);
-        if (cell == null) return;
+        bool held = Input.GetMouseButton(0) || Input.GetMouseButtonDown(0);
+        if (cell == null || !held)
+        {
+            _lastPainted = null;
+            if (cell != null && cell != _hovered) ShowHovered(cell);
+            return;
+        }
         if (cell != _hovered) ShowHovered(cell);
-        if (Input.GetMouseButton(0)) PaintAround(cell);
+        PaintLine(_lastPainted ?? cell, cell);
+        _lastPainted = cell;
     }
 
     public void SetCurrentDrawTool(int tool)
@@ -97,14 +105,17 @@ public sealed class DrawToolManager : GenericSingleton<DrawToolManager>
         for (int i = built.childCount - 1; i >= 0; i--) Destroy(built.GetChild(i).gameObject);
         LevelLoader.LoadLevel(GenerateString(), ExportedLevelParent);
         // The built level lies under the grid: the grid steps aside until asked back.
-        _cellParent?.gameObject.SetActive(false);
-        _editorCamera?.Frame(_gridWidth, _gridHeight);
+        if (_cellParent != null) _cellParent.gameObject.SetActive(false);
+        if (_editorCamera != null) _editorCamera.Frame(_gridWidth, _gridHeight);
         ShowStatus("Built the level: I J K L move, Z X or the wheel zoom, Grid goes back");
     }
 
-    public void ShowGrid() => _cellParent?.gameObject.SetActive(true);
+    public void ShowGrid()
+    {
+        if (_cellParent != null) _cellParent.gameObject.SetActive(true);
+    }
 
-    public void Import() => Import(_importInputField?.text ?? "");
+    public void Import() => Import(_importInputField != null ? _importInputField.text : "");
 
     // Read with the game's own parser: a code the game could not build leaves the grid as it was.
     public bool Import(string text)
@@ -132,6 +143,19 @@ public sealed class DrawToolManager : GenericSingleton<DrawToolManager>
         for (int y = Math.Max(0, centre.Y - half); y <= Math.Min(_gridHeight - 1, centre.Y + half); y++)
             for (int x = Math.Max(0, centre.X - half); x <= Math.Min(_gridWidth - 1, centre.X + half); x++)
                 _cells[y * _gridWidth + x].SetCharacter(character, color);
+    }
+
+    // A pointer moved far between two frames still paints every cell on its way.
+    private void PaintLine(Painter from, Painter to)
+    {
+        int steps = Math.Max(Math.Abs(to.X - from.X), Math.Abs(to.Y - from.Y));
+        for (int i = 0; i <= steps; i++)
+        {
+            float t = steps == 0 ? 1f : i / (float)steps;
+            int x = (int)MathF.Round(from.X + (to.X - from.X) * t);
+            int y = (int)MathF.Round(from.Y + (to.Y - from.Y) * t);
+            PaintAround(_cells[y * _gridWidth + x]);
+        }
     }
 
     // Cells are laid out row by row from the top left corner, all of one size.
@@ -168,6 +192,8 @@ public sealed class DrawToolManager : GenericSingleton<DrawToolManager>
     {
         foreach (Painter cell in _cells) Destroy(cell.gameObject);
         _cells.Clear();
+        _hovered = null;
+        _lastPainted = null;
         FitLayout();
         if (_cellObject == null || _cellParent == null) return;
         for (int i = 0; i < cells.Length; i++)
