@@ -11,7 +11,10 @@ public static class DungeonLevelScene
 {
     public const string NAME = "DungeonLevel";
 
-    public static void Build(Scene scene)
+    public static void Build(Scene scene) => BuildStage(LevelTemplates.Create());
+
+    // The stage's rigs and its loader, which builds levels from the given pieces.
+    public static LevelLoader BuildStage(LevelTemplateSet templates)
     {
         StagePlayers players = PlacePlayers();
         // The banks hold walkers back; enemy bullets fly over the water.
@@ -31,9 +34,9 @@ public static class DungeonLevelScene
         PowerUpRig.Place();
         var levelParent = new GameObject("LevelParent").AddComponent<LevelCode>();
         var baker = new GameObject("NavMeshBaker").AddComponent<NavMeshBaker>();
-        new GameObject("LevelLoader").AddComponent<LevelLoader>(l =>
+        return new GameObject("LevelLoader").AddComponent<LevelLoader>(l =>
         {
-            l._templates = LevelTemplates.Create();
+            l._templates = templates;
             l._baker = baker;
             l._levelParent = levelParent;
         });

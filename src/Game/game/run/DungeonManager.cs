@@ -75,13 +75,6 @@ public sealed class DungeonManager : GenericSingleton<DungeonManager>
 
     public void GoToTutorialLevel()
     {
-        // Until the tutorial level is built, a run that would go there is a normal run, never a wait on a missing scene.
-        if (!SceneRegistry.Contains(StageScenes.TUTORIAL_SCENE))
-        {
-            Log.Warning($"{nameof(DungeonManager)}.{nameof(GoToTutorialLevel)}: there is no tutorial level \"{StageScenes.TUTORIAL_SCENE}\", starting a normal run");
-            StartDungeon();
-            return;
-        }
         BeginRun(DungeonMode.Tutorial, null, TutorialLevelComplete, TutorialGameOver, ReturnToMenuFromTutorial);
         RunData.Instance.P1PowerUp = new RunData.PowerUpStatus { Type = PowerUps.PowerUpType.Nuke, ScoreToGain = 500 };
         KavriGameManager.Instance?.SetGameType(GameType.P1);
@@ -98,7 +91,17 @@ public sealed class DungeonManager : GenericSingleton<DungeonManager>
     }
 
     // The tutorial or test level reports here once it has set itself up.
-    public void TutorialIsReady() => TutorialReady = true;
+    public void TutorialIsReady()
+    {
+        TutorialReady = true;
+        TutorialScript.OnTutorialLevelReady -= TutorialIsReady;
+    }
+
+    public void LevelPrefabLoaded(PrefabLevelLoader loader)
+    {
+        if (_currentDungeonStatus != null) _currentDungeonStatus._LevelScript = FindObjectOfType<ILevelScript>();
+        PrefabLevelLoader.OnLevelPrefabLoaded -= LevelPrefabLoaded;
+    }
 
     public void StartAgain()
     {
@@ -199,6 +202,10 @@ public sealed class DungeonManager : GenericSingleton<DungeonManager>
     {
         KavriGameAudioManager.Instance?.PlayGameMusic();
         TutorialReady = false;
+        PrefabLevelLoader.OnLevelPrefabLoaded -= LevelPrefabLoaded;
+        PrefabLevelLoader.OnLevelPrefabLoaded += LevelPrefabLoaded;
+        TutorialScript.OnTutorialLevelReady -= TutorialIsReady;
+        TutorialScript.OnTutorialLevelReady += TutorialIsReady;
         yield return DungeonSceneMoves.ToSingleLevel(levelScene);
         while (!TutorialReady) yield return null;
         DungeonStatus run = _currentDungeonStatus!;

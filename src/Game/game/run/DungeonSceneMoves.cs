@@ -17,7 +17,8 @@ public static class DungeonSceneMoves
         yield return Load(StageScenes.DUNGEON_LEVEL);
     }
 
-    // Into the tutorial level or a developer's test level, whatever scenes were up before.
+    // Into the tutorial level or a developer's test level, whatever scenes were up before (the
+    // tutorial's own set-up scene among them: its part is done once the level is on its way).
     public static IEnumerator ToSingleLevel(string levelScene)
     {
         yield return FadeIn();
@@ -26,7 +27,7 @@ public static class DungeonSceneMoves
         yield return null;
         yield return UnloadOld(StageScenes.TUTORIAL_SCENE, StageScenes.TEST_SCENE, StageScenes.SPLASH,
             StageScenes.DUNGEON_LEVEL, StageScenes.MAIN_MENU, StageScenes.GAME_OVER, StageScenes.GAME_OVER_2P,
-            StageScenes.GAME_SETUP, StageScenes.LEVEL_EDITOR);
+            StageScenes.GAME_SETUP, StageScenes.LEVEL_EDITOR, StageScenes.TUTORIAL_ENTRY);
         yield return null;
         yield return Load(levelScene);
     }

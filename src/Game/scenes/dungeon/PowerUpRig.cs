@@ -18,6 +18,7 @@ public static class PowerUpRig
         });
         root.AddComponent<SpawnPowerUp>();
         root.AddComponent<WeaponSpawner>(s => s._weaponData = PickupTemplates.WeaponPickups());
+        root.AddComponent<LevelDrops>(d => d._collectables = PickupTemplates.Collectables());
         return root;
     }
 }

@@ -38,18 +38,6 @@ public class DungeonRunTests
         Dungeon._levels.RegularLevels.First(l => l.Code == Object.FindObjectOfType<LevelCode>()!._levelCode);
 
     [Fact]
-    public void ATutorialDueWithoutATutorialLevel_LogsOnceAndStartsANormalRun()
-    {
-        using var host = RunFixture.StartFromGameSetup(() =>
-            TutorialManager.Instance!.SetTutorialStage(TutorialStepIds.None, "test", "test"));
-
-        RunUntilStage(host, 1);
-
-        Assert.Equal(DungeonMode.Normal, Dungeon.DungeonMode);
-        Assert.Single(host.Log, e => e.Message.Contains("no tutorial level"));
-    }
-
-    [Fact]
     public void ARunBuildsStagesByDifficultyAndIsRecordedOnceAtItsEnd()
     {
         using var host = StartFromGameSetup();
