@@ -11,7 +11,10 @@ public static class DungeonLevelScene
 {
     public const string NAME = "DungeonLevel";
 
-    public static void Build(Scene scene)
+    public static void Build(Scene scene) => BuildStage(LevelTemplates.Create());
+
+    // The stage's rigs and its loader, which builds levels from the given pieces.
+    public static LevelLoader BuildStage(LevelTemplateSet templates)
     {
         StagePlayers players = PlacePlayers();
         // The banks hold walkers back; enemy bullets fly over the water.
@@ -28,11 +31,12 @@ public static class DungeonLevelScene
         level.P1Corpse = CorpseRigs.Place("P1Corpse", PlayerRigs.P1_COLOR);
         level.P2Corpse = CorpseRigs.Place("P2Corpse", PlayerRigs.P2_COLOR);
         level.P2_AICorpse = CorpseRigs.Place("P2_AICorpse", PlayerRigs.COMPANION_COLOR);
+        PowerUpRig.Place();
         var levelParent = new GameObject("LevelParent").AddComponent<LevelCode>();
         var baker = new GameObject("NavMeshBaker").AddComponent<NavMeshBaker>();
-        new GameObject("LevelLoader").AddComponent<LevelLoader>(l =>
+        return new GameObject("LevelLoader").AddComponent<LevelLoader>(l =>
         {
-            l._templates = LevelTemplates.Create();
+            l._templates = templates;
             l._baker = baker;
             l._levelParent = levelParent;
         });

@@ -12,7 +12,6 @@ public static class GamePools
     private static readonly Color ENEMY_BULLET = Color.FromRgba(255, 90, 40);
     private static readonly Color SPORE = Color.FromRgba(150, 230, 60);
     private static readonly Color SPARK = Color.FromRgba(255, 240, 150);
-    private static readonly Color METEOR = Color.FromRgba(200, 90, 30);
 
     public static GlobalObjectPool Place()
     {
@@ -25,7 +24,7 @@ public static class GamePools
             Info(PoolID.DamageText, DamageText(), 20),
             Info(PoolID.PickupText, PickupText(), 4),
             Info(PoolID.BulletImpact, Flash("BulletImpact", PoolID.BulletImpact, SPARK, 0.2f, 0.15f), 10),
-            Info(PoolID.Meteorite, Ball("Meteorite", METEOR, 0.8f), 4),
+            Info(PoolID.Meteorite, Dungeon.PowerUpTemplates.Meteorite(), 4),
             Info(PoolID.MeteoriteExplosion, Flash("MeteoriteExplosion", PoolID.MeteoriteExplosion, SPARK, 2f, 0.5f), 4),
         });
     }
@@ -60,8 +59,6 @@ public static class GamePools
         Ball(root, color, size);
         root.AddComponent<ReturnToPoolAfter>(r => { r._pool = pool; r._timer = seconds; });
     });
-
-    private static ObjectTemplate Ball(string name, Color color, float size) => new(name, root => Ball(root, color, size));
 
     private static void Ball(GameObject root, Color color, float size)
     {

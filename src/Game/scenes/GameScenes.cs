@@ -1,3 +1,5 @@
+using Quenthorn.Game.Run;
+using Quenthorn.Scenes.Editor;
 using Quenthorn.Scenes.Matchmaking;
 using Quenthorn.Scenes.Rewards;
 
@@ -16,10 +18,17 @@ public static class GameScenes
         SceneRegistry.Register(PopupTestScene.NAME, PopupTestScene.Build);
         SceneRegistry.Register(MainMenuScene.NAME, MainMenuScene.Build);
         SceneRegistry.Register(GameSetupScene.NAME, GameSetupScene.Build);
+        // The meta layer enters the gameplay tutorial through a set-up scene of its own name.
+        SceneRegistry.Register(StageScenes.TUTORIAL_ENTRY, GameSetupScene.Build);
+        SceneRegistry.Register(TutorialLevelScene.NAME, TutorialLevelScene.Build);
         SceneRegistry.Register(GameUIScene.NAME, GameUIScene.Build);
         SceneRegistry.Register(DungeonLevelScene.NAME, DungeonLevelScene.Build);
         SceneRegistry.Register(GameEndScene.NAME, GameEndScene.Build);
         SceneRegistry.Register(MatchMakingScene.NAME, MatchMakingScene.Build);
         SceneRegistry.Register(MatchEndScene.NAME, MatchEndScene.Build);
+        // A release build has no developer scenes at all.
+        if (!Application.isDebugBuild) return;
+        SceneRegistry.Register(LevelEditorScene.NAME, LevelEditorScene.Build);
+        SceneRegistry.Register(TestLevelScene.NAME, TestLevelScene.Build);
     }
 }

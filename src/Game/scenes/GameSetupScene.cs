@@ -10,6 +10,12 @@ public static class GameSetupScene
 
     public static void Build(Scene scene)
     {
+        PlaceDungeonManager();
+        new GameObject("GameSetup").AddComponent<GameSetup>();
+    }
+
+    public static void PlaceDungeonManager()
+    {
         var manager = new GameObject("DungeonManager");
         PopupOpener abilityChoice = Opener(manager, "AbilityPopupOpener", AbilityPopupTemplate.Create());
         PopupOpener twoPlayerEnd = Opener(manager, "TwoPlayerEndPopupOpener", TwoPlayerEndPopupTemplate.Create());
@@ -18,7 +24,6 @@ public static class GameSetupScene
             m._chooseNewAbilityPopupOpener = abilityChoice;
             m._p2End = twoPlayerEnd;
         });
-        new GameObject("GameSetup").AddComponent<GameSetup>();
     }
 
     // The openers ride on the manager's object, which survives the scene.

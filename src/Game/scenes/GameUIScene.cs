@@ -30,6 +30,7 @@ public static class GameUIScene
         description.transform.localScale = Vector3.Zero;
         root.AddComponent<AbilityDescription>(d => d._descriptionText = description);
         GameHud.Build(root.transform);
+        PowerUpHud.Build(root.transform);
         GamePools.Place();
         SceneObjects.Place<GlobalAnimationManager>();
     }

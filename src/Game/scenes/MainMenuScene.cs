@@ -27,6 +27,7 @@ internal static class MainMenuScene
         GameObject pagination = NavigationBarBuilder.Build(root, PagerBuilder.PAGES, handler);
         PagerBuilder.AddPager(handler, pagination);
         TopBarBuilder.Build(root);
+        TutorialPrompts.Place(root);
         SceneObjects.Place<PopupSceneLoader>();
         var rewardOpener = SceneObjects.Place<PopupOpener>(o => o.popupGameobject = RewardPopupTemplate.Create());
         rewardOpener.gameObject.AddComponent<LevelUpRewardPopup>(l => l._rewardPopupOpener = rewardOpener);

@@ -12,6 +12,8 @@ using Quenthorn.Meta.Flow;
 using Quenthorn.Meta.League;
 using Quenthorn.Meta.Menus;
 using Quenthorn.Meta.Analytics;
+using Quenthorn.Scenes.Rewards;
+using RewardPopupOpener = Quenthorn.Framework.Popups.PopupOpener;
 using Quenthorn.Shop.Ads;
 
 namespace Quenthorn.Scenes;
@@ -38,7 +40,8 @@ internal static class ManagersMetaScene
         SceneObjects.Place<InventoryManager>();
         SceneObjects.Place<PlayerProfileManager>();
         SceneObjects.Place<ProgressionManager>();
-        SceneObjects.Place<DailyQuestManager>();
+        SceneObjects.Place<DailyQuestManager>(m =>
+            m._rewardPopupOpener = m.gameObject.AddComponent<RewardPopupOpener>(o => o.popupGameobject = RewardPopupTemplate.Create()));
         SceneObjects.Place<BadgeManager>();
         SceneObjects.Place<TimeManager>();
         SceneObjects.Place<AdsManager>();

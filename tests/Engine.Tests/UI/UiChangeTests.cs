@@ -33,6 +33,27 @@ public sealed class UiChangeTests
         Assert.Equal(FreshlyBuilt(), drawn);
     }
 
+    // A label or bar written every frame with what it already shows must not make every frame a full rebuild.
+    [Fact]
+    public void Writing_the_values_a_UI_already_has_leaves_it_idle()
+    {
+        using var host = TestHost.Create();
+        var ui = new Screen();
+        host.Step(3);
+        int version = UiChanges.Version;
+
+        for (int frame = 0; frame < 3; frame++)
+        {
+            ui.Label.text = "short";
+            ui.Icon.color = ui.Icon.color;
+            ui.Group.alpha = 1f;
+            ui.IconSize.preferredHeight = 40f;
+            host.Step();
+        }
+
+        Assert.Equal(version, UiChanges.Version);
+    }
+
     private static void Apply(string change, Screen ui, TestHost host)
     {
         switch (change)

@@ -23,6 +23,7 @@ public sealed class MainRoadTests
 
     private static void ReachTheMainMenu(TestHost host)
     {
+        PastTheTutorial.Save(host.DataFolder);
         host.Loop.LoadFirstScene("Splash");
         host.RunUntil(() => PlatformServices.modals.top != null, MAX_FRAMES);
         PlatformServices.modals.top!.PressPositive();

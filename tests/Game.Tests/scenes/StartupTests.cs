@@ -32,6 +32,7 @@ public sealed class StartupTests : IDisposable
     {
         var host = TestHost.Create(GameScenes.RegisterAll);
         if (remoteSource != null) PlatformSettings.remoteConfig.Source = remoteSource;
+        if (savedFolder == null) PastTheTutorial.Save(host.DataFolder);
         if (savedFolder != null)
             foreach (string file in Directory.GetFiles(savedFolder)) File.Copy(file, Path.Combine(host.DataFolder, Path.GetFileName(file)));
         host.Loop.LoadFirstScene("Splash");

@@ -15,8 +15,8 @@ public abstract class Selectable : UIBehaviour, IPointerDownHandler, IPointerUpH
     private Graphic? _targetGraphic;
     private bool _hovered, _pressed;
 
-    public bool interactable { get => _interactable; set { _interactable = value; UiChanges.Note(); } }
-    public Transition transition { get => _transition; set { _transition = value; UiChanges.Note(); } }
+    public bool interactable { get => _interactable; set => UiChanges.Set(ref _interactable, value); }
+    public Transition transition { get => _transition; set => UiChanges.Set(ref _transition, value); }
     public ColorBlock colors { get => _colors; set { _colors = value; UiChanges.Note(); } }
 
     /// <summary>The graphic tinted by state; the image on the same object when none is set.</summary>

@@ -16,10 +16,10 @@ public sealed class Canvas : UIBehaviour
 
     private int _sortingOrder;
 
-    public RenderMode renderMode { get => _renderMode; set { _renderMode = value; UiChanges.Note(); } }
-    public bool overrideSorting { get => _overrideSorting; set { _overrideSorting = value; UiChanges.Note(); } }
-    public string sortingLayerName { get => _sortingLayerName; set { _sortingLayerName = value; UiChanges.Note(); } }
-    public int sortingLayerID { get => _sortingLayerID; set { _sortingLayerID = value; UiChanges.Note(); } }
+    public RenderMode renderMode { get => _renderMode; set => UiChanges.Set(ref _renderMode, value); }
+    public bool overrideSorting { get => _overrideSorting; set => UiChanges.Set(ref _overrideSorting, value); }
+    public string sortingLayerName { get => _sortingLayerName; set => UiChanges.Set(ref _sortingLayerName, value); }
+    public int sortingLayerID { get => _sortingLayerID; set => UiChanges.Set(ref _sortingLayerID, value); }
 
     /// <summary>The camera of a camera-mode canvas; the canvas is still drawn over the whole screen.</summary>
     public Camera? worldCamera { get => _worldCamera; set { _worldCamera = value; UiChanges.Note(); } }

@@ -9,8 +9,8 @@ public sealed class CanvasGroup : UIBehaviour
 
     private float _alpha = 1f;
 
-    public float alpha { get => _alpha; set { _alpha = Mathf.Clamp01(value); UiChanges.Note(); } }
-    public bool interactable { get => _interactable; set { _interactable = value; UiChanges.Note(); } }
-    public bool blocksRaycasts { get => _blocksRaycasts; set { _blocksRaycasts = value; UiChanges.Note(); } }
-    public bool ignoreParentGroups { get => _ignoreParentGroups; set { _ignoreParentGroups = value; UiChanges.Note(); } }
+    public float alpha { get => _alpha; set => UiChanges.Set(ref _alpha, Mathf.Clamp01(value)); }
+    public bool interactable { get => _interactable; set => UiChanges.Set(ref _interactable, value); }
+    public bool blocksRaycasts { get => _blocksRaycasts; set => UiChanges.Set(ref _blocksRaycasts, value); }
+    public bool ignoreParentGroups { get => _ignoreParentGroups; set => UiChanges.Set(ref _ignoreParentGroups, value); }
 }

@@ -10,12 +10,12 @@ public sealed class CanvasScaler : UIBehaviour
 
     public enum ScaleMode { ConstantPixelSize = 0, ScaleWithScreenSize = 1 }
 
-    public ScaleMode uiScaleMode { get => _uiScaleMode; set { _uiScaleMode = value; UiChanges.Note(); } }
-    public float scaleFactor { get => _scaleFactor; set { _scaleFactor = value; UiChanges.Note(); } }
-    public Vector2 referenceResolution { get => _referenceResolution; set { _referenceResolution = value; UiChanges.Note(); } }
+    public ScaleMode uiScaleMode { get => _uiScaleMode; set => UiChanges.Set(ref _uiScaleMode, value); }
+    public float scaleFactor { get => _scaleFactor; set => UiChanges.Set(ref _scaleFactor, value); }
+    public Vector2 referenceResolution { get => _referenceResolution; set => UiChanges.Set(ref _referenceResolution, value); }
 
     /// <summary>0 matches the width, 1 the height; values between blend them logarithmically.</summary>
-    public float matchWidthOrHeight { get => _matchWidthOrHeight; set { _matchWidthOrHeight = value; UiChanges.Note(); } }
+    public float matchWidthOrHeight { get => _matchWidthOrHeight; set => UiChanges.Set(ref _matchWidthOrHeight, value); }
 
     internal float ScaleFactorFor(int width, int height)
     {

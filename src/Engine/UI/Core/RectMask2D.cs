@@ -5,7 +5,7 @@ public sealed class RectMask2D : UIBehaviour
 {
     private Vector4 _padding;
 
-    public Vector4 padding { get => _padding; set { _padding = value; UiChanges.Note(); } }
+    public Vector4 padding { get => _padding; set => UiChanges.Set(ref _padding, value); }
 
     private protected override void OnAwake() => _ = rectTransform;
 

@@ -10,4 +10,13 @@ internal static class UiChanges
     public static int Version { get; private set; }
 
     public static void Note() => Version++;
+
+    /// <summary>Writes a setting and counts a change only when the value differs, so code writing the same
+    /// value every frame leaves the UI idle.</summary>
+    public static void Set<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value)) return;
+        field = value;
+        Version++;
+    }
 }

@@ -7,10 +7,10 @@ public abstract class Graphic : UIBehaviour
     private bool _raycastTarget = true;
     private Selectable? _tintOwner;
 
-    public Color color { get => _color; set { _color = value; UiChanges.Note(); } }
+    public Color color { get => _color; set => UiChanges.Set(ref _color, value); }
 
     /// <summary>Pointer rays stop at this graphic; off lets them reach what lies below.</summary>
-    public bool raycastTarget { get => _raycastTarget; set { _raycastTarget = value; UiChanges.Note(); } }
+    public bool raycastTarget { get => _raycastTarget; set => UiChanges.Set(ref _raycastTarget, value); }
 
     /// <summary>The control whose state tints this graphic (normal, highlighted, pressed, disabled).</summary>
     internal Selectable? TintOwner { get => _tintOwner; set { _tintOwner = value; UiChanges.Note(); } }

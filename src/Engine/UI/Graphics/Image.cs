@@ -24,22 +24,21 @@ public class Image : Graphic
     private float _fillAmount = 1f;
 
     public Sprite? sprite { get => _sprite; set { _sprite = value; UiChanges.Note(); } }
-    public Type type { get => _type; set { _type = value; UiChanges.Note(); } }
-    public FillMethod fillMethod { get => _fillMethod; set { _fillMethod = value; UiChanges.Note(); } }
-    public int fillOrigin { get => _fillOrigin; set { _fillOrigin = value; UiChanges.Note(); } }
-    public bool fillClockwise { get => _fillClockwise; set { _fillClockwise = value; UiChanges.Note(); } }
-    public bool preserveAspect { get => _preserveAspect; set { _preserveAspect = value; UiChanges.Note(); } }
+    public Type type { get => _type; set => UiChanges.Set(ref _type, value); }
+    public FillMethod fillMethod { get => _fillMethod; set => UiChanges.Set(ref _fillMethod, value); }
+    public int fillOrigin { get => _fillOrigin; set => UiChanges.Set(ref _fillOrigin, value); }
+    public bool fillClockwise { get => _fillClockwise; set => UiChanges.Set(ref _fillClockwise, value); }
+    public bool preserveAspect { get => _preserveAspect; set => UiChanges.Set(ref _preserveAspect, value); }
 
     /// <summary>Corner radius in UI units for an image without a sprite; 0 draws a sharp rectangle.</summary>
-    public float cornerRadius { get => _cornerRadius; set { _cornerRadius = value; UiChanges.Note(); } }
+    public float cornerRadius { get => _cornerRadius; set => UiChanges.Set(ref _cornerRadius, value); }
 
     public float fillAmount
     {
         get => _fillAmount;
         set
         {
-            _fillAmount = float.IsNaN(value) ? 0f : Mathf.Clamp01(value);
-            UiChanges.Note();
+            UiChanges.Set(ref _fillAmount, float.IsNaN(value) ? 0f : Mathf.Clamp01(value));
         }
     }
 

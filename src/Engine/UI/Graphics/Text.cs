@@ -18,13 +18,13 @@ public class Text : Graphic
     private bool _laidOutWrap, _laidOutBold;
     private ITextMeasurer? _laidOutMeasurer;
 
-    public string text { get => _text; set { _text = value ?? ""; UiChanges.Note(); } }
-    public float fontSize { get => _fontSize; set { _fontSize = value; UiChanges.Note(); } }
-    public FontStyle fontStyle { get => _fontStyle; set { _fontStyle = value; UiChanges.Note(); } }
-    public TextAnchor alignment { get => _alignment; set { _alignment = value; UiChanges.Note(); } }
-    public HorizontalWrapMode horizontalOverflow { get => _horizontalOverflow; set { _horizontalOverflow = value; UiChanges.Note(); } }
-    public VerticalWrapMode verticalOverflow { get => _verticalOverflow; set { _verticalOverflow = value; UiChanges.Note(); } }
-    public float lineSpacing { get => _lineSpacing; set { _lineSpacing = value; UiChanges.Note(); } }
+    public string text { get => _text; set => UiChanges.Set(ref _text, value ?? ""); }
+    public float fontSize { get => _fontSize; set => UiChanges.Set(ref _fontSize, value); }
+    public FontStyle fontStyle { get => _fontStyle; set => UiChanges.Set(ref _fontStyle, value); }
+    public TextAnchor alignment { get => _alignment; set => UiChanges.Set(ref _alignment, value); }
+    public HorizontalWrapMode horizontalOverflow { get => _horizontalOverflow; set => UiChanges.Set(ref _horizontalOverflow, value); }
+    public VerticalWrapMode verticalOverflow { get => _verticalOverflow; set => UiChanges.Set(ref _verticalOverflow, value); }
+    public float lineSpacing { get => _lineSpacing; set => UiChanges.Set(ref _lineSpacing, value); }
 
     /// <summary>Width of the longest line without wrapping.</summary>
     public float preferredWidth
@@ -50,7 +50,17 @@ public class Text : Graphic
     internal bool IsBold => fontStyle == FontStyle.Bold;
 
     /// <summary>The text of a focused input field: a caret is drawn after its last character.</summary>
-    internal bool ShowsCaret { get => _showsCaret; set { _showsCaret = value; UiChanges.Note(); } }
+    // Written by the input field every frame: only a flip counts as a change.
+    internal bool ShowsCaret
+    {
+        get => _showsCaret;
+        set
+        {
+            if (value == _showsCaret) return;
+            _showsCaret = value;
+            UiChanges.Note();
+        }
+    }
 
     internal float LineHeight => TextMeasure.Current.LineHeight(fontSize) * lineSpacing;
 

@@ -8,8 +8,8 @@ public sealed class ContentSizeFitter : UIBehaviour
 
     public enum FitMode { Unconstrained = 0, MinSize = 1, PreferredSize = 2 }
 
-    public FitMode horizontalFit { get => _horizontalFit; set { _horizontalFit = value; UiChanges.Note(); } }
-    public FitMode verticalFit { get => _verticalFit; set { _verticalFit = value; UiChanges.Note(); } }
+    public FitMode horizontalFit { get => _horizontalFit; set => UiChanges.Set(ref _horizontalFit, value); }
+    public FitMode verticalFit { get => _verticalFit; set => UiChanges.Set(ref _verticalFit, value); }
 
     internal void Fit()
     {

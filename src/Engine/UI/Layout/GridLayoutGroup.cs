@@ -19,11 +19,11 @@ public sealed class GridLayoutGroup : LayoutGroup
 
     private int _constraintCount = 2;
 
-    public Corner startCorner { get => _startCorner; set { _startCorner = value; UiChanges.Note(); } }
-    public Axis startAxis { get => _startAxis; set { _startAxis = value; UiChanges.Note(); } }
-    public Vector2 cellSize { get => _cellSize; set { _cellSize = value; UiChanges.Note(); } }
-    public Vector2 spacing { get => _spacing; set { _spacing = value; UiChanges.Note(); } }
-    public Constraint constraint { get => _constraintValue; set { _constraintValue = value; UiChanges.Note(); } }
+    public Corner startCorner { get => _startCorner; set => UiChanges.Set(ref _startCorner, value); }
+    public Axis startAxis { get => _startAxis; set => UiChanges.Set(ref _startAxis, value); }
+    public Vector2 cellSize { get => _cellSize; set => UiChanges.Set(ref _cellSize, value); }
+    public Vector2 spacing { get => _spacing; set => UiChanges.Set(ref _spacing, value); }
+    public Constraint constraint { get => _constraintValue; set => UiChanges.Set(ref _constraintValue, value); }
 
     public int constraintCount
     {

@@ -19,14 +19,14 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
     // The children's sizes along the axis, read once per arrangement: reading a nested group's sizes walks its whole subtree.
     private readonly List<(float min, float preferred, float flexible)> _along = new();
 
-    public float spacing { get => _spacing; set { _spacing = value; UiChanges.Note(); } }
-    public bool childControlWidth { get => _childControlWidth; set { _childControlWidth = value; UiChanges.Note(); } }
-    public bool childControlHeight { get => _childControlHeight; set { _childControlHeight = value; UiChanges.Note(); } }
-    public bool childForceExpandWidth { get => _childForceExpandWidth; set { _childForceExpandWidth = value; UiChanges.Note(); } }
-    public bool childForceExpandHeight { get => _childForceExpandHeight; set { _childForceExpandHeight = value; UiChanges.Note(); } }
-    public bool childScaleWidth { get => _childScaleWidth; set { _childScaleWidth = value; UiChanges.Note(); } }
-    public bool childScaleHeight { get => _childScaleHeight; set { _childScaleHeight = value; UiChanges.Note(); } }
-    public bool reverseArrangement { get => _reverseArrangement; set { _reverseArrangement = value; UiChanges.Note(); } }
+    public float spacing { get => _spacing; set => UiChanges.Set(ref _spacing, value); }
+    public bool childControlWidth { get => _childControlWidth; set => UiChanges.Set(ref _childControlWidth, value); }
+    public bool childControlHeight { get => _childControlHeight; set => UiChanges.Set(ref _childControlHeight, value); }
+    public bool childForceExpandWidth { get => _childForceExpandWidth; set => UiChanges.Set(ref _childForceExpandWidth, value); }
+    public bool childForceExpandHeight { get => _childForceExpandHeight; set => UiChanges.Set(ref _childForceExpandHeight, value); }
+    public bool childScaleWidth { get => _childScaleWidth; set => UiChanges.Set(ref _childScaleWidth, value); }
+    public bool childScaleHeight { get => _childScaleHeight; set => UiChanges.Set(ref _childScaleHeight, value); }
+    public bool reverseArrangement { get => _reverseArrangement; set => UiChanges.Set(ref _reverseArrangement, value); }
 
     private protected abstract int MainAxis { get; }
 

@@ -11,11 +11,11 @@ public sealed class LayoutElement : UIBehaviour
     private float _flexibleWidth = -1f;
     private float _flexibleHeight = -1f;
 
-    public bool ignoreLayout { get => _ignoreLayout; set { _ignoreLayout = value; UiChanges.Note(); } }
-    public float minWidth { get => _minWidth; set { _minWidth = value; UiChanges.Note(); } }
-    public float minHeight { get => _minHeight; set { _minHeight = value; UiChanges.Note(); } }
-    public float preferredWidth { get => _preferredWidth; set { _preferredWidth = value; UiChanges.Note(); } }
-    public float preferredHeight { get => _preferredHeight; set { _preferredHeight = value; UiChanges.Note(); } }
-    public float flexibleWidth { get => _flexibleWidth; set { _flexibleWidth = value; UiChanges.Note(); } }
-    public float flexibleHeight { get => _flexibleHeight; set { _flexibleHeight = value; UiChanges.Note(); } }
+    public bool ignoreLayout { get => _ignoreLayout; set => UiChanges.Set(ref _ignoreLayout, value); }
+    public float minWidth { get => _minWidth; set => UiChanges.Set(ref _minWidth, value); }
+    public float minHeight { get => _minHeight; set => UiChanges.Set(ref _minHeight, value); }
+    public float preferredWidth { get => _preferredWidth; set => UiChanges.Set(ref _preferredWidth, value); }
+    public float preferredHeight { get => _preferredHeight; set => UiChanges.Set(ref _preferredHeight, value); }
+    public float flexibleWidth { get => _flexibleWidth; set => UiChanges.Set(ref _flexibleWidth, value); }
+    public float flexibleHeight { get => _flexibleHeight; set => UiChanges.Set(ref _flexibleHeight, value); }
 }

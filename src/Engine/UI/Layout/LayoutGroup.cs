@@ -9,7 +9,7 @@ public abstract class LayoutGroup : UIBehaviour
     private readonly List<RectTransform> _children = new();
 
     public RectOffset padding { get => _padding; set { _padding = value; UiChanges.Note(); } }
-    public TextAnchor childAlignment { get => _childAlignment; set { _childAlignment = value; UiChanges.Note(); } }
+    public TextAnchor childAlignment { get => _childAlignment; set => UiChanges.Set(ref _childAlignment, value); }
 
     internal abstract float MinSize(int axis);
     internal abstract float PreferredSize(int axis);

@@ -18,10 +18,10 @@ public sealed class RectOffset
         this.bottom = bottom;
     }
 
-    public int left { get => _left; set { _left = value; UiChanges.Note(); } }
-    public int right { get => _right; set { _right = value; UiChanges.Note(); } }
-    public int top { get => _top; set { _top = value; UiChanges.Note(); } }
-    public int bottom { get => _bottom; set { _bottom = value; UiChanges.Note(); } }
+    public int left { get => _left; set => UiChanges.Set(ref _left, value); }
+    public int right { get => _right; set => UiChanges.Set(ref _right, value); }
+    public int top { get => _top; set => UiChanges.Set(ref _top, value); }
+    public int bottom { get => _bottom; set => UiChanges.Set(ref _bottom, value); }
     public int horizontal => left + right;
     public int vertical => top + bottom;
 }

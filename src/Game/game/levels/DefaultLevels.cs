@@ -20,18 +20,31 @@ public static class DefaultLevels
         Code = $"{rows[0].Length}x{rows.Length}|{string.Concat(rows)}",
     };
 
+    public const string TUTORIAL_LEVEL_ID = "tutorial";
+
+    // A corridor walked upwards from the entrance: the companion's fall, the welcome, one bat, the exit.
     private static LevelIdWithCode Tutorial() =>
-        Drawn("tutorial", 0,
-            "WWWWWWWWWWW",
-            "WFFFFXFFFFW",
-            "WFFFFFFFFFW",
-            "WFGFFFFFGFW",
-            "WFFFF1FFFFW",
-            "WFFFFFFFFFW",
-            "WFRFFFFFBFW",
-            "WFFFFPFFFFW",
-            "WFFFFFFFFFW",
-            "WFFFFAFFFFW",
-            "WFFFFFFFFFW",
-            "WWWWWWWWWWW");
+        Drawn(TUTORIAL_LEVEL_ID, 0,
+            "WWWWWWWWW",
+            "WFFFXFFFW",
+            "WFPFFFFFW",
+            "WGFF1FFGW",
+            "WFFFFFFFW",
+            "WFFFFFFFW",
+            "WRFFFFFBW",
+            "WFFFFFFFW",
+            "WFFFFFFFW",
+            "WGFFFFFGW",
+            "WFFFFFFFW",
+            "WFFFFFFFW",
+            "WBFFFFFRW",
+            "WFFFFFFFW",
+            "WFFFFFFFW",
+            "WGFFFFFGW",
+            "WFFFFFFFW",
+            "WFFFFFFFW",
+            "WFFFFFFFW",
+            "WFFFAFFFW",
+            "WFFFFFFFW",
+            "WWWWWWWWW");
 }

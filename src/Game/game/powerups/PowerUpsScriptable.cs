@@ -5,7 +5,14 @@ namespace Quenthorn.Game.PowerUps;
 // Draws a player's next power-up among the unlocked ones. The unlocked list is made once a run.
 public sealed class PowerUpsScriptable
 {
-    public List<PowerUpData> _possiblePowerUps = new();
+    public const int CHARGE_TO_FIRE = 1000;
+
+    // Locked kinds open up by runs done; the nuke and the health pack are open from the start.
+    public List<PowerUpData> _possiblePowerUps =
+    [
+        new(PowerUpType.Nuke), new(PowerUpType.HealthPack), new(PowerUpType.SlowTime), new(PowerUpType.FreezeEnemies),
+        new(PowerUpType.SpeedBoost), new(PowerUpType.FireRateBoost), new(PowerUpType.Immunity), new(PowerUpType.MeteorShower),
+    ];
     public List<PowerUpData> _unlockedPowerUps = new();
     public bool _unlockedPowerUpsPopulated;
 

@@ -6,7 +6,7 @@ namespace Quenthorn.Game.PowerUps;
 // Draws the kind of a weapon drop among the unlocked ones. The unlocked list is made once a run.
 public sealed class WeaponsScriptable
 {
-    public List<WeaponType> _possibleWeapons = new();
+    public List<WeaponType> _possibleWeapons = [WeaponType.AssaultRifle, WeaponType.Shotgun, WeaponType.LaserGun, WeaponType.Crossbow];
     public List<WeaponType> _unlockedWeapons = new();
     public bool _unlockedWeaponsPopulated;
 

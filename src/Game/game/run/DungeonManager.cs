@@ -8,7 +8,7 @@ using Quenthorn.Game.Levels;
 
 namespace Quenthorn.Game.Run;
 
-// Runs a game from its start to its end: the endless stage loop of a Normal run and the tutorial level.
+// Runs a game from its start to its end: the endless stage loop of a Normal run, the tutorial level and a developer's test level.
 public sealed class DungeonManager : GenericSingleton<DungeonManager>
 {
     private const float START_SOUND_DELAY_SECONDS = 0.05f;
@@ -75,22 +75,33 @@ public sealed class DungeonManager : GenericSingleton<DungeonManager>
 
     public void GoToTutorialLevel()
     {
-        // Until the tutorial level is built, a run that would go there is a normal run, never a wait on a missing scene.
-        if (!SceneRegistry.Contains(StageScenes.TUTORIAL_SCENE))
-        {
-            Log.Warning($"{nameof(DungeonManager)}.{nameof(GoToTutorialLevel)}: there is no tutorial level \"{StageScenes.TUTORIAL_SCENE}\", starting a normal run");
-            StartDungeon();
-            return;
-        }
         BeginRun(DungeonMode.Tutorial, null, TutorialLevelComplete, TutorialGameOver, ReturnToMenuFromTutorial);
         RunData.Instance.P1PowerUp = new RunData.PowerUpStatus { Type = PowerUps.PowerUpType.Nuke, ScoreToGain = 500 };
         KavriGameManager.Instance?.SetGameType(GameType.P1);
         OnTutorialStarted?.Invoke();
-        StartCoroutine(StartTutorialLevel());
+        StartCoroutine(StartSingleLevel(StageScenes.TUTORIAL_SCENE));
     }
 
-    // The tutorial level reports here once it has set itself up.
-    public void TutorialIsReady() => TutorialReady = true;
+    // A developer's level, played alone: it raises no run event and ends back in the editor.
+    public void GoToTestLevel()
+    {
+        BeginRun(DungeonMode.Test, null, ReturnToMenuFromTest, TutorialGameOver, ReturnToMenuFromTest);
+        KavriGameManager.Instance?.SetGameType(GameType.P1);
+        StartCoroutine(StartSingleLevel(StageScenes.TEST_SCENE));
+    }
+
+    // The tutorial or test level reports here once it has set itself up.
+    public void TutorialIsReady()
+    {
+        TutorialReady = true;
+        TutorialScript.OnTutorialLevelReady -= TutorialIsReady;
+    }
+
+    public void LevelPrefabLoaded(PrefabLevelLoader loader)
+    {
+        if (_currentDungeonStatus != null) _currentDungeonStatus._LevelScript = FindObjectOfType<ILevelScript>();
+        PrefabLevelLoader.OnLevelPrefabLoaded -= LevelPrefabLoaded;
+    }
 
     public void StartAgain()
     {
@@ -103,6 +114,8 @@ public sealed class DungeonManager : GenericSingleton<DungeonManager>
         DungeonStatus? run = _currentDungeonStatus;
         if (run == null || run._LevelState != LevelState.Started || _dungeonState == DungeonState.Ended) return;
         run._LevelState = LevelState.Ended;
+        // A developer's pick left open must not swallow the pick that follows this stage.
+        ignoreAbilityChosenCallback = false;
         run.LevelEnd();
     }
 
@@ -153,7 +166,7 @@ public sealed class DungeonManager : GenericSingleton<DungeonManager>
         MatchData.forfeit = true;
         ReportStageKills(run);
         _dungeonState = DungeonState.Ended;
-        if (DungeonMode == DungeonMode.Tutorial)
+        if (DungeonMode is DungeonMode.Tutorial or DungeonMode.Test)
             run.ReturnToMenu();
         else
             StartBackToGameSetup(StageScenes.DUNGEON_LEVEL, StageScenes.GAME_UI);
@@ -185,14 +198,19 @@ public sealed class DungeonManager : GenericSingleton<DungeonManager>
         StartDungeonLevel();
     }
 
-    private IEnumerator StartTutorialLevel()
+    private IEnumerator StartSingleLevel(string levelScene)
     {
         KavriGameAudioManager.Instance?.PlayGameMusic();
         TutorialReady = false;
-        yield return DungeonSceneMoves.ToTutorial();
+        PrefabLevelLoader.OnLevelPrefabLoaded -= LevelPrefabLoaded;
+        PrefabLevelLoader.OnLevelPrefabLoaded += LevelPrefabLoaded;
+        TutorialScript.OnTutorialLevelReady -= TutorialIsReady;
+        TutorialScript.OnTutorialLevelReady += TutorialIsReady;
+        yield return DungeonSceneMoves.ToSingleLevel(levelScene);
         while (!TutorialReady) yield return null;
         DungeonStatus run = _currentDungeonStatus!;
         run._loadedLevelWithPrefab = FindObjectOfType<PrefabLevelLoader>();
+        run._loadedLevelWithCode = FindObjectOfType<LevelLoader>();
         run._LevelState = LevelState.Loaded;
         run._LevelScript ??= FindObjectOfType<ILevelScript>();
         run._LevelState = LevelState.Started;
@@ -299,12 +317,21 @@ public sealed class DungeonManager : GenericSingleton<DungeonManager>
         StartBackToGameSetup(StageScenes.TUTORIAL_SCENE, StageScenes.GAME_UI);
     }
 
+    private void ReturnToMenuFromTest()
+    {
+        _dungeonState = DungeonState.Ended;
+        RunOnSceneLoader(DungeonSceneMoves.BackToEditor());
+    }
+
+    private void StartBackToGameSetup(params string[] currentScenes) =>
+        RunOnSceneLoader(DungeonSceneMoves.BackToGameSetup(currentScenes));
+
     // On the scene loader, which outlives the scenes the routine unloads.
-    private void StartBackToGameSetup(params string[] currentScenes)
+    private void RunOnSceneLoader(IEnumerator routine)
     {
         EndTimeEffects();
         ScriptBehaviour host = SceneLoader.Instance != null ? SceneLoader.Instance : this;
-        host.StartCoroutine(DungeonSceneMoves.BackToGameSetup(currentScenes));
+        host.StartCoroutine(routine);
     }
 
     // The menus run at normal speed, whether the run ended paused or in slow time.

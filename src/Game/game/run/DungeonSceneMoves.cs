@@ -17,7 +17,9 @@ public static class DungeonSceneMoves
         yield return Load(StageScenes.DUNGEON_LEVEL);
     }
 
-    public static IEnumerator ToTutorial()
+    // Into the tutorial level or a developer's test level, whatever scenes were up before (the
+    // tutorial's own set-up scene among them: its part is done once the level is on its way).
+    public static IEnumerator ToSingleLevel(string levelScene)
     {
         yield return FadeIn();
         yield return Load(StageScenes.GAME_UI);
@@ -25,9 +27,21 @@ public static class DungeonSceneMoves
         yield return null;
         yield return UnloadOld(StageScenes.TUTORIAL_SCENE, StageScenes.TEST_SCENE, StageScenes.SPLASH,
             StageScenes.DUNGEON_LEVEL, StageScenes.MAIN_MENU, StageScenes.GAME_OVER, StageScenes.GAME_OVER_2P,
-            StageScenes.GAME_SETUP);
+            StageScenes.GAME_SETUP, StageScenes.LEVEL_EDITOR, StageScenes.TUTORIAL_ENTRY);
         yield return null;
-        yield return Load(StageScenes.TUTORIAL_SCENE);
+        yield return Load(levelScene);
+    }
+
+    // A test run ends where it was started: the editor takes the place of the game scenes.
+    public static IEnumerator BackToEditor()
+    {
+        yield return FadeIn();
+        RunServices.SetLoadingState(SceneLoadingState.LoadingAsync);
+        yield return SceneManager.LoadSceneAsync(StageScenes.LEVEL_EDITOR, LoadSceneMode.Single);
+        yield return null;
+        RunServices.SetLoadingState(SceneLoadingState.TransitioningOut);
+        yield return RunServices.TransitionOut();
+        RunServices.SetLoadingState(SceneLoadingState.Done);
     }
 
     public static IEnumerator BackToGameSetup(string[] currentScenes)

@@ -1,6 +1,7 @@
 using System.Collections;
 using Quenthorn.Framework.Bootstrap;
 using Quenthorn.Framework.Config;
+using Quenthorn.Framework.Popups;
 using Quenthorn.Framework.Save;
 using Quenthorn.Meta.Rewards;
 using QuestEntry = System.Collections.Generic.KeyValuePair<Quenthorn.Meta.Economy.DailyQuestsConfigScriptable.DailyQuest,
@@ -20,6 +21,7 @@ public sealed class DailyQuestManager : GenericManager<DailyQuestManager>
         Claimed = 2,
     }
 
+    public PopupOpener? _rewardPopupOpener;
     private DailyQuestsDataObject _dailyQuestsDataObject = new();
 
     public static event Action<DailyQuestsConfigScriptable.DailyQuest, DailyQuestRewardStatus, string, string>? OnDailyQuestStatusChanged;
@@ -83,7 +85,7 @@ public sealed class DailyQuestManager : GenericManager<DailyQuestManager>
             quests[i] = new QuestEntry(entry.Key, new KeyValuePair<int, bool>(entry.Value.Key, true));
             Save();
             OnDailyQuestStatusChanged?.Invoke(entry.Key, DailyQuestRewardStatus.Claimed, from, fromId);
-            InventoryManager.Instance?.GiveRewards(reward, from, fromId);
+            GrantInPopup(reward, from, fromId);
         }
     }
 
@@ -96,7 +98,7 @@ public sealed class DailyQuestManager : GenericManager<DailyQuestManager>
         _dailyQuestsDataObject.BigRewardsClaimed++;
         Save();
         OnBigRewardClaimed?.Invoke(from, fromId);
-        InventoryManager.Instance?.GiveRewards(reward, "DailyQuest", "BigReward");
+        GrantInPopup(reward, "DailyQuest", "BigReward");
         return true;
     }
 
@@ -148,6 +150,17 @@ public sealed class DailyQuestManager : GenericManager<DailyQuestManager>
         Log.Error($"{nameof(DailyQuestManager)}: draw time '{_dailyQuestsDataObject.DailyQuestStartTime}' is not a time, drawing a new set");
         _dailyQuestsDataObject.DailyQuestStartTime = MetaTime.EARLIEST_TEXT;
         return DateTime.MinValue;
+    }
+
+    // The popup is opened before the grant and filled after it; the claim does not wait for the popup.
+    private void GrantInPopup(RewardConfigScriptable reward, string from, string fromId)
+    {
+        Popup? popup = _rewardPopupOpener != null ? _rewardPopupOpener.OpenPopup() : null;
+        List<OpenedShardPack>? opened = InventoryManager.Instance?.GiveRewards(reward, from, fromId);
+        RewardPopup? rewards = popup != null ? popup.GetComponent<RewardPopup>() : null;
+        if (rewards == null) return;
+        RewardPopup.ShowingRewards = true;
+        StartCoroutine(rewards.LoadRewards(reward, opened, "debug", "debug"));
     }
 
     private DailyQuestRewardStatus StatusOf(QuestEntry entry) =>

@@ -41,16 +41,17 @@ public static class DefaultMenuCatalog
         ],
     };
 
+    // Step0 is a new player, who starts in the tutorial level; leaving it sets Step2. The game's hooks
+    // move Step2 to Step3 once the highlighted weapon can be upgraded (the inventory then shows the
+    // way to its upgrade button) and Step3 to Step4 once it is upgraded.
     public static TutorialConfigScriptable CreateTutorialConfig() => new()
     {
-        gameplayTutorialStage = TutorialStepIds.Step0,
-        metaTutorialStartStage = TutorialStepIds.Step10,
+        gameplayTutorialStage = TutorialStepIds.Step1,
+        metaTutorialStartStage = TutorialStepIds.Step2,
         _tutorialSteps =
         [
-            new TutorialStep { id = TutorialStepIds.Step10, startMenu = MenuIds.Main, ctaIsPlay1P = true },
-            new TutorialStep { id = TutorialStepIds.Step11, startMenu = MenuIds.Main, ctaMenu = MenuIds.Inventory },
-            new TutorialStep { id = TutorialStepIds.Step12, startMenu = MenuIds.Inventory, ctaMenu = MenuIds.Inventory },
-            new TutorialStep { id = TutorialStepIds.Step13, startMenu = MenuIds.Main, ctaIsPlay1P = true },
+            new TutorialStep { id = TutorialStepIds.Step3, startMenu = MenuIds.Main, ctaMenu = MenuIds.Inventory },
+            new TutorialStep { id = TutorialStepIds.Step4, startMenu = MenuIds.Main, ctaIsPlay1P = true },
         ],
     };
 
@@ -58,10 +59,8 @@ public static class DefaultMenuCatalog
     {
         items =
         [
-            StepText(TutorialStepIds.Step10, "Ready?", "Start your first arena run."),
-            StepText(TutorialStepIds.Step11, "Shards", "Your run earned shards. Let's look at your weapons."),
-            StepText(TutorialStepIds.Step12, "Upgrade", "Upgrade the highlighted weapon with coins and shards."),
-            StepText(TutorialStepIds.Step13, "Stronger", "Try your upgraded weapon in the arena."),
+            StepText(TutorialStepIds.Step3, "Upgrade", "You have the shards to make your pistol stronger. Open your weapons and upgrade it."),
+            StepText(TutorialStepIds.Step4, "Stronger", "Try your upgraded pistol in the arena. This run costs no energy."),
         ],
     };
 

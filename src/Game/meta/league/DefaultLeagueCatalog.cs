@@ -1,12 +1,13 @@
 namespace Quenthorn.Meta.League;
 
-// Built-in league tuning: one-day seasons of ten, three up and three down. The reset bound sets the
-// leader's score in a new table and grows with the league, so higher leagues need more runs to win.
-// A kill scores 50 to 200 times a multiplier of up to 5, so one run scores in the thousands: the Farm
-// leader takes two or three good runs to pass, the Legends leader a day of play.
+// Built-in league tuning: one-day seasons of ten, three up and three down. Seeded runs score about
+// 650 (stage 3 or so), and a typical day is eight runs (energy for five, refilled for three more),
+// some 5200 points: a new Farm table spreads its opponents up to 10000, so typical play sits in the
+// middle and promotion wants half as much again. The bound grows with the league as runs get deeper.
+// A gaining opponent may pass the player by up to one typical run.
 public static class DefaultLeagueCatalog
 {
-    private static readonly float[] ResetMaximumByLeague = [3000, 4500, 6500, 9000, 12500, 17500, 25000];
+    private static readonly float[] ResetMaximumByLeague = [10000, 15000, 21500, 30000, 41500, 58500, 83000];
 
     public static LeagueConfigScriptable CreateLeagueConfig() => new()
     {
@@ -18,7 +19,7 @@ public static class DefaultLeagueCatalog
         playerStartLeague = 0,
         leagueResetDefaultMaxValues = new AnimationCurve(ResetMaximumByLeague.Select((max, league) => new Keyframe(league, max)).ToArray()),
         lowestScorePossible = 2,
-        highestIncreasePossible = 16,
+        highestIncreasePossible = 650,
         enemyScoreChangePercent = 10,
         enemyWinPercent = 75,
     };

@@ -41,15 +41,18 @@ public static class CellPieces
     public static ObjectTemplate PowerUpSpawner() => new("PowerUpSpawner", root =>
         Looks.Part(root, "Pad", PrimitiveType.Cylinder, LevelPalette.PowerUp, new Vector3(0f, 0.03f, 0f), new Vector3(0.7f, 0.03f, 0.7f)));
 
-    // The entry is where the players start: player 1 on it, player 2 one cell along +x.
-    public static ObjectTemplate Entry() => new("Entry", root =>
+    // The entry is where the players start: player 1 on it, player 2 one cell along +x (a level
+    // that places player 2 itself, as the tutorial does, leaves that mark out).
+    public static ObjectTemplate Entry(bool partnerMark = true) => new("Entry", root =>
     {
         root.tag = P1_SPAWN_TAG;
         root.AddComponent<EnterScript>();
         Looks.Part(root, "Pad", PrimitiveType.Cylinder, LevelPalette.Entry, new Vector3(0f, 0.03f, 0f), new Vector3(0.9f, 0.03f, 0.9f));
-        Looks.Part(root, P2_SPAWN_TAG, PrimitiveType.Cylinder, LevelPalette.Entry, new Vector3(1f, 0.02f, 0f), new Vector3(0.5f, 0.02f, 0.5f))
-            .tag = P2_SPAWN_TAG;
+        if (partnerMark) PartnerMark(root, new Vector3(1f, 0.02f, 0f));
     });
+
+    public static void PartnerMark(GameObject owner, Vector3 position) =>
+        Looks.Part(owner, P2_SPAWN_TAG, PrimitiveType.Cylinder, LevelPalette.Entry, position, new Vector3(0.5f, 0.02f, 0.5f)).tag = P2_SPAWN_TAG;
 
     // Both portal looks are built; the exit shows the open one once the stage is cleared.
     public static ObjectTemplate Exit() => new("Exit", root =>

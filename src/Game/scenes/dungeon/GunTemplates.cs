@@ -40,6 +40,17 @@ public static class GunTemplates
         crossbow = Gun(CROSSBOW, CrossbowModel()),
     };
 
+    // What a weapon drop on the ground looks like.
+    public static ObjectTemplate? Model(WeaponType type) => type switch
+    {
+        WeaponType.Pistol => PistolModel(),
+        WeaponType.AssaultRifle => RifleModel(),
+        WeaponType.Shotgun => ShotgunModel(),
+        WeaponType.LaserGun => LaserModel(),
+        WeaponType.Crossbow => CrossbowModel(),
+        _ => null,
+    };
+
     private static ObjectTemplate Gun(Kind kind, ObjectTemplate model) => new(kind.Name, root =>
     {
         var barrel = new GameObject("Barrel");

@@ -8,7 +8,7 @@ public static class LevelTemplates
     private const int ENEMY_KINDS = 5;
     private const int NONE = LevelTemplateSet.NO_NAV_GROUP;
 
-    public static LevelTemplateSet Create()
+    public static LevelTemplateSet Create(bool partnerMarkOnEntry = true)
     {
         var pellams = new ObjectTemplate[LevelTemplateSet.CELL_TEMPLATES];
         var groups = new int[LevelTemplateSet.CELL_TEMPLATES];
@@ -27,7 +27,7 @@ public static class LevelTemplates
         Set(6, Water(), NavMeshId.NOT_WALKABLE);
         Set(7, EnemyTemplates.Nest(), NONE);
         Set(8, CellPieces.PowerUpSpawner(), NONE);
-        Set(9, CellPieces.Entry(), NONE);
+        Set(9, CellPieces.Entry(partnerMarkOnEntry), NONE);
         Set(10, CellPieces.Exit(), NONE);
         for (int kind = 0; kind < ENEMY_KINDS; kind++)
             for (int look = 0; look < 4; look++)

@@ -110,6 +110,7 @@ public static class PlayerRigs
             l._weaponParent = root.transform.Find(WEAPON_PARENT);
             l._weaponModelParent = root.transform.Find(WEAPON_MODEL_PARENT);
             l._weaponForwardReference = root.transform;
+            l._radioactiveField = PowerUpTemplates.RadioactiveField(root.transform);
         });
         root.AddComponent<PlayerController>(c =>
         {

@@ -17,7 +17,7 @@ internal static class PopupParts
     }
 
     /// <summary>A labelled button along the bottom of a panel, centred at x.</summary>
-    public static Button BottomButton(RectTransform panel, string label, float x, Color color, Action onClick) =>
+    public static Button BottomButton(RectTransform panel, string label, float x, Color color, Action? onClick = null) =>
         UiParts.LabelledButton(UiParts.Rect(panel, label, new Vector2(0.5f, 0f), new Vector2(x, 60f), new Vector2(230f, 64f)),
             color, label, 26f, onClick);
 

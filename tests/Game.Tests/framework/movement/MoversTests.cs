@@ -1,4 +1,6 @@
 using Quenthorn.Framework.Movement;
+using Quenthorn.Game.Levels;
+using Quenthorn.Scenes.Dungeon;
 
 namespace Quenthorn.Game.Tests.Framework.Movement;
 
@@ -75,6 +77,29 @@ public class MoversTests
 
         float distance = Vector3.Distance(mover.transform.position, new Vector3(0f, 0f, 10f));
         Assert.InRange(distance, 0.8f, 1.01f);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APointMoverKeepsOutOfAWaterPoolOnTheWayToItsDestination(bool turnTowardsTarget)
+    {
+        using var host = TestHost.Create();
+        // Ten cells along +x, water in the middle three; the companion starts at the left end.
+        var baker = new GameObject("Baker").AddComponent<NavMeshBaker>();
+        LevelPrefabCreator.LoadLevel("10x3|FFFFWWWFFFFFFFWWWFFFFFFFWWWFFF", LevelTemplates.Create(), new GameObject("Level").transform, baker, null);
+        Follow3D mover = new GameObject("companion").AddComponent<Follow3D>(m =>
+        {
+            m._moveSpeed = 4f;
+            m._turnSpeed = 50f;
+            m._turnTowardsTarget = turnTowardsTarget;
+        });
+        mover.transform.position = new Vector3(1f, 0f, -1f);
+
+        mover.GiveDirectionalInputs(new Vector3(9f, 0f, -1f), Vector3.Zero, Vector3.Zero);
+        host.StepSeconds(4.0);
+
+        Assert.InRange(mover.transform.position.X, 2.5f, 3.6f);
     }
 
     [Fact]

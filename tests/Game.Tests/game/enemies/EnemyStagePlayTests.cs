@@ -41,6 +41,8 @@ public class EnemyStagePlayTests
         Assert.Equal(6, Dungeon._levels.RegularLevels.First(l => l.Code == Object.FindObjectOfType<LevelCode>()!._levelCode).difficulty);
         EnemyAIStationary[] nests = Object.FindObjectsOfType<EnemyAIStationary>();
         Assert.NotEmpty(nests);
+        // The stage's own players step aside, so their guns cannot take the nest first.
+        foreach (GameObject stagePlayer in PlayerHelper.ActivePlayers.ToList()) stagePlayer.SetActive(false);
         PlayerHelper player = Player(nests[0].transform.position + new Vector3(3f, 0f, 0f));
         host.RunUntil(() => AIController.ActiveEnemyAIs.Any(e => e is EnemyAISpawned), 600);
         Assert.Contains(AIController.ActiveEnemyAIs, e => e.ChaseTarget == player.transform);

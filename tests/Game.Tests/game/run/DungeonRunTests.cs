@@ -38,18 +38,6 @@ public class DungeonRunTests
         Dungeon._levels.RegularLevels.First(l => l.Code == Object.FindObjectOfType<LevelCode>()!._levelCode);
 
     [Fact]
-    public void ATutorialDueWithoutATutorialLevel_LogsOnceAndStartsANormalRun()
-    {
-        using var host = RunFixture.StartFromGameSetup(() =>
-            TutorialManager.Instance!.SetTutorialStage(TutorialStepIds.None, "test", "test"));
-
-        RunUntilStage(host, 1);
-
-        Assert.Equal(DungeonMode.Normal, Dungeon.DungeonMode);
-        Assert.Single(host.Log, e => e.Message.Contains("no tutorial level"));
-    }
-
-    [Fact]
     public void ARunBuildsStagesByDifficultyAndIsRecordedOnceAtItsEnd()
     {
         using var host = StartFromGameSetup();
@@ -119,6 +107,26 @@ public class DungeonRunTests
         Assert.Null(Object.FindObjectOfType<SlotRoller>());
         Assert.Equal(1, RunData.Instance.AbilityData.TotalLevels);
         Assert.Equal(3, Dungeon.GetCurrentDepth());
+    }
+
+    [Fact]
+    public void ADeveloperPickLeftOpenAtAStageEndDoesNotSwallowTheNextRealPick()
+    {
+        using var host = StartFromGameSetup();
+        RunUntilStage(host, 1);
+        UseAbilities((AbilityId.Dodger, 3), (AbilityId.Fastshot, 1), (AbilityId.Highlander, 1));
+        Dungeon.OpenPickAbilityPopupDebug();
+        host.Step(5);
+        Assert.NotNull(Object.FindObjectOfType<SlotRoller>());
+
+        Hook.ClearEnemiesAndReachExit();
+        RunUntilStage(host, 2);
+        Hook.ClearEnemiesAndReachExit();
+        host.Step(5);
+        Object.FindObjectOfType<SlotRoller>()!.ChooseAbility(0);
+
+        RunUntilStage(host, 3);
+        Assert.False(Dungeon.ignoreAbilityChosenCallback);
     }
 
     [Fact]

@@ -215,10 +215,11 @@ public class LeagueManagerTests
         var data = MetaWorld.League.GetLeagueData();
         int oldPlacement = data.PlayerStats.placement;
 
-        MetaWorld.League.UpdatePlayerScore(5000, "Game", "Depth_4", false);
+        // Above every opponent of a new Farm table.
+        MetaWorld.League.UpdatePlayerScore(12000, "Game", "Depth_4", false);
 
-        Assert.Equal((5000, 5000, 1, oldPlacement - 1, "Farm", "Game", "Depth_4"), reports.Single());
-        Assert.Equal(5000, MetaWorld.Profile.GetPlayerScore());
+        Assert.Equal((12000, 12000, 1, oldPlacement - 1, "Farm", "Game", "Depth_4"), reports.Single());
+        Assert.Equal(12000, MetaWorld.Profile.GetPlayerScore());
         Assert.Equal(data.PlayerStats.score, data.Participants[0].score);
         MetaWorld.League.ResetLeagues();
         Assert.Equal((0, 0, "League", "Reset"), (reports[^1].score, reports[^1].change, reports[^1].from, reports[^1].fromId));

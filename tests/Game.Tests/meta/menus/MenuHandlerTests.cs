@@ -111,6 +111,19 @@ public class MenuHandlerTests
     }
 
     [Fact]
+    public void AMenuLoadedWhileTheGameIsPaused_RunsAtFullSpeed_SoItsPagerBecomesReady()
+    {
+        using var world = MenuWorld.Start();
+        UnloadMenu(world.Host);
+        Time.timeScale = 0f;
+        LoadMenu(world.Host);
+        Assert.Equal(1f, Time.timeScale);
+        MenuHandler.GoToMenu(MenuIds.Shop);
+        world.Host.StepSeconds(1);
+        Assert.Equal(MenuIds.Shop, MenuHandler.ActiveMenu);
+    }
+
+    [Fact]
     public void GoToMenu_WithNoMenuLoaded_ChangesNothing()
     {
         using var world = MetaWorld.Start();

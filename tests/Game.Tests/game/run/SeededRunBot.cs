@@ -1,0 +1,164 @@
+using Quenthorn.Game.Enemies;
+using Quenthorn.Game.Player;
+using Quenthorn.Game.Run;
+using Quenthorn.Meta.Menus;
+
+namespace Quenthorn.Game.Tests.Game.Run;
+
+// Plays player 1 of a one-player run by keys from the set-up scene, with the companion at its side:
+// walks the navigation mesh to the nearest enemy (the gun aims and fires by itself), to the exit
+// once the stage is clear, picks an ability at random when offered, and leaves from the pause menu
+// when the run outlasts its frame bound. The run is seeded, so a seed plays the same run each time.
+internal sealed class SeededRunBot
+{
+    public const int STAGE_FRAME_LIMIT = 60 * 90;
+    private const int REPLAN_FRAMES = 6;
+    private const float CLOSE_ENOUGH = 3.5f;
+    private const float TOO_CLOSE = 1.5f;
+    private const float KEY_DEAD_ZONE = 0.05f;
+
+    public readonly record struct Result(bool Died, bool Left, int Depth, int Score, int Frames, string? SoftLock);
+
+    private const float STUCK_DISTANCE = 0.05f;
+    private const int STUCK_REPLANS = 5;
+
+    private readonly NavMeshPath _path = new();
+    private Vector3 _lastPosition;
+    private int _stuckFor;
+    private readonly System.Random _choices;
+    private readonly int _seed;
+    private readonly int _abortAtDepth;
+
+    public SeededRunBot(int seed, int abortAtDepth)
+    {
+        _seed = seed;
+        _choices = new System.Random(seed);
+        _abortAtDepth = abortAtDepth;
+    }
+
+    public Result Play()
+    {
+        using TestHost host = RunFixture.StartFromGameSetup(() => PlayModeSwitch.selectedPlayModeIs1P = true);
+        // The host seeds the engine's random numbers with its own seed; the run's comes from the bot.
+        Random.InitState(_seed);
+        int frames = 0, stageFrames = 0, depth = 0;
+        bool left = false;
+        while (!RunFixture.BackInTheMenus())
+        {
+            DungeonManager? dungeon = DungeonManager.InstanceExists ? DungeonManager.Instance : null;
+            int now = dungeon?.GetCurrentDepth() ?? 0;
+            if (now != depth) (depth, stageFrames) = (now, 0);
+            if (stageFrames++ > STAGE_FRAME_LIMIT)
+                return new Result(false, left, depth, RunData.Instance.score, frames, $"stage {depth} not over after {STAGE_FRAME_LIMIT} frames, {AIController.ActiveEnemyAIs.Count} enemies left: {Describe()}");
+            if (!left && depth >= _abortAtDepth && dungeon?.LevelState == LevelState.Started && LevelScript.GameStarted)
+            {
+                left = true;
+                Leave(host);
+            }
+            PickAbilityIfOffered();
+            if (frames % REPLAN_FRAMES == 0) Steer(host);
+            host.Step();
+            frames++;
+        }
+        Release(host);
+        return new Result(!left, left, depth, RunData.Instance.score, frames, null);
+    }
+
+    private string Describe()
+    {
+        var parts = new List<string>();
+        Vector3 p1 = PlayerHelper.Player1!.transform.position;
+        foreach (EnemyAI enemy in AIController.ActiveEnemyAIs)
+        {
+            NavMesh.CalculatePath(p1, enemy.transform.position, NavMesh.AllAreas, _path);
+            parts.Add($"{enemy.name} at {enemy.transform.position} path {_path.status} hp {enemy.GetComponent<Health>()?.GetCurrentHealth()}");
+        }
+        return $"exit at {LevelScript.ExitNodePosition} open {Object.FindObjectOfType<ExitScript>()?.IsOpen} state {DungeonManager.Instance!.LevelState} p1 at {p1} alive {PlayerHelper.Player1.gameObject.activeSelf}; " + string.Join("; ", parts);
+    }
+
+    // Through the pause menu, as a player leaves.
+    private static void Leave(TestHost host)
+    {
+        host.Press(Key.Escape);
+        host.Step();
+        Object.FindObjectOfType<Quenthorn.Framework.Popups.Popup>()?.NegativeButtonClicked();
+        host.Step();
+        Object.FindObjectOfType<Quenthorn.Framework.Popups.Popup>()?.PositiveButtonClicked();
+    }
+
+    private void PickAbilityIfOffered()
+    {
+        SlotRoller? roller = Object.FindObjectOfType<SlotRoller>();
+        if (roller != null && roller.Choices.Count > 0) roller.ChooseAbility(_choices.Next(roller.Choices.Count));
+    }
+
+    private void Steer(TestHost host)
+    {
+        PlayerHelper? p1 = PlayerHelper.Player1;
+        if (p1 == null || !p1.gameObject.activeInHierarchy || !LevelScript.GameStarted)
+        {
+            Release(host);
+            return;
+        }
+        Vector3 from = p1.transform.position;
+        EnemyAI? enemy = Nearest(from);
+        Vector3 target = enemy != null ? enemy.transform.position : LevelScript.ExitNodePosition;
+        float distance = Vector3.Distance(from, target);
+        if (enemy != null && distance > TOO_CLOSE && distance < CLOSE_ENOUGH)
+        {
+            Release(host);
+            return;
+        }
+        // An enemy on top of player 1 is out of its gun's reach: back off from it.
+        Vector3 step = enemy != null && distance <= TOO_CLOSE ? BackOff(from, target) : NextCorner(from, target) - from;
+        // A diagonal step into a block's corner is stopped without sliding: held up, walk one axis at a time.
+        _stuckFor = Vector3.Distance(from, _lastPosition) < STUCK_DISTANCE ? _stuckFor + 1 : 0;
+        _lastPosition = from;
+        if (_stuckFor > STUCK_REPLANS)
+            step = (_stuckFor / STUCK_REPLANS) % 2 == 0 ? step with { Z = 0f } : step with { X = 0f };
+        Hold(host, Key.D, step.X > KEY_DEAD_ZONE);
+        Hold(host, Key.A, step.X < -KEY_DEAD_ZONE);
+        Hold(host, Key.W, step.Z > KEY_DEAD_ZONE);
+        Hold(host, Key.S, step.Z < -KEY_DEAD_ZONE);
+    }
+
+    // Straight away from the enemy, or toward the exit when it sits right on player 1.
+    private static Vector3 BackOff(Vector3 from, Vector3 enemy)
+    {
+        Vector3 away = from - enemy;
+        return away.LengthSquared() > 0.01f ? away : LevelScript.ExitNodePosition - from;
+    }
+
+    private Vector3 NextCorner(Vector3 from, Vector3 target)
+    {
+        if (!NavMesh.CalculatePath(from, target, NavMesh.AllAreas, _path)) return target;
+        Vector3[] corners = _path.corners;
+        foreach (Vector3 corner in corners)
+            if (Vector3.Distance(new Vector3(corner.X, 0f, corner.Z), new Vector3(from.X, 0f, from.Z)) > 0.4f) return corner;
+        return target;
+    }
+
+    private static EnemyAI? Nearest(Vector3 from)
+    {
+        EnemyAI? nearest = null;
+        float best = float.MaxValue;
+        foreach (EnemyAI enemy in AIController.ActiveEnemyAIs)
+        {
+            if (enemy == null) continue;
+            float d = Vector3.DistanceSquared(enemy.transform.position, from);
+            if (d < best) (best, nearest) = (d, enemy);
+        }
+        return nearest;
+    }
+
+    private static void Hold(TestHost host, Key key, bool down)
+    {
+        if (down) host.Hold(key);
+        else host.Release(key);
+    }
+
+    private static void Release(TestHost host)
+    {
+        foreach (Key key in (ReadOnlySpan<Key>)[Key.W, Key.A, Key.S, Key.D]) host.Release(key);
+    }
+}
