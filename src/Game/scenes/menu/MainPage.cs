@@ -18,6 +18,7 @@ internal static class MainPage
         UiParts.Text(version, "", 18f, TextAnchor.LowerLeft).gameObject.AddComponent<VersionToText>();
         PlayArea(page, twoPlayerMode: true);
         PlayArea(page, twoPlayerMode: false);
+        RunRecordWidgets.Place(page);
     }
 
     private static void PlayArea(RectTransform page, bool twoPlayerMode)
