@@ -59,15 +59,18 @@ public class TutorialBase : ScriptBehaviour
         if (currentStage == TutorialStartStage) BeginStep(checkAtOnce: false);
     }
 
+    // Without its rows or its popup the step answers itself; a popup that cannot be set up is not
+    // left open, since its button would do nothing.
     public virtual void DoTutorial()
     {
-        Popup? popup = _tutorialPopup != null ? _tutorialPopup.OpenPopup() : null;
+        Popup? popup = _tutorialPopup != null && _step != null && _info != null ? _tutorialPopup.OpenPopup() : null;
         BasicTutorialPopup? prompt = popup != null ? popup.GetComponent<BasicTutorialPopup>() : null;
-        if (prompt != null && _step != null && _info != null)
+        if (prompt != null)
         {
-            prompt.Setup(_info.popupTitle, _info.popupDescription, _step.ctaMenu, TutorialEndStage, _step.ctaIsPlay1P, _step.ctaIsPlay2P);
+            prompt.Setup(_info!.popupTitle, _info.popupDescription, _step!.ctaMenu, TutorialEndStage, _step.ctaIsPlay1P, _step.ctaIsPlay2P);
             return;
         }
+        if (popup != null) popup.Destroy();
         TutorialManager.Instance?.SetTutorialStage(TutorialEndStage, "debug", "debug");
     }
 
