@@ -7,8 +7,8 @@ using Quenthorn.Scenes.Ui;
 
 namespace Quenthorn.Scenes.Menu;
 
-// Beside the play button: the local leaderboard of best runs on the left, the runs still needed for
-// the next weapon or power-up on the right.
+// Right of the play button, the stage strip being on its left: the local leaderboard of best runs
+// over the runs still needed for the next weapon or power-up.
 internal static class RunRecordWidgets
 {
     public const int OPPONENTS = 10;
@@ -26,7 +26,7 @@ internal static class RunRecordWidgets
 
     private static void Leaderboard(RectTransform page)
     {
-        RectTransform panel = UiParts.Rect(page, "Leaderboard", new Vector2(0f, 0.5f), new Vector2(WIDTH / 2f + 30f, -10f), new Vector2(WIDTH, 60f + 4 * ROW_HEIGHT));
+        RectTransform panel = UiParts.Rect(page, "Leaderboard", new Vector2(1f, 0.5f), new Vector2(-WIDTH / 2f - 30f, 105f), new Vector2(WIDTH, 60f + 4 * ROW_HEIGHT));
         UiParts.Text(UiParts.Rect(panel, "Heading", new Vector2(0.5f, 1f), new Vector2(0f, -22f), new Vector2(WIDTH, 40f)), "Best runs", 28f);
         RectTransform list = UiParts.Rect(panel, "List", new Vector2(0.5f, 1f), new Vector2(0f, -50f - 2 * ROW_HEIGHT), new Vector2(WIDTH, 4 * ROW_HEIGHT));
         list.gameObject.AddComponent<VerticalLayoutGroup>(g => { g.childForceExpandHeight = false; g.childControlHeight = false; g.spacing = 4f; });
@@ -84,10 +84,10 @@ internal static class RunRecordWidgets
 
     private static void UnlockBar(RectTransform page)
     {
-        RectTransform panel = UiParts.Rect(page, "UnlockProgress", new Vector2(1f, 0.5f), new Vector2(-WIDTH / 2f - 30f, -10f), new Vector2(WIDTH, 260f));
+        RectTransform panel = UiParts.Rect(page, "UnlockProgress", new Vector2(1f, 0.5f), new Vector2(-WIDTH / 2f - 30f, -150f), new Vector2(WIDTH, 190f));
         Text level = UiParts.Text(UiParts.Rect(panel, "Heading", new Vector2(0.5f, 1f), new Vector2(0f, -22f), new Vector2(WIDTH, 40f)), "", 28f);
         level.gameObject.AddComponent<ScalePulse>();
-        RectTransform iconRect = UiParts.Rect(panel, "Icon", new Vector2(0.5f, 0.5f), new Vector2(0f, 10f), new Vector2(120f, 120f));
+        RectTransform iconRect = UiParts.Rect(panel, "Icon", new Vector2(0.5f, 0.5f), new Vector2(0f, 5f), new Vector2(84f, 84f));
         Image colored = UiParts.Image(iconRect, Color.white);
         colored.preserveAspect = true;
         colored.gameObject.AddComponent<ScalePulse>();
@@ -96,7 +96,7 @@ internal static class RunRecordWidgets
         black.fillMethod = Image.FillMethod.Vertical;
         black.fillOrigin = 1;
         black.preserveAspect = true;
-        Text item = UiParts.Text(UiParts.Rect(panel, "Item", new Vector2(0.5f, 0f), new Vector2(0f, 40f), new Vector2(WIDTH, 60f)), "", 22f);
+        Text item = UiParts.Text(UiParts.Rect(panel, "Item", new Vector2(0.5f, 0f), new Vector2(0f, 22f), new Vector2(WIDTH, 40f)), "", 22f);
         ItemContainer icons = HudIcons.Place(panel);
         panel.gameObject.AddComponent<ProgressionBar>(b =>
         {
