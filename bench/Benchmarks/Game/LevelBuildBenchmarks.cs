@@ -10,6 +10,8 @@ namespace Quenthorn.Benchmarks.Game;
 [MemoryDiagnoser]
 public class LevelBuildBenchmarks
 {
+    private const int WARM_UP_BUILDS = 60;
+
     private TestHost _host = null!;
     private string _code = "";
     private LevelTemplateSet _templates = null!;
@@ -57,6 +59,13 @@ public class LevelBuildBenchmarks
         _host.Dispose();
         _host = TestHost.Start(DungeonLevelScene.NAME, () => SceneRegistry.Register(DungeonLevelScene.NAME, DungeonLevelScene.Build));
         _loader = Quenthorn.Engine.Object.FindObjectOfType<LevelLoader>()!;
+        // Builds enough for the build code to be compiled fully, as it is by a run's later stages; with
+        // one build per iteration the measured ones would otherwise run code still being tiered up.
+        for (int i = 0; i < WARM_UP_BUILDS; i++)
+        {
+            StageBuildAndBake();
+            RemoveStage();
+        }
     }
 
     [IterationCleanup(Target = nameof(StageBuildAndBake))]

@@ -11,6 +11,8 @@ public class Transform : Component
     // The world pose, worked out on first read after a change here or above. A stale transform's
     // descendants are all stale too.
     private bool _worldStale = true;
+    // The matrix is worked out apart, on its first read: placing objects reads only rotation and scale.
+    private bool _matrixStale = true;
     private Matrix4x4 _localToWorld;
     private Quaternion _worldRotation;
     private Vector3 _lossyScale;
@@ -123,11 +125,17 @@ public class Transform : Component
     public Vector3 right => Vector3.Transform(Vector3.UnitX, rotation);
     public Vector3 up => Vector3.Transform(Vector3.UnitY, rotation);
 
+    // Same products as composing the local matrices up the chain, so cached and fresh figures agree to the bit.
     public Matrix4x4 localToWorldMatrix
     {
         get
         {
+            if (!_matrixStale) return _localToWorld;
             RefreshWorld();
+            var local = Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation) *
+                Matrix4x4.CreateTranslation(_localPosition);
+            _localToWorld = local * (_parent?.localToWorldMatrix ?? Matrix4x4.Identity);
+            _matrixStale = false;
             return _localToWorld;
         }
     }
@@ -263,29 +271,27 @@ public class Transform : Component
         if (IsUiRect) UI.UiChanges.Note();
         if (_worldStale) return;
         _worldStale = true;
+        _matrixStale = true;
         for (int i = 0; i < _children.Count; i++) _children[i].MarkWorldStale();
     }
 
     /// <summary>
-    /// Works out the world pose if it is stale. Same products as composing the local matrices up the chain,
-    /// so cached and fresh figures agree to the bit.
+    /// Works out the world rotation and scale if they are stale, and those of every ancestor; the matrix
+    /// follows on its first read. A matrix is stale whenever the rotation and scale are.
     /// </summary>
     internal void RefreshWorld()
     {
         if (!_worldStale) return;
-        var local = Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation) *
-            Matrix4x4.CreateTranslation(_localPosition);
         if (_parent is null)
         {
-            _localToWorld = local * Matrix4x4.Identity;
             _worldRotation = _localRotation;
             _lossyScale = _localScale;
         }
         else
         {
-            _localToWorld = local * _parent.localToWorldMatrix;
-            _worldRotation = Quaternion.Normalize(_parent.rotation * _localRotation);
-            _lossyScale = _parent.lossyScale * _localScale;
+            _parent.RefreshWorld();
+            _worldRotation = Quaternion.Normalize(_parent._worldRotation * _localRotation);
+            _lossyScale = _parent._lossyScale * _localScale;
         }
         _worldStale = false;
     }

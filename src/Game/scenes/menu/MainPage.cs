@@ -18,6 +18,7 @@ internal static class MainPage
         UiParts.Text(version, "", 18f, TextAnchor.LowerLeft).gameObject.AddComponent<VersionToText>();
         PlayArea(page, twoPlayerMode: true);
         PlayArea(page, twoPlayerMode: false);
+        StageStripBuilder.Place(page, new Vector2(-450f, -30f));
     }
 
     private static void PlayArea(RectTransform page, bool twoPlayerMode)

@@ -14,7 +14,7 @@ internal static class SettingsPage
 
     public static ObjectTemplate Create() => new("SettingsPopup", root =>
     {
-        RectTransform panel = PopupParts.Panel(root, new Vector2(700f, 560f), "Settings");
+        RectTransform panel = PopupParts.Panel(root, new Vector2(700f, 500f), "Settings");
         var (sfxRow, sfx) = SwitchRow(panel, "SFXButton", "Sound effects", -120f);
         var (musicRow, music) = SwitchRow(panel, "MusicButton", "Music", -190f);
         var (hapticsRow, haptics) = SwitchRow(panel, "HapticsButton", "Haptics", -260f);
@@ -47,7 +47,7 @@ internal static class SettingsPage
         UiParts.Text(UiParts.Rect(row, "Label", new Vector2(0f, 0.5f), new Vector2(160f, 0f), new Vector2(280f, 44f)), label, 26f, TextAnchor.MiddleLeft);
         RectTransform switchRt = UiParts.Rect(row, "Switch", new Vector2(1f, 0.5f), new Vector2(-70f, 0f), new Vector2(100f, 44f));
         Image icon = UiParts.Image(switchRt, Color.white);
-        icon.sprite = SwitchOn;
+        icon.sprite = SwitchOff; // a new switch is off; the popup turns it on from the stored value
         var setting = switchRt.gameObject.AddComponent<ToggleSetting>(t =>
         {
             t._enabledSprite = SwitchOn;

@@ -64,6 +64,8 @@ public class SettingsScreenTests
         Assert.False(menu.MusicToggle!.isOn);
         Assert.False(menu.HapticsToggle!.isOn);
         Assert.True(menu.SFXToggle!.isOn);
+        Assert.Equal(["switch_on", "switch_off", "switch_off"],
+            new[] { menu.SFXToggle, menu.MusicToggle, menu.HapticsToggle }.Select(t => ((Image)t.targetGraphic!).sprite!.name));
     }
 
     [Fact]
