@@ -1,6 +1,7 @@
 using Quenthorn.Engine.UI;
 using Quenthorn.Framework.Config;
 using Quenthorn.Framework.Popups;
+using Quenthorn.Framework.Tutorial;
 using Quenthorn.Meta.Economy;
 
 namespace Quenthorn.Meta.Menus;
@@ -65,6 +66,8 @@ public sealed partial class InventoryMenu : ScriptBehaviour
     protected override void Start()
     {
         MenuHandler.OnMenuSoonToBeActive += MenuBecomeActiveSoon;
+        MenuHandler.MenuBecameActive += MenuBecameActive;
+        TutorialManager.OnTutorialChanged += OnTutorialChanged;
         InventoryManager.OnShardCountChanged += OnShardCountChanged;
         if (_upgradeButtonScript != null) _upgradeButton = _upgradeButtonScript.GetComponent<Button>();
         SetupInventory();
@@ -73,6 +76,8 @@ public sealed partial class InventoryMenu : ScriptBehaviour
     protected override void OnDestroy()
     {
         MenuHandler.OnMenuSoonToBeActive -= MenuBecomeActiveSoon;
+        MenuHandler.MenuBecameActive -= MenuBecameActive;
+        TutorialManager.OnTutorialChanged -= OnTutorialChanged;
         InventoryManager.OnShardCountChanged -= OnShardCountChanged;
     }
 
@@ -142,6 +147,8 @@ public sealed partial class InventoryMenu : ScriptBehaviour
         {
             InventoryItem? card = i < _inventoryItems.Count ? _inventoryItems[i] : CreateInventoryItem();
             if (card == null) return;
+            // Named by item, so the tutorial and tests find a weapon's card whatever the order.
+            card.gameObject.name = "Card" + sorted[i].itemId;
             card.SetSelectedCallback(OnItemSelected);
             _ = card.SetupItem(sorted[i]);
             // The selected item's view follows its shard count too, so shards won elsewhere open its upgrade.

@@ -1,5 +1,6 @@
 using Quenthorn.Engine.UI;
 using Quenthorn.Framework.Config;
+using Quenthorn.Framework.Tutorial;
 using Quenthorn.Meta.Economy;
 using Quenthorn.Meta.Menus;
 using Quenthorn.Meta.Rewards;
@@ -164,6 +165,22 @@ public class InventoryMenuTests
         Assert.False(Menu._upgradeButton!.interactable);
         Assert.False(Card(ItemIds.Item1)._fillBar!.gameObject.activeSelf);
         Assert.False(Card(ItemIds.Item1)._upgradeAvailableIndicator!.enabled);
+    }
+
+    [Theory]
+    [InlineData(1, TutorialStepIds.Step3)]
+    [InlineData(2, TutorialStepIds.Step4)]
+    public void AtTheInventoryTutorialStage_TheWeaponsCardLeadsToTheUpgradeButton_OrMovesOnWhenAlreadyUpgraded(int level, TutorialStepIds after)
+    {
+        using var world = MenuWorld.Start();
+        var inventory = MetaWorld.Inventory;
+        while (inventory.GetItemLevel(ItemIds.Item1) < level) inventory.UpgradeItem(ItemIds.Item1, "test", "test");
+        TutorialManager.Instance!.SetTutorialStage(TutorialStepIds.Step3, "test", "test");
+        Assert.Same(GameObject.Find("CardItem1"), Highlighter.Instance!.scaling!.gameObject);
+
+        GameObject.Find("CardItem1")!.GetComponent<Button>()!.onClick.Invoke();
+        Assert.Equal(after, TutorialManager.Instance.GetTutorialStage());
+        if (level == 1) Assert.Same(Menu._upgradeButtonScript!.gameObject, Highlighter.Instance.scaling!.gameObject);
     }
 
     private static void TwoSlotMenu(GameWrapper records)
