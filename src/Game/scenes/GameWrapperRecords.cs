@@ -20,7 +20,7 @@ internal static class GameWrapperRecords
         registry._allConfigs = Configs();
     }
 
-    private static ScriptableRecord[] Wrappers() =>
+    internal static ScriptableRecord[] Wrappers() =>
     [
         DefaultEconomyCatalog.CreateCurrencyWrapper(),
         DefaultItemCatalog.CreateItemWrapper(),

@@ -31,8 +31,8 @@ public static class DefaultDailyQuestCatalog
             Icon(ProgressionIds.CustomProgression2, "quest_kill"),
             Icon(ProgressionIds.CustomProgression3, "quest_stage"),
             Icon(ProgressionIds.ItemsUpgraded, "quest_upgrade"),
-            Icon(ProgressionIds.CommonRewardChestsOpened, "quest_chest"),
-            Icon(ProgressionIds.RareRewardChestsOpened, "quest_chest_rare"),
+            Icon(ProgressionIds.CommonRewardChestsOpened, "pack_randomcommon"),
+            Icon(ProgressionIds.RareRewardChestsOpened, "pack_randomrare"),
         ],
     };
 

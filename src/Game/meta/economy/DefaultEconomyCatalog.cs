@@ -1,7 +1,8 @@
 namespace Quenthorn.Meta.Economy;
 
 // Built-in currencies and shard packs. Energy refills one point every three minutes up to 20,
-// which pays for five games in a row (see the energy cost of the scene flow).
+// which pays for five games in a row (see the energy cost of the scene flow). The display records
+// cover the packs and shards that exist.
 public static class DefaultEconomyCatalog
 {
     public static CurrencyConfigScriptable CreateCurrencyConfig() => new()
@@ -23,6 +24,7 @@ public static class DefaultEconomyCatalog
             new CurrencyWrapperItem { id = CurrencyIds.Coin, name = "Coins", iconAssetReference = "currency_coin" },
             new CurrencyWrapperItem { id = CurrencyIds.Gem, name = "Gems", iconAssetReference = "currency_gem" },
             new CurrencyWrapperItem { id = CurrencyIds.Energy, name = "Energy", iconAssetReference = "currency_energy" },
+            new CurrencyWrapperItem { id = CurrencyIds.Hard, name = "Cash", iconAssetReference = "currency_hard" },
             new CurrencyWrapperItem { id = CurrencyIds.RewardedVideo, name = "Video", iconAssetReference = "currency_video" },
         ],
     };
@@ -40,24 +42,24 @@ public static class DefaultEconomyCatalog
 
     public static ShardPackWrapperScriptable CreateShardPackWrapper() => new()
     {
-        items = Array.ConvertAll(Enum.GetValues<ShardPackIds>()[1..], id => new ShardPackWrapperItem
+        items = CreateShardpackConfigs().Select(pack => pack.shardpackId).Select(id => new ShardPackWrapperItem
         {
             id = id,
             name = PackName(id),
             iconAssetReference = "pack_" + id.ToString().ToLowerInvariant(),
             iconAssetReferenceChestOpen = "pack_" + id.ToString().ToLowerInvariant() + "_open",
-        }),
+        }).ToArray(),
     };
 
     public static ShardWrapperScriptable CreateShardWrapper() => new()
     {
         shardName = "Shard",
         packName = "Pack",
-        items = Array.ConvertAll(Enum.GetValues<ShardIds>()[1..], id => new ShardWrapperItem
+        items = DefaultItemCatalog.CreateItemConfigs().Select(item => item.shardId).Select(id => new ShardWrapperItem
         {
             id = id,
             iconAssetReference = "shard_" + (int)id,
-        }),
+        }).ToArray(),
     };
 
     private static string PackName(ShardPackIds id) => id switch

@@ -7,12 +7,12 @@ public static class DefaultMatchmakingCatalog
 {
     public static MatchmakingWrapperScriptable CreateMatchmakingWrapper() => new()
     {
-        items = Array.ConvertAll(Enum.GetValues<ItemIds>()[1..], item => new MatchmakingWrapperItem
+        items = DefaultItemCatalog.CreateItemConfigs().Select(config => config.itemId).Select(item => new MatchmakingWrapperItem
         {
             itemId = item,
             matchmakingItemIconBlueRef = "item_" + (int)item,
             matchmakingItemIconRedRef = "item_" + (int)item + "_rival",
-        }),
+        }).ToArray(),
         loadingIcon = "matchmaking_spinner",
     };
 }

@@ -9,17 +9,17 @@ public static class DefaultShopCatalog
     {
         items =
         [
-            Row(IAPIds.coinpack1, "Pile of Coins", "CoinPile"),
-            Row(IAPIds.coinpack2, "Bag of Coins", "CoinBag"),
-            Row(IAPIds.coinpack3, "Chest of Coins", "CoinChest"),
-            Row(IAPIds.coinpack4, "Coins for a Video", "CoinVideo"),
-            Row(IAPIds.gempack1, "Handful of Gems", "GemHandful"),
-            Row(IAPIds.gempack2, "Pouch of Gems", "GemPouch"),
-            Row(IAPIds.gempack3, "Vault of Gems", "GemVault"),
-            Row(IAPIds.shardpack1, "Free Chest", "FreeChest"),
-            Row(IAPIds.shardpack2, "Common Chest", "CommonChest"),
-            Row(IAPIds.shardpack3, "Rare Chest", "RareChest"),
-            Row(IAPIds.shardpack4, "Legendary Chest", "LegendaryChest"),
+            Row(IAPIds.coinpack1, "Pile of Coins", "shop_coin_pile"),
+            Row(IAPIds.coinpack2, "Bag of Coins", "shop_coin_bag"),
+            Row(IAPIds.coinpack3, "Chest of Coins", "pack_randomlegendary_open"),
+            Row(IAPIds.coinpack4, "Coins for a Video", "shop_coin_video"),
+            Row(IAPIds.gempack1, "Handful of Gems", "shop_gem_handful"),
+            Row(IAPIds.gempack2, "Pouch of Gems", "shop_gem_pouch"),
+            Row(IAPIds.gempack3, "Vault of Gems", "shop_gem_vault"),
+            Row(IAPIds.shardpack1, "Free Chest", "pack_free1"),
+            Row(IAPIds.shardpack2, "Common Chest", "pack_randomcommon"),
+            Row(IAPIds.shardpack3, "Rare Chest", "pack_randomrare"),
+            Row(IAPIds.shardpack4, "Legendary Chest", "pack_randomlegendary"),
         ],
     };
 
