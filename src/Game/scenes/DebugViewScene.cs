@@ -1,9 +1,11 @@
 using Quenthorn.Engine.UI;
 using Quenthorn.Framework.Bootstrap;
+using Quenthorn.Meta.Menus;
+using Quenthorn.Scenes.Devtools;
 
 namespace Quenthorn.Scenes;
 
-/// <summary>Debug builds only: the start-up state on screen, switched with H.</summary>
+/// <summary>Debug builds only: the start-up state and the developer panel on screen, switched with H; the time-scale keys.</summary>
 internal static class DebugViewScene
 {
     public const string NAME = "DebugView";
@@ -13,6 +15,8 @@ internal static class DebugViewScene
     {
         Canvas canvas = UiObjects.PlaceCanvas("DebugCanvas", DEBUG_SORTING_ORDER);
         UiObjects.PlaceLabel(canvas, "BootstrapState", "", 16f, 0.92f, 0.98f).gameObject.AddComponent<DebugState>();
+        DebugPanels.Place(canvas);
         SceneObjects.Place<DebugViewHider>(hider => hider._debugCanvas = canvas.gameObject);
+        SceneObjects.Place<TimeController>();
     }
 }

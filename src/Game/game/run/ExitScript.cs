@@ -55,9 +55,10 @@ public sealed class ExitScript : ScriptBehaviour
 
     private IEnumerator Poll()
     {
-        yield return new WaitForSeconds(POLL_SECONDS);
+        var wait = new WaitForSeconds(POLL_SECONDS);
+        yield return wait;
         while (!LevelScript.AreAllEnemiesDead())
-            yield return new WaitForSeconds(POLL_SECONDS);
+            yield return wait;
         _allEnemiesAreDead = true;
         ShowOpen(true);
         if (_portalAngel != null) _portalAngel.SetActive(IsAbilityDue());

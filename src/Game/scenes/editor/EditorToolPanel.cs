@@ -45,7 +45,7 @@ internal static class EditorToolPanel
             Button button = Button(panel, names[i] + "Tool", 1 + i / 2, $"{DrawToolManager.GetCharByToolName(names[i])} {names[i]}",
                 () => tools().SetCurrentDrawTool(tool), i % 2, 2);
             images[i] = button.GetComponent<Image>()!;
-            button.GetComponentInChildren<Text>()!.color = Color.black;
+            button.GetComponentInChildren<Text>()!.color = names[i] == DrawToolName.None ? Color.white : Color.black;
         }
         return images;
     }

@@ -17,7 +17,8 @@ internal static class LevelEditorScene
     {
         // The run controller a test run needs; one kept from an earlier game takes its place.
         GameSetupScene.PlaceDungeonManager();
-        PlaceCamera();
+        LevelEditorCamera view = PlaceCamera();
+        SceneObjects.Place<DebugViewsLoader>();
         var levelParent = new GameObject("ExportedLevelParent").AddComponent<LevelCode>();
         var baker = new GameObject("NavMeshBaker").AddComponent<NavMeshBaker>();
         var loader = new GameObject("LevelLoader").AddComponent<LevelLoader>(l =>
@@ -46,10 +47,11 @@ internal static class LevelEditorScene
             m._statusText = panel.StatusText;
             m.ExportedLevelParent = levelParent;
             m.LevelLoader = loader;
+            m._editorCamera = view;
         });
     }
 
-    private static void PlaceCamera()
+    private static LevelEditorCamera PlaceCamera()
     {
         var view = new GameObject("EditorCamera") { tag = Camera.MAIN_CAMERA_TAG };
         view.transform.localPosition = new Vector3(25f, 30f, -25f);
@@ -61,7 +63,7 @@ internal static class LevelEditorScene
             c.farClipPlane = 60f;
             c.backgroundColor = LevelPalette.Void;
         });
-        view.AddComponent<LevelEditorCamera>();
+        return view.AddComponent<LevelEditorCamera>();
     }
 
     // The cells sit right of the tool panel, row 0 at the top as in the built level.

@@ -29,6 +29,8 @@ public sealed class DrawToolManager : GenericSingleton<DrawToolManager>
     private DrawToolName _currentDrawTool = DrawToolName.None;
     private int _brushSize = 1;
     private readonly List<Painter> _cells = new();
+    private Painter? _hovered;
+    private Painter? _lastPainted;
 
     public IReadOnlyList<Painter> Cells => _cells;
     public int GridWidth => _gridWidth;
@@ -40,6 +42,22 @@ public sealed class DrawToolManager : GenericSingleton<DrawToolManager>
         ShowBrushSize();
         // Back from a test run the editor reopens on the level that was played.
         if (TestLevel.Code == null || !Import(TestLevel.Code)) InitGrid();
+    }
+
+    // One look-up of the cell under the pointer a frame, rather than one test in every cell.
+    protected override void Update()
+    {
+        Painter? cell = CellAt(Input.mousePosition);
+        bool held = Input.GetMouseButton(0) || Input.GetMouseButtonDown(0);
+        if (cell == null || !held)
+        {
+            _lastPainted = null;
+            if (cell != null && cell != _hovered) ShowHovered(cell);
+            return;
+        }
+        if (cell != _hovered) ShowHovered(cell);
+        PaintLine(_lastPainted ?? cell, cell);
+        _lastPainted = cell;
     }
 
     public void SetCurrentDrawTool(int tool)
@@ -87,14 +105,17 @@ public sealed class DrawToolManager : GenericSingleton<DrawToolManager>
         for (int i = built.childCount - 1; i >= 0; i--) Destroy(built.GetChild(i).gameObject);
         LevelLoader.LoadLevel(GenerateString(), ExportedLevelParent);
         // The built level lies under the grid: the grid steps aside until asked back.
-        _cellParent?.gameObject.SetActive(false);
-        _editorCamera?.Frame(_gridWidth, _gridHeight);
+        if (_cellParent != null) _cellParent.gameObject.SetActive(false);
+        if (_editorCamera != null) _editorCamera.Frame(_gridWidth, _gridHeight);
         ShowStatus("Built the level: I J K L move, Z X or the wheel zoom, Grid goes back");
     }
 
-    public void ShowGrid() => _cellParent?.gameObject.SetActive(true);
+    public void ShowGrid()
+    {
+        if (_cellParent != null) _cellParent.gameObject.SetActive(true);
+    }
 
-    public void Import() => Import(_importInputField?.text ?? "");
+    public void Import() => Import(_importInputField != null ? _importInputField.text : "");
 
     // Read with the game's own parser: a code the game could not build leaves the grid as it was.
     public bool Import(string text)
@@ -124,8 +145,33 @@ public sealed class DrawToolManager : GenericSingleton<DrawToolManager>
                 _cells[y * _gridWidth + x].SetCharacter(character, color);
     }
 
-    public void ShowHovered(Painter cell)
+    // A pointer moved far between two frames still paints every cell on its way.
+    private void PaintLine(Painter from, Painter to)
     {
+        int steps = Math.Max(Math.Abs(to.X - from.X), Math.Abs(to.Y - from.Y));
+        for (int i = 0; i <= steps; i++)
+        {
+            float t = steps == 0 ? 1f : i / (float)steps;
+            int x = (int)MathF.Round(from.X + (to.X - from.X) * t);
+            int y = (int)MathF.Round(from.Y + (to.Y - from.Y) * t);
+            PaintAround(_cells[y * _gridWidth + x]);
+        }
+    }
+
+    // Cells are laid out row by row from the top left corner, all of one size.
+    public Painter? CellAt(Vector2 screenPoint)
+    {
+        if (_cells.Count == 0 || _cellParent == null || !_cellParent.gameObject.activeInHierarchy) return null;
+        Rect first = ((RectTransform)_cells[0].transform).GetScreenRect();
+        if (first.width <= 0f || first.height <= 0f) return null;
+        int x = (int)MathF.Floor((screenPoint.X - first.xMin) / first.width);
+        int y = (int)MathF.Floor((first.yMax - screenPoint.Y) / first.height);
+        return x < 0 || y < 0 || x >= _gridWidth || y >= _gridHeight ? null : _cells[y * _gridWidth + x];
+    }
+
+    private void ShowHovered(Painter cell)
+    {
+        _hovered = cell;
         if (_statusText != null) _statusText.text = $"Cell {cell.X},{cell.Y}: {cell.GetCharacter()}";
     }
 
@@ -146,6 +192,8 @@ public sealed class DrawToolManager : GenericSingleton<DrawToolManager>
     {
         foreach (Painter cell in _cells) Destroy(cell.gameObject);
         _cells.Clear();
+        _hovered = null;
+        _lastPainted = null;
         FitLayout();
         if (_cellObject == null || _cellParent == null) return;
         for (int i = 0; i < cells.Length; i++)

@@ -42,6 +42,24 @@ public sealed class DrawToolManagerTests
     }
 
     [Fact]
+    public void ADragPaintsEveryCellThePointerCrosses()
+    {
+        var (host, tools) = Open();
+        using (host)
+        {
+            PickTool(host, DrawToolName.Grass);
+            World.Current.GetModule<Quenthorn.Engine.UI.UiSystem>().Refresh();
+            Vector2 from = CentreOf(tools, 5, 10);
+            Vector2 to = CentreOf(tools, 15, 10);
+
+            host.Drag(from, to, 20);
+
+            string row = Cells(tools).Substring(10 * 50, 50);
+            Assert.Equal("W" + new string('F', 4) + new string('G', 11) + new string('F', 33) + "W", row);
+        }
+    }
+
+    [Fact]
     public void TheBrushSizeCyclesThroughTheOddSizesAndShowsIt()
     {
         var (host, tools) = Open();

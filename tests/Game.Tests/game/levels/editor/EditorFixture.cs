@@ -53,14 +53,16 @@ internal static class EditorFixture
     public static void Paint(TestHost host, DrawToolManager tools, int x, int y)
     {
         World.Current.GetModule<UiSystem>().Refresh();
-        var rect = (RectTransform)tools.Cells[y * tools.GridWidth + x].transform;
-        host.MoveMouse(rect.GetScreenRect().center);
+        host.MoveMouse(CentreOf(tools, x, y));
         host.Step();
         host.MouseDown();
         host.Step(2);
         host.MouseUp();
         host.Step();
     }
+
+    public static Vector2 CentreOf(DrawToolManager tools, int x, int y) =>
+        ((RectTransform)tools.Cells[y * tools.GridWidth + x].transform).GetScreenRect().center;
 
     public static string Cells(DrawToolManager tools) => tools.GenerateString().Split('|')[1];
 }

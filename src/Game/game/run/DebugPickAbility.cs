@@ -1,0 +1,10 @@
+namespace Quenthorn.Game.Run;
+
+// Developer button: during a stage, opens the ability choice for a pick that starts no stage.
+public sealed class DebugPickAbility : ScriptBehaviour
+{
+    public void PickAbility()
+    {
+        if (LevelScript.GameStarted) DungeonManager.Instance?.OpenPickAbilityPopupDebug();
+    }
+}

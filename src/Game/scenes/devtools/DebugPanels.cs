@@ -1,0 +1,67 @@
+using Quenthorn.Engine.UI;
+using Quenthorn.Meta.Menus;
+using Quenthorn.Scenes.Menu;
+using Quenthorn.Scenes.Ui;
+
+namespace Quenthorn.Scenes.Devtools;
+
+// Debug builds: the developer panel on the right edge, folded behind its "Dev" button, with one page per tab.
+internal static class DebugPanels
+{
+    private const float HEIGHT = 520f;
+    private const float TAB_HEIGHT = 34f;
+
+    private static readonly (string tab, Action<DebugPanelGrid, GameObject> fill)[] Pages =
+    [
+        ("Meta", DebugMetaPage.Fill),
+        ("Items", DebugItemsPage.Fill),
+        ("Run", DebugRunPage.Fill),
+        ("Shop", DebugShopPage.Fill),
+    ];
+
+    public static void Place(Canvas canvas)
+    {
+        RectTransform frame = UiParts.Rect(canvas.transform, "DebugPanel", new Vector2(1f, 0.5f),
+            new Vector2(-DebugPanelGrid.WIDTH / 2f - 70f, 0f), new Vector2(DebugPanelGrid.WIDTH, HEIGHT));
+        Image background = UiParts.Image(frame, new Color(0.08f, 0.07f, 0.14f, 0.92f));
+        GameObject[] pages = Pages.Select(p => PlacePage(frame, p.tab, p.fill)).ToArray();
+        var tabLabels = new List<Text>();
+        float tabWidth = DebugPanelGrid.WIDTH / (Pages.Length + 1);
+        for (int i = 0; i < pages.Length; i++)
+        {
+            GameObject page = pages[i];
+            tabLabels.Add(Tab(frame, Pages[i].tab + "Tab", Pages[i].tab, i, tabWidth, () => ShowOnly(pages, page)));
+        }
+        var core = frame.gameObject.AddComponent<DebugCore>(c =>
+        {
+            c.ObjectsToHide = [.. pages];
+            c.DebugBackgroundToBeMadeTransparent = [background];
+            c.DebugTextToBeMadeTransparent = tabLabels;
+        });
+        Tab(frame, "HideTab", "Hide", pages.Length, tabWidth, core.OnClickHide);
+        ShowOnly(pages, pages[0]);
+        frame.gameObject.SetActive(false);
+        UiParts.LabelledButton(UiParts.Rect(canvas.transform, "DevButton", new Vector2(1f, 0.5f), new Vector2(-36f, 0f), new Vector2(60f, 34f)),
+            MenuLook.Accent, "Dev", 16f, () => frame.gameObject.SetActive(!frame.gameObject.activeSelf));
+    }
+
+    private static GameObject PlacePage(RectTransform frame, string name, Action<DebugPanelGrid, GameObject> fill)
+    {
+        RectTransform page = UiParts.Stretch(frame, name + "Page");
+        page.offsetMax = new Vector2(0f, -TAB_HEIGHT);
+        fill(new DebugPanelGrid(page), page.gameObject);
+        return page.gameObject;
+    }
+
+    private static Text Tab(RectTransform frame, string name, string label, int index, float width, Action onClick)
+    {
+        RectTransform rt = UiParts.Rect(frame, name, new Vector2(0f, 1f),
+            new Vector2(width * (index + 0.5f), -TAB_HEIGHT / 2f), new Vector2(width - 4f, TAB_HEIGHT - 4f));
+        return UiParts.LabelledButton(rt, MenuLook.Panel, label, 15f, onClick).GetComponentInChildren<Text>()!;
+    }
+
+    private static void ShowOnly(GameObject[] pages, GameObject shown)
+    {
+        foreach (GameObject page in pages) page.SetActive(page == shown);
+    }
+}
