@@ -91,7 +91,7 @@ internal sealed class SpatialGrid
     {
         Vector3 min = bounds.min, max = bounds.max;
         foreach (int id in CollectionsMarshal.AsSpan(ids))
-            if (_visited.Mark(id) && _entries[id].Touches(min, max) && !visitor.Visit(id)) return false;
+            if (_entries[id].Touches(min, max) && _visited.Mark(id) && !visitor.Visit(id)) return false;
         return true;
     }
 

@@ -44,13 +44,14 @@ internal readonly struct WorldShape
             Vector3.Max(PointA, PointB) + new Vector3(Radius)),
     };
 
-    public Vector3 ToLocal(Vector3 worldPoint) =>
-        Vector3.Transform(worldPoint - Center, Quaternion.Conjugate(Rotation));
+    // Most level pieces stand unturned; turning by the identity gives back the same finite figures, so it is skipped.
+    public Vector3 ToLocal(Vector3 worldPoint) => ToLocalDirection(worldPoint - Center);
 
     public Vector3 ToLocalDirection(Vector3 worldDirection) =>
-        Vector3.Transform(worldDirection, Quaternion.Conjugate(Rotation));
+        Rotation.IsIdentity ? worldDirection : Vector3.Transform(worldDirection, Quaternion.Conjugate(Rotation));
 
-    public Vector3 ToWorldDirection(Vector3 localDirection) => Vector3.Transform(localDirection, Rotation);
+    public Vector3 ToWorldDirection(Vector3 localDirection) =>
+        Rotation.IsIdentity ? localDirection : Vector3.Transform(localDirection, Rotation);
 
     private static Bounds Around(Vector3 center, Vector3 reach) => Bounds.FromMinMax(center - reach, center + reach);
 

@@ -9,13 +9,13 @@ namespace Quenthorn.Scenes.Menu;
 // the next set on the right.
 internal static class DailyQuestsPage
 {
-    private const float PANEL_Y = -35f;
-    private const float PANEL_HEIGHT = 450f;
+    private const float PANEL_TOP = 80f;
+    private const float PANEL_BOTTOM = 10f;
 
     public static void Build(RectTransform page)
     {
         PageHeader.Place(page, "Daily quests");
-        RectTransform list = UiParts.Rect(page, "QuestList", new Vector2(0.5f), new Vector2(-195f, PANEL_Y), new Vector2(830f, PANEL_HEIGHT));
+        RectTransform list = MenuRects.Column(page, "QuestList", -195f, 830f, PANEL_TOP, PANEL_BOTTOM);
         UiParts.Image(list, MenuLook.Panel).cornerRadius = 14f;
         RectTransform rows = MenuRects.Span(list, "Quests", Vector2.Zero, Vector2.One, new Vector2(14f, 10f), new Vector2(-14f, -10f));
         DailyQuestBigRewardUIHandler bigReward = BigReward(page);
@@ -29,7 +29,7 @@ internal static class DailyQuestsPage
 
     private static DailyQuestBigRewardUIHandler BigReward(RectTransform page)
     {
-        RectTransform panel = UiParts.Rect(page, "BigReward", new Vector2(0.5f), new Vector2(435f, PANEL_Y), new Vector2(370f, PANEL_HEIGHT));
+        RectTransform panel = MenuRects.Column(page, "BigReward", 435f, 370f, PANEL_TOP, PANEL_BOTTOM);
         UiParts.Image(panel, MenuLook.Panel).cornerRadius = 14f;
         UiParts.Text(UiParts.Rect(panel, "Title", new Vector2(0.5f, 1f), new Vector2(0f, -36f), new Vector2(340f, 44f)), "Daily chest", 30f);
         GameObject closedChest = Chest(panel, "UnclaimedChest", "pack_randomgeneric");

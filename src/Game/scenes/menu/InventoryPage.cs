@@ -9,14 +9,14 @@ namespace Quenthorn.Scenes.Menu;
 // than fit are listed, and the selected item's detail view on the right.
 internal static class InventoryPage
 {
-    private const float PANEL_Y = -35f;
-    private const float PANEL_HEIGHT = 450f;
+    private const float PANEL_TOP = 80f;
+    private const float PANEL_BOTTOM = 10f;
 
     public static void Build(RectTransform page)
     {
         PageHeader.Place(page, "Weapons");
         GridLayoutGroup grid = Grid(page);
-        RectTransform detail = UiParts.Rect(page, "ItemDetail", new Vector2(0.5f), new Vector2(370f, PANEL_Y), new Vector2(500f, PANEL_HEIGHT));
+        RectTransform detail = MenuRects.Column(page, "ItemDetail", 370f, 500f, PANEL_TOP, PANEL_BOTTOM);
         UiParts.Image(detail, MenuLook.Panel).cornerRadius = 14f;
         var parts = InventoryDetailBuilder.Build(detail);
         var (equippedView, icon1, icon2) = EquippedItemsView(page);
@@ -36,7 +36,7 @@ internal static class InventoryPage
 
     private static GridLayoutGroup Grid(RectTransform page)
     {
-        RectTransform panel = UiParts.Rect(page, "ItemGrid", new Vector2(0.5f), new Vector2(-255f, PANEL_Y), new Vector2(710f, PANEL_HEIGHT));
+        RectTransform panel = MenuRects.Column(page, "ItemGrid", -255f, 710f, PANEL_TOP, PANEL_BOTTOM);
         UiParts.Image(panel, MenuLook.Panel).cornerRadius = 14f;
         RectTransform viewport = MenuRects.Span(panel, "Viewport", Vector2.Zero, Vector2.One, new Vector2(8f), new Vector2(-8f));
         viewport.gameObject.AddComponent<RectMask2D>();
