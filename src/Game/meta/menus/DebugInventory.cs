@@ -12,7 +12,7 @@ public sealed class DebugInventory : ScriptBehaviour
 
     protected override void Awake()
     {
-        _dropdown = GetComponentInChildren<Dropdown>();
+        _dropdown = GetComponentInChildren<Dropdown>(includeInactive: true);
         if (_dropdown == null) return;
         _dropdown.ClearOptions();
         _dropdown.AddOptions(Enum.GetNames<ShardIds>().ToList());
