@@ -119,7 +119,7 @@ def vertical(top, bottom, y0=0.0, y1=1.0):
     return paint
 
 
-def dimmed(pixel, amount=0.45, grey=0.8):
+def dimmed(pixel, amount=0.62, grey=0.6):
     """The same picture drained of colour and darkened, for locked items."""
     def out(u, v):
         r, g, b, a = pixel(u, v)

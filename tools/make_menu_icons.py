@@ -238,15 +238,29 @@ PACKS = {"fixed1": ("5a6a7a", "d0d6de"), "fixed2": ("3e4a8e", "8fb8ff"), "fixed3
 ARENA_COLOURS = ["6fae4a", "b87333", "a8b0bb", "e0b030", "7fc4c8", "59a8ff", "a45cf0", "e84b4b"]
 
 
+def crossed_swords():
+    blades = union(segment(0.28, 0.72, 0.72, 0.28, 0.07), segment(0.28, 0.28, 0.72, 0.72, 0.07))
+    guards = union(segment(0.28, 0.58, 0.42, 0.72, 0.05), segment(0.58, 0.72, 0.72, 0.58, 0.05))
+    pommels = union(circle(0.24, 0.76, 0.045), circle(0.76, 0.76, 0.045))
+    return [(blades, "eef2f7"), (guards, "d99a1c"), (pommels, "d99a1c")]
+
+
+STAGE_WIDTH, STAGE_HEIGHT = 224, 176  # the stage strip's tiles are 280 by 220
+
+
 def arena(index, colour):
-    pips = [(circle(0.5 + (i - index / 2) * 0.09, 0.82, 0.035), "ffffff") for i in range(index + 1)]
-    return [(circle(0.5, 0.5, 0.44), colour), (ring(0.5, 0.5, 0.3, 0.05), "ffffff"),
-            (union(box(0.5, 0.5, 0.2, 0.025), box(0.5, 0.5, 0.025, 0.2)), "ffffff")] + pips
+    """A stage's picture: its colour, crossed swords in a ring and a pip per arena, above the name band."""
+    emblem = [(circle(0.5, 0.5, 0.44), colour), (ring(0.5, 0.5, 0.36, 0.04), "ffffff")] + crossed_swords()
+    pips = [(circle(0.5 + (i - index / 2) * 0.08, 0.72, 0.03), "ffffff") for i in range(index + 1)]
+    backdrop = vertical("4a4468", "1c1828")
+    art = over(sticker(small(emblem, 0, -0.12, 0.6) + pips), lambda u, v: (*backdrop(u, v), 1.0))
+    aspect = STAGE_WIDTH / STAGE_HEIGHT
+    return lambda u, v: art((u - 0.5) * aspect + 0.5, v)
 
 
 def pictures():
     drawn = {name: sticker(layers) for name, layers in {**ICONS, **shop_icons()}.items()}
-    drawn.update({f"stage_{index}": sticker(arena(index, colour)) for index, colour in enumerate(ARENA_COLOURS)})
+    drawn.update({f"stage_{index}": arena(index, colour) for index, colour in enumerate(ARENA_COLOURS)})
     for pack, (wood, band) in PACKS.items():
         drawn["pack_" + pack] = chest(wood, band, False)
         drawn["pack_" + pack + "_open"] = chest(wood, band, True)
@@ -258,7 +272,8 @@ PICTURES = pictures()
 
 
 def draw(name):
-    write_png(name, SIZE, SIZE, PICTURES[name])
+    width, height = (STAGE_WIDTH, STAGE_HEIGHT) if name.startswith("stage_") else (SIZE, SIZE)
+    write_png(name, width, height, PICTURES[name])
 
 
 def main():

@@ -45,8 +45,10 @@ internal static class CurrencyBarBuilder
         RectTransform rt = UiParts.Stretch(holder, "Container");
         CurrencyContainer? container = null;
         UiParts.Button(rt, MenuLook.PanelLight, () => container!.OnCurrencyContainerClicked());
-        Image icon = UiParts.Image(UiParts.Rect(rt, "Icon", new Vector2(0f, 0.5f), new Vector2(28f, 0f), new Vector2(46f, 46f)), color);
+        // White, so the drawn icon keeps its own colours; hidden until it loads.
+        Image icon = UiParts.Image(UiParts.Rect(rt, "Icon", new Vector2(0f, 0.5f), new Vector2(28f, 0f), new Vector2(46f, 46f)), Color.white);
         icon.raycastTarget = false;
+        icon.enabled = false;
         Text iconText = IconBadge(icon.rectTransform, slot == CurrencyBarCurrencyIds.PlayerLevel);
         RectTransform value = MenuRects.Span(rt, "Value", new Vector2(0f, 0f), new Vector2(1f, 1f), new Vector2(58f, 8f), new Vector2(buyMore ? -40f : -8f, -8f));
         var pulse = value.gameObject.AddComponent<ScalePulse>(p => p.Setup(0.15f, 0.3f, false, false));

@@ -29,8 +29,9 @@ internal static class MainPage
         RectTransform buttonRt = UiParts.Rect(area, "PlayButton", new Vector2(0.5f, 1f), new Vector2(0f, -70f), new Vector2(380f, 130f));
         UiParts.Button(buttonRt, MenuLook.Positive, () => play!.OnClickPlay(false));
         UiParts.Text(UiParts.Rect(buttonRt, "Label", new Vector2(0.5f), new Vector2(-40f, 0f), new Vector2(220f, 80f)), "PLAY", 56f);
-        Image energyIcon = UiParts.Image(UiParts.Rect(buttonRt, "EnergyIcon", new Vector2(1f, 0.5f), new Vector2(-95f, 0f), new Vector2(36f, 36f)), MenuLook.Energy);
+        Image energyIcon = UiParts.Image(UiParts.Rect(buttonRt, "EnergyIcon", new Vector2(1f, 0.5f), new Vector2(-95f, 0f), new Vector2(36f, 36f)), Color.white);
         energyIcon.raycastTarget = false;
+        energyIcon.enabled = false;
         Text cost = UiParts.Text(UiParts.Rect(buttonRt, "Cost", new Vector2(1f, 0.5f), new Vector2(-45f, 0f), new Vector2(60f, 50f)), "", 30f);
         var opener = area.gameObject.AddComponent<PopupOpener>(o => o.popupGameobject = EnergyPopupTemplate.Create());
         play = area.gameObject.AddComponent<PlayButton>(b =>
