@@ -228,7 +228,7 @@ ICONS = {
     "menu_inventory": WEAPONS[1],
     "menu_dailyquests": checklist(),
     "menu_shop": shop_bag(),
-    "loading_icon": [(ring(0.5, 0.5, 0.36, 0.08), "f0b429")] + small(WEAPONS[1], 0, 0, 0.7),
+    "loading_icon": [(circle(0.5, 0.5, 0.4), "3a3f66"), (ring(0.5, 0.5, 0.36, 0.08), "f0b429")] + small(WEAPONS[1], 0, 0, 0.7),
 }
 
 # The packs the reward script leaves out: the fixed-content chests and the free one (wood, band).

@@ -15,6 +15,7 @@ public sealed class ScoreCounter : ScriptBehaviour
     public const int RISE_SCORE_PER_STEP = 500;
     private const float BASE_FONT_SIZE = 80f;
     private const float FONT_SIZE_STEP = 8f;
+    private const float SCALE_STEP = 0.05f;
     private static readonly string[] MULTIPLIER_TEXTS = ["0ˣ", "1ˣ", "2ˣ", "3ˣ", "4ˣ", "5ˣ"];
 
     public Text? _scoreText;
@@ -24,6 +25,7 @@ public sealed class ScoreCounter : ScriptBehaviour
 
     private Coroutine? _popRoutine;
     private float _multiplierTimer;
+    private int _shownMultiplier = -1;
     private DungeonManager? _dungeon;
 
     public float MultiplierTimer => _multiplierTimer;
@@ -69,7 +71,7 @@ public sealed class ScoreCounter : ScriptBehaviour
         {
             StopCoroutine(_popRoutine);
             ShowScore();
-            if (_scoreMultiplier != null) _scoreMultiplier.text = MULTIPLIER_TEXTS[Run.scoreMultiplier];
+            ShowMultiplier(Run.scoreMultiplier);
         }
         if (_scoreText != null) _popRoutine = StartCoroutine(LabelPop.Pop(_scoreText.transform, ShowScore));
         else ShowScore();
@@ -82,6 +84,7 @@ public sealed class ScoreCounter : ScriptBehaviour
 
     private IEnumerator MultiplierRoutine()
     {
+        _shownMultiplier = -1;
         ShowScore();
         ShowMultiplier(Run.scoreMultiplier);
         while (true)
@@ -107,15 +110,19 @@ public sealed class ScoreCounter : ScriptBehaviour
         Run.scoreMultiplier = m;
         if (_scoreMultiplier != null)
         {
-            _scoreMultiplier.transform.localScale = new Vector3(1f + _multiplierTimer / MULTIPLIER_SECONDS);
+            // In steps of 0.05: each change of a label lays the HUD out again, so not every frame.
+            float scale = 1f + MathF.Round(_multiplierTimer / MULTIPLIER_SECONDS / SCALE_STEP) * SCALE_STEP;
+            if (_scoreMultiplier.transform.localScale.X != scale) _scoreMultiplier.transform.localScale = new Vector3(scale);
             ShowMultiplier(m);
         }
         _multiplierTimer -= Time.deltaTime;
     }
 
+    // Set only on a change: a new text or size lays the label out again.
     private void ShowMultiplier(int m)
     {
-        if (_scoreMultiplier == null) return;
+        if (_scoreMultiplier == null || m == _shownMultiplier) return;
+        _shownMultiplier = m;
         _scoreMultiplier.fontSize = BASE_FONT_SIZE + FONT_SIZE_STEP * (m - 1);
         _scoreMultiplier.text = MULTIPLIER_TEXTS[Math.Clamp(m, 0, MAX_MULTIPLIER)];
         if (m < _multiplierColors.Count) _scoreMultiplier.color = _multiplierColors[m];
