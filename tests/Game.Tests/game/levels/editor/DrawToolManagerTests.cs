@@ -180,6 +180,34 @@ public sealed class DrawToolManagerTests
         }
     }
 
+    // The view over a built level answers its own keys, never the players' W A S D and arrows.
+    [Theory]
+    [InlineData(Key.L, 10f, 0f, 0f)]
+    [InlineData(Key.J, -10f, 0f, 0f)]
+    [InlineData(Key.I, 0f, 10f, 0f)]
+    [InlineData(Key.Z, 0f, 0f, -2f)]
+    [InlineData(Key.W, 0f, 0f, 0f)]
+    [InlineData(Key.D, 0f, 0f, 0f)]
+    [InlineData(Key.UpArrow, 0f, 0f, 0f)]
+    public void TheEditorViewMovesOnlyWithItsOwnKeys(Key key, float right, float forward, float zoom)
+    {
+        var (host, tools) = Open();
+        using (host)
+        {
+            host.ClickUi(Button("Build"));
+            Camera view = tools._editorCamera!.GetComponent<Camera>()!;
+            Vector3 before = view.transform.position;
+            float size = view.orthographicSize;
+
+            host.Hold(key);
+            host.Step(2);
+            host.Release(key);
+
+            Assert.Equal(before + new Vector3(right, 0f, forward), view.transform.position);
+            Assert.Equal(size + zoom, view.orthographicSize, 3);
+        }
+    }
+
     [Fact]
     public void AReleaseBuildHasNoEditorOrTestScene()
     {
