@@ -1,7 +1,6 @@
 #!/usr/bin/env python3
 """Draws the power-up and weapon icons of the in-game HUD and the unlock bar as plain vector shapes
-into assets/sprites: each power-up in colour and in grey (still charging), the buttons' backgrounds
-and radial rings, and each special weapon with its dark silhouette. Only needs the standard library."""
+into assets/sprites: each power-up in colour and in grey (still charging), the buttons' backgrounds, and each special weapon with its dark silhouette. Only needs the standard library."""
 import math
 
 from make_reward_sprites import CLEAR, hexrgb, write_png
@@ -135,10 +134,6 @@ def grey(pixel):
     return dull
 
 
-def ring(color, inner, outer):
-    return lambda u, v: color if inner < dist(u, v, 0.5, 0.5) < outer else CLEAR
-
-
 def disc(color, rim, radius=0.48, rim_width=0.05):
     def pixel(u, v):
         d = dist(u, v, 0.5, 0.5)
@@ -169,8 +164,6 @@ def main():
         write_png("powerup_" + name + "_off", SIZE, SIZE, grey(icon))
     write_png("powerup_bg_off", SIZE, SIZE, disc(rgb("2a2a38", 0.85), rgb("6a6a80")))
     write_png("powerup_bg_on", SIZE, SIZE, disc(rgb("3a2a10", 0.9), rgb("ffd040"), rim_width=0.08))
-    write_png("powerup_ring_off", SIZE, SIZE, ring(rgb("d8e4ff"), 0.40, 0.5))
-    write_png("powerup_ring_on", SIZE, SIZE, ring(rgb("ffd040"), 0.38, 0.5))
     for name, (shape, fill) in WEAPONS.items():
         write_png("weapon_" + name, SIZE, SIZE, outlined(shape, fill))
         write_png("weapon_" + name + "_mask", SIZE, SIZE, outlined(shape, lambda u, v: rgb("15151c")))

@@ -50,7 +50,8 @@ public static class GamePools
 
     private static ObjectTemplate PickupText() => new("PickupText", root =>
     {
-        root.AddComponent<TextMesh>(t => t.fontSize = 3f);
+        // Large enough to read over the health bar it may cross.
+        root.AddComponent<TextMesh>(t => { t.fontSize = 6f; t.outlineWidth = 0.12f; });
         root.AddComponent<FadeOut>();
     });
 

@@ -19,6 +19,7 @@ internal static class MainPage
         PlayArea(page, twoPlayerMode: true);
         PlayArea(page, twoPlayerMode: false);
         StageStripBuilder.Place(page, new Vector2(-450f, -30f));
+        RunRecordWidgets.Place(page);
     }
 
     private static void PlayArea(RectTransform page, bool twoPlayerMode)
