@@ -31,6 +31,7 @@ public static class GameUIScene
         root.AddComponent<AbilityDescription>(d => d._descriptionText = description);
         GameHud.Build(root.transform);
         PowerUpHud.Build(root.transform);
+        WeaponHud.Build(root.transform);
         GamePools.Place();
         SceneObjects.Place<GlobalAnimationManager>();
     }
