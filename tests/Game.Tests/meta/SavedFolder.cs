@@ -1,3 +1,5 @@
+using Quenthorn.Framework.Save;
+
 namespace Quenthorn.Game.Tests.Meta;
 
 // A temporary copy of a data folder that outlives its engine, for starting the next one on it.
@@ -5,7 +7,12 @@ internal sealed class SavedFolder : IDisposable
 {
     public readonly string Path = Directory.CreateTempSubdirectory("meta-saves-").FullName;
 
-    public static SavedFolder CopyOf(MetaWorld world) => CopyOf(world.Host.DataFolder);
+    // A background save still writing would be copied half done, or its temporary file with it.
+    public static SavedFolder CopyOf(MetaWorld world)
+    {
+        if (SaveGameManager.Instance != null) SaveGameManager.Instance.FinishBackgroundSaves();
+        return CopyOf(world.Host.DataFolder);
+    }
 
     public static SavedFolder CopyOf(string dataFolder)
     {
