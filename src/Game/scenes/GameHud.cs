@@ -81,9 +81,12 @@ internal static class GameHud
         banner.gameObject.AddComponent<StageNumberText>(s => s._text = banner);
     }
 
+    // Over the one-player power-up button, bobbing, in the tracking arrow's yellow.
     private static GameObject HelpArrow(Transform canvas)
     {
-        Text arrow = UiParts.Text(UiParts.Rect(canvas, "HelpArrow", new Vector2(0.5f, 0.5f), new Vector2(0f, 160f), new Vector2(120f, 120f)), "▾", 100f);
+        Text arrow = UiParts.Text(UiParts.Rect(canvas, "HelpArrow", new Vector2(1f, 0f), new Vector2(-170f, 350f), new Vector2(160f, 160f)), "▾", 150f);
+        arrow.color = Color.FromRgba(255, 215, 40);
+        arrow.gameObject.AddComponent<Game.Services.UIAnimationUpDown>(a => { a._offsetAmount = 15f; a._animationSpeed = 6f; });
         arrow.gameObject.SetActive(false);
         return arrow.gameObject;
     }

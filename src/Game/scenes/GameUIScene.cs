@@ -1,3 +1,4 @@
+using Quenthorn.Framework.Popups;
 using Quenthorn.Engine.UI;
 using Quenthorn.Game.Hud;
 using Quenthorn.Game.Run;
@@ -31,6 +32,8 @@ public static class GameUIScene
         root.AddComponent<AbilityDescription>(d => d._descriptionText = description);
         GameHud.Build(root.transform);
         PowerUpHud.Build(root.transform);
+        // A first start enters the game through the tutorial, before the menus have loaded the popups.
+        SceneObjects.Place<PopupSceneLoader>();
         GamePools.Place();
         SceneObjects.Place<GlobalAnimationManager>();
     }

@@ -1,5 +1,6 @@
 using Quenthorn.Engine.Platform;
 using Quenthorn.Framework.Bootstrap;
+using Quenthorn.Framework.Popups;
 using Quenthorn.Framework.Remote;
 using Quenthorn.Framework.Tutorial;
 using Quenthorn.Game.Enemies;
@@ -87,6 +88,12 @@ public sealed class FirstStartTests
             Assert.True(Loaded(TutorialLevelScene.NAME));
             Assert.False(Loaded("MainMenu") || Loaded(StageScenes.TUTORIAL_ENTRY) || Loaded("Splash"));
             Assert.Equal(GameBootstrapper.GameLoadingStatus.Done, GameBootstrapper.CurrentLoadingStatus);
+            // The menus, which load the popups otherwise, are not up yet: the pause must still open.
+            UIScript hud = Object.FindObjectOfType<UIScript>()!;
+            hud.OnClickPause();
+            Assert.True(hud.IsPauseMenuOpen);
+            Object.FindObjectOfType<Popup>()!.PositiveButtonClicked();
+            Assert.False(hud.IsPauseMenuOpen);
 
             // Leaving the level ends the tutorial and a normal run follows at once.
             PlayTheTutorialLevel(host);
