@@ -17,8 +17,6 @@ namespace Quenthorn.Benchmarks.Game;
 [MemoryDiagnoser]
 public class EnemyAIBenchmarks
 {
-    private const int WALKABLE = 1;
-
     [Params(50, 100, 200, 500)]
     public int Enemies;
 
@@ -41,7 +39,7 @@ public class EnemyAIBenchmarks
         _middle = new Vector3(grid.Width * 0.5f, 0f, -grid.Height * 0.5f);
         _p1 = Player(1).transform;
         _p2 = Player(2).transform;
-        PlaceEnemies(grid, controller);
+        BenchLevel.PlaceEnemies(grid, controller, Enemies);
         new GameObject("LevelScript").AddComponent<LevelScript>().StartGame();
         // Past the first scans, paths and shots, so every pool and list has grown to its working size.
         for (int i = 0; i < 900; i++) Frame();
@@ -64,31 +62,10 @@ public class EnemyAIBenchmarks
     // The level's own enemies are left out: the benchmark places its own number of them.
     private static LevelGrid BuildLargestLevel(AIController controller)
     {
-        string code = DefaultLevels.Create().RegularLevels.MaxBy(level => level.Code.Length)!.Code;
-        int bar = code.IndexOf('|');
-        string cells = string.Concat(code[(bar + 1)..].Select(c => "1234567E".Contains(c) ? 'F' : c));
-        string empty = code[..(bar + 1)] + cells;
+        string empty = BenchLevel.LargestWithout("1234567E");
         var baker = new GameObject("Baker").AddComponent<NavMeshBaker>();
         LevelPrefabCreator.LoadLevel(empty, LevelTemplates.Create(), new GameObject("Level").transform, baker, controller);
         return LevelCodeParser.Parse(empty, out _, out _, out _)!;
-    }
-
-    private void PlaceEnemies(LevelGrid grid, AIController controller)
-    {
-        ObjectTemplate[] kinds =
-        {
-            EnemyTemplates.Bat(1), EnemyTemplates.GhostJelly(1), EnemyTemplates.Charger(1),
-            EnemyTemplates.Sniper(1), EnemyTemplates.Mushroom(1), EnemyTemplates.Crawler(),
-        };
-        var random = new System.Random(7);
-        for (int placed = 0; placed < Enemies;)
-        {
-            var at = new Vector3(random.Next(grid.Width), 0f, -random.Next(grid.Height));
-            if (!NavMesh.SamplePosition(at, out NavMeshHit hit, 0.1f, WALKABLE)) continue;
-            GameObject enemy = Quenthorn.Engine.Object.Instantiate(kinds[placed % kinds.Length], hit.position, System.Numerics.Quaternion.Identity);
-            enemy.GetComponent<EnemyAI>()!.Initialize(controller);
-            placed++;
-        }
     }
 
     private static PlayerHelper Player(int id)

@@ -17,11 +17,10 @@ namespace Quenthorn.Benchmarks.Game;
 public class FullStageFrameBenchmarks
 {
     private const int ENEMIES = 100;
-    private const int WALKABLE = 1;
     private const float UNDYING = 1e12f;
 
     private TestHost _host = null!;
-    private readonly List<EnemyAI> _enemies = new();
+    private List<EnemyAI> _enemies = new();
 
     [GlobalSetup]
     public void Setup()
@@ -37,7 +36,7 @@ public class FullStageFrameBenchmarks
         RunData.Instance.LevelDepth = 6;
         var controller = Quenthorn.Engine.Object.FindObjectOfType<AIController>()!;
         LevelGrid grid = BuildLargestLevel();
-        PlaceEnemies(grid, controller);
+        _enemies = BenchLevel.PlaceEnemies(grid, controller, ENEMIES);
         Quenthorn.Engine.Object.FindObjectOfType<LevelScript>()!.StartGame();
         _host.Step();
         foreach (PlayerHelper player in new[] { PlayerHelper.Player1!, PlayerHelper.Player2! })
@@ -63,30 +62,9 @@ public class FullStageFrameBenchmarks
     // The level's own enemies are left out: the benchmark places its own number of them.
     private static LevelGrid BuildLargestLevel()
     {
-        string code = DefaultLevels.Create().RegularLevels.MaxBy(level => level.Code.Length)!.Code;
-        int bar = code.IndexOf('|');
-        string empty = code[..(bar + 1)] + string.Concat(code[(bar + 1)..].Select(c => "1234567".Contains(c) ? 'F' : c));
+        string empty = BenchLevel.LargestWithout("1234567");
         var loader = Quenthorn.Engine.Object.FindObjectOfType<LevelLoader>()!;
         loader.LoadLevel(empty, loader.LevelParent!);
         return LevelCodeParser.Parse(empty, out _, out _, out _)!;
-    }
-
-    private void PlaceEnemies(LevelGrid grid, AIController controller)
-    {
-        ObjectTemplate[] kinds =
-        {
-            EnemyTemplates.Bat(1), EnemyTemplates.GhostJelly(1), EnemyTemplates.Charger(1),
-            EnemyTemplates.Sniper(1), EnemyTemplates.Mushroom(1), EnemyTemplates.Crawler(),
-        };
-        var random = new System.Random(7);
-        while (_enemies.Count < ENEMIES)
-        {
-            var at = new Vector3(random.Next(grid.Width), 0f, -random.Next(grid.Height));
-            if (!NavMesh.SamplePosition(at, out NavMeshHit hit, 0.1f, WALKABLE)) continue;
-            GameObject go = Quenthorn.Engine.Object.Instantiate(kinds[_enemies.Count % kinds.Length], hit.position, System.Numerics.Quaternion.Identity);
-            EnemyAI enemy = go.GetComponent<EnemyAI>()!;
-            enemy.Initialize(controller);
-            _enemies.Add(enemy);
-        }
     }
 }

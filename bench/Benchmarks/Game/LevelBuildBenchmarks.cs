@@ -22,7 +22,7 @@ public class LevelBuildBenchmarks
     public void Setup()
     {
         _host = TestHost.Create();
-        _code = DefaultLevels.Create().RegularLevels.MaxBy(level => level.Code.Length)!.Code;
+        _code = BenchLevel.LargestCode();
         _templates = LevelTemplates.Create();
     }
 

@@ -19,7 +19,7 @@ public class StillStageFrameBenchmarks
     public void Setup()
     {
         _host = TestHost.Start(DungeonLevelScene.NAME, () => SceneRegistry.Register(DungeonLevelScene.NAME, DungeonLevelScene.Build));
-        string code = DefaultLevels.Create().RegularLevels.MaxBy(level => level.Code.Length)!.Code;
+        string code = BenchLevel.LargestCode();
         var loader = Quenthorn.Engine.Object.FindObjectOfType<LevelLoader>()!;
         loader.LoadLevel(code, loader.LevelParent!);
         _host.Step(10);

@@ -32,6 +32,7 @@ public static class GameUIScene
         root.AddComponent<AbilityDescription>(d => d._descriptionText = description);
         GameHud.Build(root.transform);
         PowerUpHud.Build(root.transform);
+        WeaponHud.Build(root.transform);
         // A first start enters the game through the tutorial, before the menus have loaded the popups.
         SceneObjects.Place<PopupSceneLoader>();
         GamePools.Place();

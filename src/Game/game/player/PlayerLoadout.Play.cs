@@ -156,6 +156,9 @@ public sealed partial class PlayerLoadout
         if (change < 0f && _onHitEffect != null) _onHitEffect.SetActive(true);
     }
 
+    // The special weapon of the item a player brings: the pistol when there is none.
+    public static WeaponType SpecialWeaponOf(bool notPlayerOne) => ItemToWeapon(EquippedItem(UsesSecondSlot(notPlayerOne)));
+
     private static ItemEquipSlot UsesSecondSlot(bool notPlayerOne) =>
         notPlayerOne && (GameWrapper.Instance?.GetScriptableInstance<MenuConfigScriptable>()?.equip2Items ?? false)
             ? ItemEquipSlot.Slot2

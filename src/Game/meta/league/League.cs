@@ -148,7 +148,7 @@ public sealed class League : ScriptBehaviour
         {
             timeUntilReset -= TimeSpan.FromSeconds(1);
             if (_leagueTimeText != null)
-                _leagueTimeText.text = "Time Remaining: \n" + TimeSpanFormatter.TimeSpanToCountdownText(timeUntilReset);
+                _leagueTimeText.text = TimeSpanFormatter.TimeSpanToCountdownText("Time Remaining: \n", timeUntilReset);
             yield return _second;
         }
     }

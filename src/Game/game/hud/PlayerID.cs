@@ -1,0 +1,7 @@
+namespace Quenthorn.Game.Hud;
+
+public enum PlayerID
+{
+    Player1 = 0,
+    Player2 = 1,
+}
