@@ -59,7 +59,7 @@ public static class DefaultMenuCatalog
     {
         items =
         [
-            StepText(TutorialStepIds.Step3, "Upgrade", "You have the shards to make your pistol stronger. Open your weapons and upgrade it."),
+            StepText(TutorialStepIds.Step3, "Upgrade", "You have the shards for a stronger pistol. Open your weapons and upgrade it."),
             StepText(TutorialStepIds.Step4, "Stronger", "Try your upgraded pistol in the arena. This run costs no energy."),
         ],
     };

@@ -22,8 +22,8 @@ public static class TutorialOverlay
         GameObject trigger1 = Zone(root, TutorialLevel1Script.REVIVING, revive, new Vector3(0.6f, 2f, 0.6f));
         Label(root, "ReviveHint", "Stand on your fallen companion\nto bring it back", revive + new Vector3(0f, 0.5f, -1.4f));
         Zone(root, TutorialLevel1Script.WELCOME_TEXT, new Vector3(0f, 0f, WELCOME_LINE), new Vector3(CORRIDOR_WIDTH, 2f, 1f));
-        // Ahead of the line, where the player looks next.
-        GameObject welcome = Label(root, "WelcomeLabel", "Welcome to the arena!\nYour gun fires by itself", new Vector3(0f, 0.5f, WELCOME_LINE + 3f));
+        // Past the stop before the bat, so it reads above a player held there.
+        GameObject welcome = Label(root, "WelcomeLabel", "Welcome to the arena!\nYour gun fires by itself", new Vector3(0f, 0.5f, WELCOME_LINE + 5.5f));
         Zone(root, TutorialLevel1Script.BAT, new Vector3(0f, 0f, BAT_LINE), new Vector3(CORRIDOR_WIDTH, 2f, 1f));
         root.AddComponent<TutorialLevel1Script>(t =>
         {
