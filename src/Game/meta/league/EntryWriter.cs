@@ -44,7 +44,7 @@ public sealed class EntryWriter : ScriptBehaviour
 
     public void SetPlacement(int placement)
     {
-        SetText(_placementText, placement + ".");
+        OptionalText.Set(_placementText, placement + ".");
         if (_rowImage != null) _rowImage.sprite = placement % 2 == 1 ? _background2 : _background1;
         SetReward(placement);
     }
@@ -58,15 +58,15 @@ public sealed class EntryWriter : ScriptBehaviour
         else StaticWrite.WriteToFile("Broken Async - Entry Nationality Icon", "Async.txt");
     }
 
-    public void SetName(string name) => SetText(_nameText, name);
+    public void SetName(string name) => OptionalText.Set(_nameText, name);
 
-    public void SetScore(int score) => SetText(_scoreText, score.ToString());
+    public void SetScore(int score) => OptionalText.Set(_scoreText, score.ToString());
 
-    public void SetWins(int wins) => SetText(_winsText, wins.ToString());
+    public void SetWins(int wins) => OptionalText.Set(_winsText, wins.ToString());
 
     public void SetGoalDifference(int goalDifference)
     {
-        SetText(_goalDifferenceText, goalDifference.ToString());
+        OptionalText.Set(_goalDifferenceText, goalDifference.ToString());
         if (goalDifference < 0 && _goalDifferenceText != null) _goalDifferenceText.color = _relegationColor;
     }
 
@@ -90,18 +90,13 @@ public sealed class EntryWriter : ScriptBehaviour
         int amount = league?.GetRewardAmount(placement) ?? 0;
         if (amount <= 0 || league == null)
         {
-            SetText(_rewardText, "");
+            OptionalText.Set(_rewardText, "");
             if (_rewardImage != null) _rewardImage.enabled = false;
             return;
         }
         if (_rewardImage != null) _rewardImage.enabled = true;
-        SetText(_rewardText, "x " + amount);
+        OptionalText.Set(_rewardText, "x " + amount);
         Sprite? icon = await league.GetRewardSprite(placement);
         if (_rewardImage != null) _rewardImage.sprite = icon;
-    }
-
-    private static void SetText(Text? text, string value)
-    {
-        if (text != null) text.text = value;
     }
 }

@@ -1,3 +1,4 @@
+using Quenthorn.Framework.Common;
 using Quenthorn.Engine.UI;
 using Quenthorn.Framework.Config;
 using Quenthorn.Meta.Economy;
@@ -32,15 +33,15 @@ public sealed class MatchmakingSide
         icon = await wrapper.GetMatchmakingItemIcon(second, blue);
         if (Item2 == null) return false;
         ShowIcon(Item2, icon);
-        SetText(Item1Name, ItemName(first));
-        SetText(Item2Name, ItemName(second));
+        OptionalText.Set(Item1Name, ItemName(first));
+        OptionalText.Set(Item2Name, ItemName(second));
         return true;
     }
 
     public void ShowLevels(int first, int second)
     {
-        SetText(Item1Level, _first == ItemIds.None ? "" : "lvl " + first);
-        SetText(Item2Level, _second == ItemIds.None ? "" : "lvl " + second);
+        OptionalText.Set(Item1Level, _first == ItemIds.None ? "" : "lvl " + first);
+        OptionalText.Set(Item2Level, _second == ItemIds.None ? "" : "lvl " + second);
     }
 
     private static void ShowIcon(Image image, Sprite? icon)
@@ -57,14 +58,9 @@ public sealed class MatchmakingSide
         if (Flag != null) Flag.sprite = flag;
     }
 
-    public void ShowName(string? name) => SetText(Name, name ?? "");
+    public void ShowName(string? name) => OptionalText.Set(Name, name ?? "");
 
     // A side without a second item shows nothing for it rather than asking the registry for no item.
     private static string ItemName(ItemIds item) =>
         item == ItemIds.None ? "" : GameWrapper.Instance?.GetItemName(item) ?? "";
-
-    private static void SetText(Text? text, string value)
-    {
-        if (text != null) text.text = value;
-    }
 }

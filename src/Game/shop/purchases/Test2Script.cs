@@ -1,3 +1,4 @@
+using Quenthorn.Framework.Common;
 using Quenthorn.Engine.UI;
 using Quenthorn.Shop.Ads;
 
@@ -52,7 +53,7 @@ public sealed class Test2Script : ScriptBehaviour
     public void CacheInterstitialAdClicked()
     {
         Log.Info(nameof(CacheInterstitialAdClicked));
-        SetText(InterstitialAvailableText, "");
+        OptionalText.Set(InterstitialAvailableText, "");
         SetShowable(ShowInterstitialButton, false);
         AdsManager.Instance?.CacheInterstitialAd();
     }
@@ -60,7 +61,7 @@ public sealed class Test2Script : ScriptBehaviour
     public void ShowInterstitialAdClicked()
     {
         Log.Info(nameof(ShowInterstitialAdClicked));
-        SetText(InterstitialAvailableText, "");
+        OptionalText.Set(InterstitialAvailableText, "");
         AdsManager.Instance?.ShowInterstitialAd();
     }
 
@@ -73,7 +74,7 @@ public sealed class Test2Script : ScriptBehaviour
     public void CacheRewardedAdClicked()
     {
         Log.Info(nameof(CacheRewardedAdClicked));
-        SetText(RewardedAvailableText, "");
+        OptionalText.Set(RewardedAvailableText, "");
         SetShowable(ShowRewardedButton, false);
         AdsManager.Instance?.CacheRewardedAd();
     }
@@ -81,7 +82,7 @@ public sealed class Test2Script : ScriptBehaviour
     public void ShowRewardedAdClicked()
     {
         Log.Info(nameof(ShowRewardedAdClicked));
-        SetText(RewardedAvailableText, "");
+        OptionalText.Set(RewardedAvailableText, "");
         AdsManager.Instance?.ShowRewardedAd();
     }
 
@@ -116,7 +117,7 @@ public sealed class Test2Script : ScriptBehaviour
     private static void Answer(Text? text, Button? show, bool available)
     {
         SetShowable(show, available);
-        SetText(text, available ? "Yes" : "No");
+        OptionalText.Set(text, available ? "Yes" : "No");
     }
 
     private static void LogName(string handler) => Log.Info($"{nameof(TestScript)}.{handler}");
@@ -124,10 +125,5 @@ public sealed class Test2Script : ScriptBehaviour
     private static void SetShowable(Button? show, bool showable)
     {
         if (show != null) show.interactable = showable;
-    }
-
-    private static void SetText(Text? text, string value)
-    {
-        if (text != null) text.text = value;
     }
 }

@@ -1,3 +1,4 @@
+using Quenthorn.Framework.Common;
 using Quenthorn.Engine.Platform.Purchasing;
 using Quenthorn.Engine.UI;
 using Quenthorn.Meta.Economy;
@@ -51,11 +52,11 @@ public sealed class TestScript : ScriptBehaviour
         CurrencyManager.OnCurrencyUpdated -= OnWalletUpdated;
     }
 
-    public void SetManagerText(string text) => SetText(IAPManagerStateText, "IAPManager: " + text);
+    public void SetManagerText(string text) => OptionalText.Set(IAPManagerStateText, "IAPManager: " + text);
 
-    public void SetCoinsText(int amount) => SetText(CoinsText, "Coins: " + amount);
+    public void SetCoinsText(int amount) => OptionalText.Set(CoinsText, "Coins: " + amount);
 
-    public void SetGemsText(int amount) => SetText(GemsText, "Gems: " + amount);
+    public void SetGemsText(int amount) => OptionalText.Set(GemsText, "Gems: " + amount);
 
     public void SetButtonsEnabled(bool enabled)
     {
@@ -129,9 +130,4 @@ public sealed class TestScript : ScriptBehaviour
     }
 
     private static void LogName(string handler) => Log.Info($"{nameof(TestScript)}.{handler}");
-
-    private static void SetText(Text? text, string value)
-    {
-        if (text != null) text.text = value;
-    }
 }

@@ -66,11 +66,11 @@ public sealed class IAPShopButton : ScriptBehaviour
         OnClickedShopItem onClickDelegate, OnClickedFreeShopItem onClickFreeDelegate, CurrencyIds currencyType, ShardPackIds packReward)
     {
         SetActive(_timerPanel, false);
-        SetText(_itemName, GameWrapper.Instance?.GetIAPName(iapId) ?? "");
-        SetText(_itemDescription, description);
-        SetText(_price, price);
+        OptionalText.Set(_itemName, GameWrapper.Instance?.GetIAPName(iapId) ?? "");
+        OptionalText.Set(_itemDescription, description);
+        OptionalText.Set(_price, price);
         _originalPriceText = price;
-        SetText(_rewardAmount, rewardAmount);
+        OptionalText.Set(_rewardAmount, rewardAmount);
         if (backgroundImage != null && _backgroundImage != null) _backgroundImage.sprite = backgroundImage;
         bool pricedInCurrency = currencyType is not (CurrencyIds.Hard or CurrencyIds.None);
         if (!pricedInCurrency && _currencyIcon != null) _currencyIcon.enabled = false;
@@ -90,7 +90,7 @@ public sealed class IAPShopButton : ScriptBehaviour
         _canBeCollectedForFree = false;
         _shownRemainingSeconds = -1;
         bool buyable = freePackInfo.canPurchaseWithCurrency;
-        SetText(_price, buyable ? _originalPriceText : freePackInfo.claimButtonText);
+        OptionalText.Set(_price, buyable ? _originalPriceText : freePackInfo.claimButtonText);
         if (_currencyIcon != null) _currencyIcon.enabled = buyable;
         if (_buyButton != null) _buyButton.interactable = buyable;
         ReadNextFreeClaim();
@@ -171,8 +171,8 @@ public sealed class IAPShopButton : ScriptBehaviour
         _shownRemainingSeconds = -1;
         var row = _freePackInfo!;
         if (_currencyIcon != null) _currencyIcon.enabled = false;
-        SetText(_price, row.claimButtonText);
-        SetText(_timerText, row.textAfterTimer);
+        OptionalText.Set(_price, row.claimButtonText);
+        OptionalText.Set(_timerText, row.textAfterTimer);
         if (_buyButton != null) _buyButton.interactable = true;
         if (!row.canPurchaseWithCurrency) SetActive(_timerPanel, false);
     }
@@ -185,12 +185,7 @@ public sealed class IAPShopButton : ScriptBehaviour
         if (seconds == _shownRemainingSeconds) return;
         _shownRemainingSeconds = seconds;
         string separator = Screen.orientation is ScreenOrientation.Portrait or ScreenOrientation.PortraitUpsideDown ? " " : "\n";
-        SetText(_timerText, _freePackInfo!.textDuringTimer + separator + remaining.ToString(_timerFormat, _timerCultureInfo));
-    }
-
-    private static void SetText(Text? text, string value)
-    {
-        if (text != null) text.text = value;
+        OptionalText.Set(_timerText, _freePackInfo!.textDuringTimer + separator + remaining.ToString(_timerFormat, _timerCultureInfo));
     }
 
     private static void SetActive(GameObject? target, bool active)
