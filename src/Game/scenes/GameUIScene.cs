@@ -35,8 +35,6 @@ public static class GameUIScene
         WeaponHud.Build(root.transform);
         // A first start enters the game through the tutorial, before the menus have loaded the popups.
         SceneObjects.Place<PopupSceneLoader>();
-        var explanation = SceneObjects.Place<Game.Services.PopupOpener>(o => o.popupGameobject = TwoPlayerTutorialPopupTemplate.Create());
-        explanation.gameObject.AddComponent<CheckFor2PTutorial>(c => c._opener = explanation);
         GamePools.Place();
         SceneObjects.Place<GlobalAnimationManager>();
     }

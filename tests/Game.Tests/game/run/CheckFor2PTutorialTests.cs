@@ -22,7 +22,7 @@ public class CheckFor2PTutorialTests
     [InlineData(true, false, false)] // a one-player game
     public void TheFirstTwoPlayerGameExplainsItselfOnce(bool onePlayer, bool shownBefore, bool shown)
     {
-        using TestHost host = RunFixture.StartFromGameSetup(() =>
+        using TestHost host = RunFixture.StartFromTheMenu(() =>
         {
             PlayModeSwitch.selectedPlayModeIs1P = onePlayer;
             Record.P2TutorialShown = shownBefore;
