@@ -15,8 +15,12 @@ internal sealed class UiDrawListBuilder
     {
         _commands.Clear();
         _layers.Clear();
-        foreach (var canvas in canvases)
+        // By index: a foreach over the interface would box the list's enumerator on every build.
+        for (int i = 0; i < canvases.Count; i++)
+        {
+            var canvas = canvases[i];
             if (canvas.isActiveAndEnabled && canvas.IsSortingRoot && !HiddenByDisabledCanvas(canvas)) _layers.Add(canvas);
+        }
         _layers.Sort(CompareLayers);
         foreach (var layer in _layers) WalkLayer(layer);
     }

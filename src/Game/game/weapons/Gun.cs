@@ -133,6 +133,11 @@ public sealed partial class Gun : VeruncoStyleTurretHitscan, IPlayerGun
         ToggleAutofire(false);
     }
 
+    // Held at chest height over enemies that stand on the ground, the gun would see one close at the
+    // player's feet steeply below it and outside the sector, so it judges the sector at its own height.
+    public override bool IsTargetInAimSector(Vector3 targetPosition) =>
+        base.IsTargetInAimSector(new Vector3(targetPosition.X, transform.position.Y, targetPosition.Z));
+
     private bool IsShotgun => weaponModel != null && weaponModel.name.ToLowerInvariant().Contains(SHOTGUN_NAME);
 
     private void StopLaser(SFXType how)

@@ -2,6 +2,7 @@ using Quenthorn.Framework.Input;
 using Quenthorn.Framework.Movement;
 using Quenthorn.Game.Ai;
 using Quenthorn.Game.Levels;
+using Quenthorn.Game.Hud;
 using Quenthorn.Game.Player;
 
 namespace Quenthorn.Scenes.Dungeon;
@@ -77,7 +78,16 @@ public static class PlayerRigs
         Animator bottom = Part(root, "Lower", Vector3.Zero).AddComponent<Animator>();
         Looks.Part(bottom.gameObject, "LegL", PrimitiveType.Cube, DARK, new Vector3(-0.16f, 0.38f, 0f), new Vector3(0.2f, 0.76f, 0.24f));
         Looks.Part(bottom.gameObject, "LegR", PrimitiveType.Cube, DARK, new Vector3(0.16f, 0.38f, 0f), new Vector3(0.2f, 0.76f, 0.24f));
+        AmmoLabel(root, inputId == P1_INPUT ? PlayerID.Player1 : PlayerID.Player2);
         return Finish(root, torso, color, 2.55f, top, bottom, c => c._inputID = inputId);
+    }
+
+    // The rounds left, just below the player's ring, clear of the health bar above.
+    private static void AmmoLabel(GameObject root, PlayerID player)
+    {
+        GameObject label = Part(root, "AmmoLabel", new Vector3(0f, 0.1f, -1f));
+        TextMesh text = label.AddComponent<TextMesh>(t => { t.characterSize = 0.8f; t.outlineWidth = 0.12f; });
+        label.AddComponent<AmmoCounterIngame>(a => { a._player = player; a._ammoCounter = text; });
     }
 
     // The hit points, hub, buffs and stats come before the loadout and the controller, which find them when created.

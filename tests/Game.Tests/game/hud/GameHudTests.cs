@@ -1,6 +1,7 @@
 using Quenthorn.Engine.UI;
 using Quenthorn.Game.Enemies;
 using Quenthorn.Game.Hud;
+using Quenthorn.Game.Player;
 using Quenthorn.Game.Run;
 using Quenthorn.Game.Tests.Game.Run;
 
@@ -128,16 +129,21 @@ public class GameHudTests
         Assert.Equal($"0/{AIController.ActiveEnemyAIs.Count}", bar._text!.text);
         Object.FindObjectOfType<StageHook>()!.ClearEnemiesAndReachExit();
         host.RunUntil(() => DungeonManager.Instance!.GetCurrentDepth() == 2 && DungeonManager.Instance!.LevelState == LevelState.Started);
+        // The players step aside and their shots in flight land first: the test's kill is then the only one.
+        foreach (GameObject stagePlayer in PlayerHelper.ActivePlayers.ToList()) stagePlayer.SetActive(false);
+        host.StepSeconds(1.0);
+        var level = (LevelScript)DungeonManager.Instance!.GetLevelScript()!;
+        int killedBefore = level.EnemiesKilledThisStage;
         int score = RunData.Instance.score;
-        int enemies = AIController.ActiveEnemyAIs.Count;
+        int enemies = AIController.ActiveEnemyAIs.Count + killedBefore;
 
         EnemyAI first = AIController.ActiveEnemyAIs[0];
         first.KillSelf();
         host.StepSeconds(1.0);
 
         Assert.Equal(score + first.GetScore() * RunData.Instance.scoreMultiplier, RunData.Instance.score);
-        Assert.Equal($"1/{enemies}", bar._text.text);
-        Assert.Equal(1, ((LevelScript)DungeonManager.Instance!.GetLevelScript()!).EnemiesKilledThisStage);
+        Assert.Equal($"{killedBefore + 1}/{enemies}", bar._text.text);
+        Assert.Equal(killedBefore + 1, level.EnemiesKilledThisStage);
     }
 
     [Fact]

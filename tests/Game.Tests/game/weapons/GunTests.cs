@@ -130,6 +130,26 @@ public class GunTests
         Assert.False(gun.AllGuns[0].IsAutoFiring());
     }
 
+    // Enemies stand on the ground below the gun held at chest height: one close at the player's feet
+    // must still be in the sector, or a bat sitting against the player could never be shot.
+    [Theory]
+    [InlineData(0.6f, true)]
+    [InlineData(0.3f, true)]
+    [InlineData(-0.6f, false)]  // behind
+    public void ATargetCloseAheadAtTheFeetIsInTheSector(float z, bool picked)
+    {
+        using var host = TestHost.Create();
+        var player = new GameObject("Player");
+        var targets = new TestTargets(player.transform);
+        Gun gun = Equip(Template(WeaponType.Pistol), player.transform);
+        gun.SetGunBaseStats(SHOTGUN_ROW, 1);
+        gun.SetGunStats(new CharacterStatsScriptable());
+        Health close = targets.Add(new Vector3(0f, 0f, z));
+        host.Step(3);
+
+        Assert.Equal(picked ? close.transform : null, gun.CurrentTarget);
+    }
+
     [Theory]
     [InlineData(5.5f, 100f, true)]
     [InlineData(5.5f, 24f, false)]    // the hit that kills pushes nothing

@@ -116,7 +116,7 @@ public class VeruncoStyleTurretBase : ScriptBehaviour
     }
 
     // A bound on the cosine, not an angle: 45 accepts about 41.4 degrees to either side, heights included.
-    public bool IsTargetInAimSector(Vector3 targetPosition)
+    public virtual bool IsTargetInAimSector(Vector3 targetPosition)
     {
         Vector3 toTarget = VectorMath.Normalized(targetPosition - transform.position);
         return 180f * MathF.Abs(Vector3.Dot(toTarget, ForwardReference.forward) - 1f) <= _autoAimAngle;
