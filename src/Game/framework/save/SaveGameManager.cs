@@ -20,6 +20,15 @@ public sealed class SaveGameManager : GenericManager<SaveGameManager>
         yield break;
     }
 
+    // A manager that goes lets go of the program's events, and lands what it still had queued.
+    protected override void OnDestroy()
+    {
+        Application.focusChanged -= FinishSavesOnLeaving;
+        if (_store == null) return;
+        Application.quitting -= _store.FinishBackgroundSaves;
+        _store.FinishBackgroundSaves();
+    }
+
     /// <summary>Loads the file, or writes a fresh record when there is none; a damaged file is moved
     /// aside and replaced by a fresh record, and a file that cannot be read is left alone while its
     /// owner runs on a fresh record in memory, so the owner always finds one.</summary>
