@@ -11,7 +11,13 @@ public static class DungeonLevelScene
 {
     public const string NAME = "DungeonLevel";
 
-    public static void Build(Scene scene) => BuildStage(LevelTemplates.Create());
+    public static void Build(Scene scene)
+    {
+        BuildStage(LevelTemplates.Create());
+        // A stage loads after the set-up has fixed the game type, which the explanation reads.
+        var explanation = SceneObjects.Place<Game.Services.PopupOpener>(o => o.popupGameobject = TwoPlayerTutorialPopupTemplate.Create());
+        explanation.gameObject.AddComponent<CheckFor2PTutorial>(c => c._opener = explanation);
+    }
 
     // The stage's rigs and its loader, which builds levels from the given pieces.
     public static LevelLoader BuildStage(LevelTemplateSet templates)

@@ -165,7 +165,8 @@ public class DungeonRunTests
     [Fact]
     public void TwoPlayersChooseAtTheEndBetweenPlayingAgainAndLeaving()
     {
-        using var host = StartFromGameSetup();
+        // The one-time two-player explanation is not under test here.
+        using var host = RunFixture.StartFromGameSetup(() => KavriGameManager.Instance!.Record.P2TutorialShown = true);
         PlayModeSwitch.selectedPlayModeIs1P = false;
         RunUntilStage(host, 1);
         Hook.ClearEnemiesAndReachExit();

@@ -29,10 +29,11 @@ public static class RunFixture
     }
 
     // The whole road: the menu's play button hands over to the game scenes through the meta layer.
-    public static TestHost StartFromTheMenu()
+    public static TestHost StartFromTheMenu(Action? beforePlay = null)
     {
         var host = TestHost.Create(RegisterScenes);
         ManagersFixture.Start(host);
+        beforePlay?.Invoke();
         SceneLoader.Instance!.SetState(SceneLoadingState.Done);
         SceneManager.LoadSceneAsync(MAIN_MENU, LoadSceneMode.Additive);
         host.RunUntil(() => IsLoaded(MAIN_MENU));

@@ -1,0 +1,42 @@
+using Quenthorn.Framework.Popups;
+using Quenthorn.Framework.Save;
+using Quenthorn.Framework.Scenes;
+using Quenthorn.Game.Run;
+using Quenthorn.Meta.Menus;
+
+namespace Quenthorn.Game.Tests.Game.Run;
+
+// The two-player explanation at the start of a game, once per save record.
+[Collection("Engine")]
+public class CheckFor2PTutorialTests
+{
+    private static KavriGameDataObject Record =>
+        SaveGameManager.Instance!.GetSavefile<KavriGameDataObject>(KavriGameManager.SAVE_FILE_NAME)!;
+
+    private static Popup? Explanation =>
+        Object.FindObjectsOfType<Popup>().SingleOrDefault(p => p.gameObject.name.StartsWith("TwoPlayerTutorialPopup"));
+
+    [Theory]
+    [InlineData(false, false, true)]
+    [InlineData(false, true, false)] // shown before
+    [InlineData(true, false, false)] // a one-player game
+    public void TheFirstTwoPlayerGameExplainsItselfOnce(bool onePlayer, bool shownBefore, bool shown)
+    {
+        using TestHost host = RunFixture.StartFromTheMenu(() =>
+        {
+            PlayModeSwitch.selectedPlayModeIs1P = onePlayer;
+            Record.P2TutorialShown = shownBefore;
+        });
+        host.RunUntil(() => DungeonManager.InstanceExists && DungeonManager.Instance!.LevelState == LevelState.Started
+            && RunServices.CurrentLoadingState == SceneLoadingState.Done);
+        host.Step();
+
+        Assert.Equal(shown, Explanation != null);
+        Assert.Equal(shown || shownBefore, Record.P2TutorialShown);
+        if (!shown) return;
+        // The fixture's popups sit on no canvas, so the button is pressed in code.
+        Explanation!.PositiveButtonClicked();
+        host.Step();
+        Assert.Null(Explanation);
+    }
+}
