@@ -6,6 +6,7 @@ using Quenthorn.Scenes.Ui;
 namespace Quenthorn.Scenes.Devtools;
 
 // Debug builds: the developer panel on the right edge, folded behind its "Dev" button, with one page per tab.
+// The button sits high on the left edge, where neither the menus nor the HUD put anything.
 internal static class DebugPanels
 {
     private const float HEIGHT = 520f;
@@ -22,7 +23,7 @@ internal static class DebugPanels
     public static void Place(Canvas canvas)
     {
         RectTransform frame = UiParts.Rect(canvas.transform, "DebugPanel", new Vector2(1f, 0.5f),
-            new Vector2(-DebugPanelGrid.WIDTH / 2f - 70f, 0f), new Vector2(DebugPanelGrid.WIDTH, HEIGHT));
+            new Vector2(-DebugPanelGrid.WIDTH / 2f - 8f, 0f), new Vector2(DebugPanelGrid.WIDTH, HEIGHT));
         Image background = UiParts.Image(frame, new Color(0.08f, 0.07f, 0.14f, 0.92f));
         GameObject[] pages = Pages.Select(p => PlacePage(frame, p.tab, p.fill)).ToArray();
         var tabLabels = new List<Text>();
@@ -41,7 +42,7 @@ internal static class DebugPanels
         Tab(frame, "HideTab", "Hide", pages.Length, tabWidth, core.OnClickHide);
         ShowOnly(pages, pages[0]);
         frame.gameObject.SetActive(false);
-        UiParts.LabelledButton(UiParts.Rect(canvas.transform, "DevButton", new Vector2(1f, 0.5f), new Vector2(-36f, 0f), new Vector2(60f, 34f)),
+        UiParts.LabelledButton(UiParts.Rect(canvas.transform, "DevButton", new Vector2(0f, 0.5f), new Vector2(36f, 160f), new Vector2(60f, 34f)),
             MenuLook.Accent, "Dev", 16f, () => frame.gameObject.SetActive(!frame.gameObject.activeSelf));
     }
 
