@@ -27,6 +27,9 @@ public sealed class Healthbar : ScriptBehaviour
     private bool _redRunning;
     private bool _greenRunning;
     private Vector3 _greenTarget;
+    private string? _shownText;
+    private float _shownCurrent;
+    private float _shownMax;
 
     protected override void Awake()
     {
@@ -117,11 +120,17 @@ public sealed class Healthbar : ScriptBehaviour
         return max > 0f ? health / max * _healthBarSpriteMaxLength : 0f;
     }
 
+    // A hit too small to change the numbers keeps the text it already shows, so no new string is made.
     private void SetText()
     {
         if (_textMesh == null || _damageable == null) return;
-        _textMesh.text = _damageable.GetCurrentHealth().ToString(CultureInfo.InvariantCulture) + " / "
-                         + _damageable.GetMaxHealth().ToString(CultureInfo.InvariantCulture);
+        float current = _damageable.GetCurrentHealth();
+        float max = _damageable.GetMaxHealth();
+        if (ReferenceEquals(_textMesh.text, _shownText) && current.Equals(_shownCurrent) && max.Equals(_shownMax)) return;
+        _shownText = current.ToString(CultureInfo.InvariantCulture) + " / " + max.ToString(CultureInfo.InvariantCulture);
+        _shownCurrent = current;
+        _shownMax = max;
+        _textMesh.text = _shownText;
     }
 
     private static void SetScaleX(Transform bar, float x) => bar.localScale = bar.localScale with { X = x };
