@@ -9,14 +9,16 @@ public sealed class CodeAnimation : ScriptBehaviour, IAnimate
     private Vector3 _scalingVector3;
     private bool _stopped = true;
 
+    // A bob already running is retuned, not registered again: each start would add another entry.
     public void StartUpDownAnimation(float offset, float speed, float scale)
     {
+        bool running = !_stopped;
         _stopped = false;
         _offset = offset * 2f * MathF.PI;
         _speed = speed;
         _originalPosition = transform.localPosition;
         _scalingVector3 = new Vector3(0f, scale, 0f);
-        GlobalAnimationManager.AddToAnimate(this);
+        if (!running) GlobalAnimationManager.AddToAnimate(this);
     }
 
     public void SetSpeed(float speed) => _speed = speed;

@@ -76,4 +76,21 @@ public class GlobalPoolsAndAnimationTests
         host.Step(2);
         Assert.Single(manager.animations);
     }
+
+    [Fact]
+    public void RestartingARunningBobKeepsOneEntry()
+    {
+        using var host = TestHost.Create();
+        var manager = new GameObject("Animations").AddComponent<GlobalAnimationManager>();
+        CodeAnimation bob = new GameObject("Ghost").AddComponent<CodeAnimation>();
+        bob.StartUpDownAnimation(0.25f, 1f, 0.5f);
+        bob.StartUpDownAnimation(0.5f, 2f, 0.5f);
+        host.Step(2);
+        Assert.Single(manager.animations);
+
+        bob.Stop();
+        bob.StartUpDownAnimation(0.25f, 1f, 0.5f);
+        host.Step(2);
+        Assert.Single(manager.animations);
+    }
 }
