@@ -14,6 +14,11 @@ public sealed class FillBar : ScriptBehaviour
     public float finalAmount = -1f;
     public long animationId;
 
+    // The text last built while gliding, kept with its numbers so a frame that shows the same ones builds none.
+    private string? _glideText;
+    private float _glideClimbed = float.NaN;
+    private float _glideTotal = float.NaN;
+
     private float BarFill
     {
         get => _bar != null ? _bar.fillAmount : 0f;
@@ -51,7 +56,7 @@ public sealed class FillBar : ScriptBehaviour
             BarFill = startFill + (endFill - startFill) * t;
             t += Time.deltaTime * _animationSpeed;
             float climbed = MathF.Min(MathF.Round(BarFill * totalAmount), MathF.Round(finalAmount));
-            ShowText($"{climbed} / {MathF.Round(totalAmount)}");
+            ShowText(GlideText(climbed, MathF.Round(totalAmount)));
             yield return null;
         }
         ShowText($"{MathF.Round(finalAmount)} / {MathF.Round(totalAmount)}");
@@ -63,6 +68,20 @@ public sealed class FillBar : ScriptBehaviour
         BarFill = fillRatio;
         ShowText(text);
     }
+
+    private string GlideText(float climbed, float total)
+    {
+        if (_glideText == null || !SameBits(climbed, _glideClimbed) || !SameBits(total, _glideTotal))
+        {
+            _glideClimbed = climbed;
+            _glideTotal = total;
+            _glideText = $"{climbed} / {total}";
+        }
+        return _glideText;
+    }
+
+    // Bitwise, so -0 and 0, which print differently, never share a text.
+    private static bool SameBits(float a, float b) => BitConverter.SingleToInt32Bits(a) == BitConverter.SingleToInt32Bits(b);
 
     private static float TargetRatio(float current, float total) =>
         MathF.Round(FillRatio.Of(current, total), 2, MidpointRounding.ToEven);
