@@ -11,6 +11,10 @@ public sealed class NumberAnimator : ScriptBehaviour
     public float currentValue;
     public long animationId;
 
+    // The text last built, kept with its rounded number so a counting frame that shows the same one builds none.
+    private string? _builtText;
+    private int _builtBits;
+
     public void Animate(float to)
     {
         long id = ++animationId;
@@ -42,7 +46,13 @@ public sealed class NumberAnimator : ScriptBehaviour
     private void Show(float value)
     {
         if (numberText == null) return;
-        string text = MathF.Round(value, MidpointRounding.ToEven).ToString("0", System.Globalization.CultureInfo.InvariantCulture);
-        if (numberText.text != text) numberText.text = text;
+        float rounded = MathF.Round(value, MidpointRounding.ToEven);
+        int bits = BitConverter.SingleToInt32Bits(rounded);
+        if (_builtText == null || bits != _builtBits)
+        {
+            _builtBits = bits;
+            _builtText = rounded.ToString("0", System.Globalization.CultureInfo.InvariantCulture);
+        }
+        if (numberText.text != _builtText) numberText.text = _builtText;
     }
 }
