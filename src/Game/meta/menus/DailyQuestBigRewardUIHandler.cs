@@ -18,6 +18,7 @@ public sealed class DailyQuestBigRewardUIHandler : ScriptBehaviour
     public Text? _unclaimedText;
     public DateTime end = DateTime.MinValue;
     private Coroutine? _countdown;
+    private readonly WaitForSecondsRealtime _second = new(1f);
 
     public void Setup()
     {
@@ -42,7 +43,7 @@ public sealed class DailyQuestBigRewardUIHandler : ScriptBehaviour
         while (LocalNow() < end)
         {
             if (_timerText != null) _timerText.text = TimeSpanFormatter.TimeSpanToCountdownText(end - LocalNow());
-            yield return new WaitForSecondsRealtime(1f);
+            yield return _second;
         }
     }
 
