@@ -28,7 +28,7 @@ public static class LevelCodeParser
         }
         if (width <= 0 || height <= 0)
             return Fail($"The size {width}x{height} is empty; both must be above 0.", out error);
-        if ((long)width * height > (long)MAX_SIDE * MAX_SIDE || width > MAX_SIDE || height > MAX_SIDE)
+        if (width > MAX_SIDE || height > MAX_SIDE)
         {
             string size = $"{width}x{height}";
             (width, height) = (0, 0);
