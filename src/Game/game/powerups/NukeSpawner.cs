@@ -8,6 +8,7 @@ namespace Quenthorn.Game.PowerUps;
 public sealed class NukeSpawner : ScriptBehaviour
 {
     private const float EFFECT_SECONDS = 5f;
+    private static readonly WaitForSeconds OneSecond = new(1f);
 
     public static readonly List<GameObject> ActiveNukes = new();
 
@@ -78,7 +79,7 @@ public sealed class NukeSpawner : ScriptBehaviour
     {
         while (time > 0f)
         {
-            yield return new WaitForSeconds(1f);
+            yield return OneSecond;
             time -= 1f;
         }
         SpawnNuke(pos);
