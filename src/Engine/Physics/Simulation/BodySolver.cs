@@ -57,10 +57,11 @@ internal sealed class BodySolver
         return true;
     }
 
+    // A push smaller than the position's precision leaves the transform as it was, and its shapes with it.
     private void Move(Rigidbody body, Vector3 offset, Vector3 normal)
     {
         body.PushOut(offset, normal);
         foreach (Collider collider in body.Colliders)
-            if (collider.IsInWorld) _world.Refresh(collider);
+            if (collider.IsInWorld && collider.IsShapeStale) _world.Refresh(collider);
     }
 }
