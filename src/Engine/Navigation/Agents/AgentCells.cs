@@ -11,9 +11,10 @@ internal sealed class AgentCells
     // A query of usual agents covers two or three cells a side; smaller cells cost more reads than they save.
     private const float CELL_SIZE = 2f;
     private const int NONE = -1;
+    private static readonly Entry Unfiled = new() { Cell = NONE };
 
     private int[] _heads = Array.Empty<int>();
-    private Entry[] _entries = new Entry[64];
+    private Entry[] _entries = Array.Empty<Entry>();
     private NavGrid? _grid;
     private float _originX, _originZ;
     private int _width, _height;
@@ -29,7 +30,7 @@ internal sealed class AgentCells
         _height = Math.Max(1, (int)MathF.Ceiling(grid.Height * grid.CellSize / CELL_SIZE));
         _heads = new int[_width * _height];
         Array.Fill(_heads, NONE);
-        Array.Clear(_entries);
+        Array.Fill(_entries, Unfiled);
     }
 
     /// <summary>Files agent <paramref name="id"/> with the box of half size <paramref name="radius"/> around (x, z).</summary>
@@ -40,24 +41,18 @@ internal sealed class AgentCells
         entry.X = x;
         entry.Z = z;
         entry.Radius = radius;
-        // The same sums as a box built from its centre and size, so touching is decided alike.
-        entry.MinX = x - radius;
-        entry.MaxX = x + radius;
-        entry.MinZ = z - radius;
-        entry.MaxZ = z + radius;
         int cell = CellIndex(CellX(x), CellZ(z));
-        if (entry.IsStored && entry.Cell == cell) return;
-        if (entry.IsStored) Unlink(id);
+        if (entry.Cell == cell) return;
+        if (entry.Cell != NONE) Unlink(id);
         entry.Cell = cell;
-        entry.IsStored = true;
         Link(id);
     }
 
     public void Remove(int id)
     {
-        if (id >= _entries.Length || !_entries[id].IsStored) return;
+        if (id >= _entries.Length || _entries[id].Cell == NONE) return;
         Unlink(id);
-        _entries[id] = default;
+        _entries[id] = Unfiled;
     }
 
     /// <summary>From filed agent <paramref name="to"/> to filed agent <paramref name="from"/>, on the ground.</summary>
@@ -67,12 +62,13 @@ internal sealed class AgentCells
     public float RadiusOf(int id) => _entries[id].Radius;
 
     /// <summary>
-    /// Adds to <paramref name="found"/>, in no set order, every agent above <paramref name="after"/> whose box
+    /// Fills <paramref name="found"/>, in rising order, with every agent above <paramref name="after"/> whose box
     /// touches the square of half size <paramref name="reach"/> around (x, z). No filed radius may exceed
     /// <paramref name="widest"/>.
     /// </summary>
     public void Query(float x, float z, float reach, float widest, int after, List<int> found)
     {
+        found.Clear();
         float minX = x - reach, maxX = x + reach, minZ = z - reach, maxZ = z + reach;
         int firstX = CellX(Padded(minX - widest, -1f)), lastX = CellX(Padded(maxX + widest, 1f));
         int firstZ = CellZ(Padded(minZ - widest, -1f)), lastZ = CellZ(Padded(maxZ + widest, 1f));
@@ -80,10 +76,20 @@ internal sealed class AgentCells
             for (int cx = firstX; cx <= lastX; cx++)
                 for (int id = _heads[CellIndex(cx, cz)]; id > after; id = _entries[id].Next)
                 {
+                    // The same sums as a box built from its centre and size, so touching is decided alike.
                     ref Entry entry = ref _entries[id];
-                    if (entry.MinX <= maxX && entry.MaxX >= minX && entry.MinZ <= maxZ && entry.MaxZ >= minZ)
-                        found.Add(id);
+                    if (entry.X - entry.Radius <= maxX && entry.X + entry.Radius >= minX
+                        && entry.Z - entry.Radius <= maxZ && entry.Z + entry.Radius >= minZ)
+                        InsertRising(found, id);
                 }
+    }
+
+    // A crowded agent meets only a handful, so finding the place from the end beats sorting afterwards.
+    private static void InsertRising(List<int> found, int id)
+    {
+        int at = found.Count;
+        while (at > 0 && found[at - 1] > id) at--;
+        found.Insert(at, id);
     }
 
     // A centre found by its box's edge may round a hair past the edge plus the radius; the pad keeps its cell in.
@@ -127,15 +133,17 @@ internal sealed class AgentCells
     private void EnsureCapacity(int id)
     {
         if (id < 0) throw new ArgumentOutOfRangeException(nameof(id));
-        if (id >= _entries.Length) Array.Resize(ref _entries, Math.Max(id + 1, _entries.Length * 2));
+        if (id < _entries.Length) return;
+        int filled = _entries.Length;
+        Array.Resize(ref _entries, Math.Max(Math.Max(id + 1, 64), filled * 2));
+        Array.Fill(_entries, Unfiled, filled, _entries.Length - filled);
     }
 
     private struct Entry
     {
         public float X, Z, Radius;
-        public float MinX, MaxX, MinZ, MaxZ;
+        /// <summary>The cell the agent is listed in; <see cref="NONE"/> when it is not filed.</summary>
         public int Cell;
         public int Previous, Next;
-        public bool IsStored;
     }
 }

@@ -24,9 +24,7 @@ internal sealed class AgentSeparation
             // Every neighbour within reach, with room for the agent's own nudges along the way.
             float reach = 1.25f * (a.radius + widest);
             Vector3 at = a.SteeringPosition;
-            _near.Clear();
             _filed.Query(at.X, at.Z, reach, widest, i, _near);
-            if (_near.Count > 1) _near.Sort();
             foreach (int j in _near)
                 if (Separate(a, agents[j], i, j, grid))
                 {

@@ -17,7 +17,7 @@ public class AgentCellsTests
     [InlineData(0f, 0f, 1f)]
     [InlineData(-3.3f, 5.1f, 0.5f)]
     [InlineData(100.7f, -40.25f, 2f)]
-    public void Query_finds_exactly_the_later_agents_whose_boxes_touch_after_moves_and_removals(float originX, float originZ, float navCell)
+    public void Query_finds_exactly_the_later_agents_whose_boxes_touch_in_rising_order_after_moves_and_removals(float originX, float originZ, float navCell)
     {
         var grid = new NavGrid(originX, originZ, navCell, 12, 9);
         float minX = originX - 3f, maxX = originX + 12 * navCell + 3f, minZ = originZ - 3f, maxZ = originZ + 9 * navCell + 3f;
@@ -40,7 +40,6 @@ public class AgentCellsTests
                 int after = random.Next(-1, AGENTS);
                 var found = new List<int>();
                 cells.Query(x, z, reach, 0.75f, after, found);
-                found.Sort();
                 Bounds area = Box(x, z, reach);
                 var expected = Enumerable.Range(after + 1, AGENTS - after - 1)
                     .Where(id => boxes[id] is Bounds box && box.Intersects(area)).ToList();
