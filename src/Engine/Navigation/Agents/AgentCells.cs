@@ -72,14 +72,15 @@ internal sealed class AgentCells
         float minX = x - reach, maxX = x + reach, minZ = z - reach, maxZ = z + reach;
         int firstX = CellX(Padded(minX - widest, -1f)), lastX = CellX(Padded(maxX + widest, 1f));
         int firstZ = CellZ(Padded(minZ - widest, -1f)), lastZ = CellZ(Padded(maxZ + widest, 1f));
+        Entry[] entries = _entries;
         for (int cz = firstZ; cz <= lastZ; cz++)
             for (int cx = firstX; cx <= lastX; cx++)
-                for (int id = _heads[CellIndex(cx, cz)]; id > after; id = _entries[id].Next)
+                for (int id = _heads[CellIndex(cx, cz)]; id > after; id = entries[id].Next)
                 {
                     // The same sums as a box built from its centre and size, so touching is decided alike.
-                    ref Entry entry = ref _entries[id];
-                    if (entry.X - entry.Radius <= maxX && entry.X + entry.Radius >= minX
-                        && entry.Z - entry.Radius <= maxZ && entry.Z + entry.Radius >= minZ)
+                    ref Entry entry = ref entries[id];
+                    if ((entry.X - entry.Radius <= maxX) & (entry.X + entry.Radius >= minX)
+                        & (entry.Z - entry.Radius <= maxZ) & (entry.Z + entry.Radius >= minZ))
                         InsertRising(found, id);
                 }
     }
