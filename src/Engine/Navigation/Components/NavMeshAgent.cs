@@ -11,6 +11,8 @@ public sealed class NavMeshAgent : Behaviour
 {
     private readonly NavMeshPath _path = new();
     private readonly NavMeshPath _found = new();
+    // Kept with the path so the distance left, asked every frame, needs no square roots past the next corner.
+    private readonly List<float> _legLengths = new();
     private int _nextCorner;
     private bool _hasPath;
     private Vector3 _position;
@@ -44,7 +46,7 @@ public sealed class NavMeshAgent : Behaviour
     public bool isOnNavMesh => IsEnabledState && AgentMotion.IsOnMesh(Grid, SyncedPosition(), areaMask, height);
 
     /// <summary>The distance left along the path; 0 without a path.</summary>
-    public float remainingDistance => _hasPath ? AgentPath.Remaining(_path.Corners, _nextCorner, SyncedPosition()) : 0f;
+    public float remainingDistance => _hasPath ? AgentPath.Remaining(_path.Corners, _legLengths, _nextCorner, SyncedPosition()) : 0f;
 
     public Vector3 velocity
     {
@@ -178,7 +180,7 @@ public sealed class NavMeshAgent : Behaviour
     }
 
     // Step syncs the position once up front; the transform cannot change again before it places the agent.
-    private float RemainingFromPosition() => AgentPath.Remaining(_path.Corners, _nextCorner, _position);
+    private float RemainingFromPosition() => AgentPath.Remaining(_path.Corners, _legLengths, _nextCorner, _position);
 
     private void Turn(float deltaSeconds)
     {
@@ -191,6 +193,7 @@ public sealed class NavMeshAgent : Behaviour
     private void Follow(NavMeshPath found)
     {
         _path.CopyFrom(found);
+        AgentPath.MeasureLegs(_path.Corners, _legLengths);
         _nextCorner = _path.Corners.Count > 1 ? 1 : 0;
         _destination = _path.Corners[^1];
         _hasPath = true;
@@ -199,6 +202,7 @@ public sealed class NavMeshAgent : Behaviour
     private void ClearPath()
     {
         _path.ClearCorners();
+        _legLengths.Clear();
         _hasPath = false;
         _currentSpeed = 0f;
         _velocity = Vector3.Zero;
