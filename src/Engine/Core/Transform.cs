@@ -44,7 +44,7 @@ public class Transform : Component
         {
             bool changed = value != _localRotation;
             _localRotation = value;
-            if (changed) MarkWorldStale();
+            if (changed) MarkWorldStale(placed: false);
         }
     }
 
@@ -55,7 +55,7 @@ public class Transform : Component
         {
             bool changed = value != _localScale;
             _localScale = value;
-            if (changed) MarkWorldStale();
+            if (changed) MarkWorldStale(placed: false);
         }
     }
 
@@ -265,14 +265,16 @@ public class Transform : Component
     }
 
     // Its own version always rises; the walk down stops at a transform already stale, whose subtree is too.
-    private void MarkWorldStale()
+    // A turn or scale about the pivot leaves every rectangle where layout placed it: it is only drawn anew.
+    private void MarkWorldStale(bool placed = true)
     {
         WorldVersion++;
-        if (IsUiRect) UI.UiChanges.Note();
+        if (IsUiRect && placed) UI.UiChanges.Note();
+        else if (IsUiRect) UI.UiChanges.NoteDraw();
         if (_worldStale) return;
         _worldStale = true;
         _matrixStale = true;
-        for (int i = 0; i < _children.Count; i++) _children[i].MarkWorldStale();
+        for (int i = 0; i < _children.Count; i++) _children[i].MarkWorldStale(placed);
     }
 
     /// <summary>

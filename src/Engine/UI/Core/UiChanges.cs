@@ -9,7 +9,13 @@ internal static class UiChanges
 {
     public static int Version { get; private set; }
 
+    /// <summary>Counts changes that alter only how a UI is drawn: a rectangle scaled or turned about its
+    /// pivot. Layout reads sizes and anchored positions, never these, so the UI is only listed again.</summary>
+    public static int DrawVersion { get; private set; }
+
     public static void Note() => Version++;
+
+    public static void NoteDraw() => DrawVersion++;
 
     /// <summary>Writes a setting and counts a change only when the value differs, so code writing the same
     /// value every frame leaves the UI idle.</summary>
