@@ -265,16 +265,22 @@ public class Transform : Component
     }
 
     // Its own version always rises; the walk down stops at a transform already stale, whose subtree is too.
-    // A turn or scale about the pivot leaves every rectangle where layout placed it: it is only drawn anew.
-    private void MarkWorldStale(bool placed = true)
+    private void MarkWorldStale(bool placed = true, bool changedHere = true)
     {
         WorldVersion++;
-        if (IsUiRect && placed) UI.UiChanges.Note();
-        else if (IsUiRect) UI.UiChanges.NoteDraw();
+        if (IsUiRect) NoteUiChange(placed, changedHere);
         if (_worldStale) return;
         _worldStale = true;
         _matrixStale = true;
-        for (int i = 0; i < _children.Count; i++) _children[i].MarkWorldStale(placed);
+        for (int i = 0; i < _children.Count; i++) _children[i].MarkWorldStale(placed, changedHere: false);
+    }
+
+    // A turn or scale about the pivot leaves every rectangle where layout placed it: it is only drawn anew,
+    // and only the topmost rectangle is noted, since drawing it anew covers those below.
+    private void NoteUiChange(bool placed, bool changedHere)
+    {
+        if (placed) UI.UiChanges.Note();
+        else if (changedHere || _parent is not { IsUiRect: true }) UI.UiChanges.NoteDraw(this);
     }
 
     /// <summary>

@@ -113,6 +113,8 @@ public sealed class UiChangeTests
             var canvas = UiTree.Canvas();
             Panel = UiTree.Box(canvas, "panel", new Vector2(-200f, 0f), new Vector2(200f, 400f));
             Group = Panel.gameObject.AddComponent<CanvasGroup>();
+            // Turning the panel moves its clip too; pulsing the icon inside leaves it.
+            Panel.gameObject.AddComponent<RectMask2D>();
             List = Panel.gameObject.AddComponent<VerticalLayoutGroup>(g => { g.childForceExpandHeight = false; g.spacing = 4f; });
             Icon = UiTree.Panel(Panel, "icon", Vector2.Zero, Vector2.Zero);
             IconSize = Icon.gameObject.AddComponent<LayoutElement>(e => e.preferredHeight = 40f);

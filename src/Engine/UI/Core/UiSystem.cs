@@ -56,10 +56,11 @@ internal sealed class UiSystem : IEngineModule
         if (layoutChanged)
             foreach (var canvas in _canvases)
                 if (canvas.isActiveAndEnabled && canvas.isRootCanvas) LayoutPass.Run(canvas.rectTransform);
-        _drawList.Build(_canvases);
+        if (layoutChanged || UiChanges.TurnedOrScaled is not { } turned || !_drawList.TryRedraw(turned)) _drawList.Build(_canvases);
         // Layout may have placed rectangles; what it wrote is what was just listed.
         _builtVersion = UiChanges.Version;
         _drawnVersion = UiChanges.DrawVersion;
+        UiChanges.ForgetTurnedOrScaled();
         _built = true;
     }
 
