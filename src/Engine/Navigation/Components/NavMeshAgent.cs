@@ -19,6 +19,7 @@ public sealed class NavMeshAgent : Behaviour
     private float _currentSpeed;
     private Vector3 _destination;
     private bool _warnedOffMesh;
+    private bool _isNudged;
 
     public float speed { get; set; } = 3.5f;
     public float acceleration { get; set; } = 8f;
@@ -153,7 +154,19 @@ public sealed class NavMeshAgent : Behaviour
         if (updateRotation) Turn(deltaSeconds);
     }
 
-    internal void Nudge(Vector3 offset, NavGrid grid) => Place(AgentMotion.Constrain(grid, _position, _position + offset, areaMask));
+    /// <summary>Moves the agent's own position only; <see cref="PlaceNudged"/> writes the transform once all nudges are in.</summary>
+    internal void Nudge(Vector3 offset, NavGrid grid)
+    {
+        _position = AgentMotion.Constrain(grid, _position, _position + offset, areaMask);
+        _isNudged = true;
+    }
+
+    internal void PlaceNudged()
+    {
+        if (!_isNudged) return;
+        _isNudged = false;
+        Place(_position);
+    }
 
     private float TargetSpeed(float deltaSeconds)
     {
