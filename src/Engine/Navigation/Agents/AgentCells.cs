@@ -55,9 +55,9 @@ internal sealed class AgentCells
         _entries[id] = Unfiled;
     }
 
-    /// <summary>From filed agent <paramref name="to"/> to filed agent <paramref name="from"/>, on the ground.</summary>
-    public Vector3 Offset(int from, int to) =>
-        new(_entries[from].X - _entries[to].X, 0f, _entries[from].Z - _entries[to].Z);
+    /// <summary>Where filed agent <paramref name="id"/> lies seen from filed agent <paramref name="from"/>, on the ground.</summary>
+    public Vector3 Offset(int id, int from) =>
+        new(_entries[id].X - _entries[from].X, 0f, _entries[id].Z - _entries[from].Z);
 
     public float RadiusOf(int id) => _entries[id].Radius;
 
@@ -93,7 +93,8 @@ internal sealed class AgentCells
         found.Insert(at, id);
     }
 
-    // A centre found by its box's edge may round a hair past the edge plus the radius; the pad keeps its cell in.
+    // Touching is decided on rounded box edges, so a touching centre may lie a hair past the query's edge plus
+    // the widest radius; widening the scanned range by more than that rounding keeps its cell in.
     private static float Padded(float value, float side) => value + side * (1e-3f + MathF.Abs(value) * 1e-6f);
 
     // Agents off the cells (or at a stray coordinate) go to the border cell nearest them, which queries reaching
