@@ -14,6 +14,10 @@ internal sealed class SpatialGrid
     private readonly float _cellSize;
     private readonly float _inverseCellSize;
     private readonly IdBucket[] _buckets;
+    // Per bucket, the filing count when an id was last filed into or out of it; see GridScan.
+    private readonly long[] _filedStamps;
+    private long _oversizedFiledStamp;
+    private long _filingCount;
     private readonly int _bucketMask;
     private readonly List<int> _oversized = new();
     private GridEntry[] _entries = new GridEntry[64];
@@ -30,6 +34,7 @@ internal sealed class SpatialGrid
         _cellSize = cellSize;
         _inverseCellSize = 1f / cellSize;
         _buckets = new IdBucket[bucketCountPowerOfTwo];
+        _filedStamps = new long[bucketCountPowerOfTwo];
         _bucketMask = bucketCountPowerOfTwo - 1;
     }
 
@@ -68,6 +73,19 @@ internal sealed class SpatialGrid
                 if (!VisitList(_buckets[BucketOf(x, z)].Ids, bounds, ref visitor)) return;
     }
 
+    /// <summary>
+    /// Visits the entries that touch <paramref name="bounds"/> in the same order as <see cref="Query{TVisitor}"/>,
+    /// going through the ids kept in <paramref name="scan"/> instead of the buckets while they are still good.
+    /// </summary>
+    public void Query<TVisitor>(in Bounds bounds, GridScan scan, ref TVisitor visitor) where TVisitor : struct, IGridVisitor
+    {
+        CellRange range = CellsOf(bounds).Intersect(_occupied);
+        if (!IsCurrent(scan, range)) Gather(scan, range);
+        Vector3 min = bounds.min, max = bounds.max;
+        foreach (int id in CollectionsMarshal.AsSpan(scan.Ids))
+            if (_boxes[id].Touches(min, max) && !visitor.Visit(id)) return;
+    }
+
     /// <summary>Visits the entries of the cells the ray crosses, in order, until the visitor's limit.</summary>
     public void Raycast<TVisitor>(Vector3 origin, Vector3 direction, ref TVisitor visitor)
         where TVisitor : struct, IGridRayVisitor
@@ -97,21 +115,55 @@ internal sealed class SpatialGrid
         if (_visited.Mark(id)) visitor.Visit(id);
     }
 
+    // Every id of the range, in query order: a touch test decides the same for all of an id's copies.
+    private void Gather(GridScan scan, CellRange range)
+    {
+        _visited.BeginPass();
+        scan.Ids.Clear();
+        foreach (int id in CollectionsMarshal.AsSpan(_oversized))
+            if (_visited.Mark(id)) scan.Ids.Add(id);
+        for (int z = range.MinZ; z <= range.MaxZ; z++)
+            for (int x = range.MinX; x <= range.MaxX; x++)
+                foreach (int id in _buckets[BucketOf(x, z)].Ids)
+                    if (_visited.Mark(id)) scan.Ids.Add(id);
+        scan.Range = range;
+        scan.FiledAt = _filingCount;
+    }
+
+    private bool IsCurrent(GridScan scan, CellRange range)
+    {
+        if (scan.FiledAt < 0 || scan.Range != range || _oversizedFiledStamp > scan.FiledAt) return false;
+        for (int z = range.MinZ; z <= range.MaxZ; z++)
+            for (int x = range.MinX; x <= range.MaxX; x++)
+                if (_filedStamps[BucketOf(x, z)] > scan.FiledAt) return false;
+        return true;
+    }
+
     private void Link(int id, in GridEntry entry)
     {
-        if (entry.IsOversized) { _oversized.Add(id); return; }
+        _filingCount++;
+        if (entry.IsOversized) { _oversized.Add(id); _oversizedFiledStamp = _filingCount; return; }
         _occupied = _occupied.Union(entry.Cells);
         for (int z = entry.Cells.MinZ; z <= entry.Cells.MaxZ; z++)
             for (int x = entry.Cells.MinX; x <= entry.Cells.MaxX; x++)
-                _buckets[BucketOf(x, z)].Add(id);
+            {
+                int bucket = BucketOf(x, z);
+                _buckets[bucket].Add(id);
+                _filedStamps[bucket] = _filingCount;
+            }
     }
 
     private void Unlink(int id, in GridEntry entry)
     {
-        if (entry.IsOversized) { _oversized.Remove(id); return; }
+        _filingCount++;
+        if (entry.IsOversized) { _oversized.Remove(id); _oversizedFiledStamp = _filingCount; return; }
         for (int z = entry.Cells.MinZ; z <= entry.Cells.MaxZ; z++)
             for (int x = entry.Cells.MinX; x <= entry.Cells.MaxX; x++)
-                _buckets[BucketOf(x, z)].Remove(id);
+            {
+                int bucket = BucketOf(x, z);
+                _buckets[bucket].Remove(id);
+                _filedStamps[bucket] = _filingCount;
+            }
     }
 
     private CellRange CellsOf(in Bounds bounds)

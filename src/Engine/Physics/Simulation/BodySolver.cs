@@ -34,7 +34,7 @@ internal sealed class BodySolver
             Collider collider = body.Colliders[c];
             if (!collider.IsInWorld || _world.ProxyAt(collider.ProxyId).IsTrigger) continue;
             // Pushing bodies out refreshes the grid but leaves the candidate list alone, so it can be walked as is.
-            foreach (int otherId in _world.QueryCandidates(_world.ShapeAt(collider.ProxyId).Bounds))
+            foreach (int otherId in _world.QueryCandidatesAround(collider.ProxyId, _world.ShapeAt(collider.ProxyId).Bounds))
                 moved |= Separate(body, collider.ProxyId, otherId);
         }
         return moved;

@@ -8,6 +8,8 @@ internal sealed class PhysicsWorld : IEngineModule
 {
     private readonly List<Collider?> _colliders = new();
     private ColliderProxy[] _proxies = new ColliderProxy[64];
+    // Per slot, what the step's queries around that collider went through last; see GridScan.
+    private GridScan?[] _scans = new GridScan?[64];
     private readonly Stack<int> _freeIds = new();
     private readonly List<Rigidbody> _bodies = new();
     private readonly List<int> _candidates = new();
@@ -104,13 +106,13 @@ internal sealed class PhysicsWorld : IEngineModule
         _contacts.Deliver();
     }
 
-    public List<int> QueryCandidates(in Bounds bounds)
-    {
-        _candidates.Clear();
-        var visitor = new CollectVisitor { Found = _candidates };
-        Grid.Query(bounds, ref visitor);
-        return _candidates;
-    }
+    public List<int> QueryCandidates(in Bounds bounds) => Collect(bounds, null);
+
+    /// <summary>
+    /// The same candidates as <see cref="QueryCandidates"/>, for the step's queries around collider
+    /// <paramref name="id"/>: they look at about the same place each pass and step, so the ids met there are kept.
+    /// </summary>
+    public List<int> QueryCandidatesAround(int id, in Bounds bounds) => Collect(bounds, _scans[id] ??= new GridScan());
 
     /// <summary>
     /// Refreshes the colliders whose transform or shape changed since their last refresh, and takes every
@@ -136,7 +138,7 @@ internal sealed class PhysicsWorld : IEngineModule
             if (_proxies[id].Body is null) continue;
             Bounds reach = _proxies[id].Shape.Bounds;
             reach.Expand(ContactTracker.CONTACT_OFFSET * 2f);
-            foreach (int otherId in QueryCandidates(reach))
+            foreach (int otherId in QueryCandidatesAround(id, reach))
                 if (ShouldPair(id, otherId)) _contacts.Test(id, otherId);
         }
     }
@@ -148,6 +150,15 @@ internal sealed class PhysicsWorld : IEngineModule
         ref readonly ColliderProxy b = ref _proxies[idB];
         if (idA == idB || (b.Body is not null && (idB < idA || ReferenceEquals(a.Body, b.Body)))) return false;
         return !Physics.Matrix.IsIgnored(a.Layer, b.Layer);
+    }
+
+    private List<int> Collect(in Bounds bounds, GridScan? scan)
+    {
+        _candidates.Clear();
+        var visitor = new CollectVisitor { Found = _candidates };
+        if (scan is null) Grid.Query(bounds, ref visitor);
+        else Grid.Query(bounds, scan, ref visitor);
+        return _candidates;
     }
 
     private void TakeFlags(Collider collider)
@@ -176,7 +187,11 @@ internal sealed class PhysicsWorld : IEngineModule
     private int AppendSlot()
     {
         _colliders.Add(null);
-        if (_colliders.Count > _proxies.Length) Array.Resize(ref _proxies, _proxies.Length * 2);
+        if (_colliders.Count > _proxies.Length)
+        {
+            Array.Resize(ref _proxies, _proxies.Length * 2);
+            Array.Resize(ref _scans, _proxies.Length);
+        }
         return _colliders.Count - 1;
     }
 }

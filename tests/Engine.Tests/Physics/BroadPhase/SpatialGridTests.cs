@@ -79,4 +79,30 @@ public class SpatialGridTests
         Assert.Equal(new[] { 0 }, down.Found);
         Assert.Equal(new[] { 0 }, diagonal.Found);
     }
+
+    [Fact]
+    public void A_kept_scan_finds_what_a_fresh_query_finds_in_the_same_order_while_entries_move_and_leave()
+    {
+        // Few buckets, so cells share them; small moves stay in their cells, large ones file entries anew.
+        var grid = new SpatialGrid(cellSize: 1f, bucketCountPowerOfTwo: 8);
+        var random = new System.Random(3);
+        var scans = new[] { new GridScan(), new GridScan() };
+        for (int id = 0; id < 12; id++) grid.Set(id, Box(random.Next(0, 6), random.Next(0, 6), 0.8f));
+        for (int round = 0; round < 300; round++)
+        {
+            int id = random.Next(0, 12);
+            float reach = round % 3 == 0 ? 2f : 0.05f;
+            if (round % 17 == 0) grid.Remove(id);
+            else grid.Set(id, Box(2f + (float)random.NextDouble() * reach, 2f + (float)random.NextDouble() * reach, 0.8f));
+            foreach (GridScan scan in scans)
+            {
+                Bounds around = Box(2f + (float)random.NextDouble() * 2f, 2.5f, 1.2f);
+                var kept = new Collect { Found = new List<int>() };
+                grid.Query(around, scan, ref kept);
+                var fresh = new Collect { Found = new List<int>() };
+                grid.Query(around, ref fresh);
+                Assert.Equal(fresh.Found, kept.Found);
+            }
+        }
+    }
 }
