@@ -7,6 +7,7 @@ namespace Quenthorn.Engine;
 public abstract class ScriptBehaviour : Behaviour
 {
     private CancellationTokenSource? _destroyCancellation;
+
     // Where this behaviour sits in each per-frame list; the lists keep these.
     private int _fixedUpdateSlot;
     private int _updateSlot;
