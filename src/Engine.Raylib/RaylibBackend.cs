@@ -19,6 +19,7 @@ public sealed class RaylibBackend : IBackend
     private readonly int _requestedHeight;
     private WorldRenderer? _world;
     private UiRenderer? _ui;
+    private UiFonts? _fonts;
     private IAudioDevice? _audio;
     private string? _screenshotPath;
     private int _appliedFrameRate;
@@ -41,14 +42,16 @@ public sealed class RaylibBackend : IBackend
     {
         if (_isOpen) throw new InvalidOperationException("RaylibBackend.Open: the window is already open");
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
+        var fontFiles = UiFonts.StartFindingFiles();
         RaylibWindow.Open(_requestedWidth, _requestedHeight, TITLE);
         _isOpen = true;
         ShortClickCatcher.Install();
         // Escape is the game's key (pause, back); only the window's close button ends the program.
         Rl.SetExitKey(KeyboardKey.Null);
         ApplyFrameRate();
-        _world = new WorldRenderer();
-        _ui = new UiRenderer();
+        _fonts = new UiFonts(fontFiles);
+        _world = new WorldRenderer(_fonts);
+        _ui = new UiRenderer(_fonts);
         _audio = RaylibAudioDevice.Open();
         AudioSystem.UseDevice(_audio);
     }
@@ -84,6 +87,8 @@ public sealed class RaylibBackend : IBackend
         _ui = null;
         _world?.Dispose();
         _world = null;
+        _fonts?.Dispose();
+        _fonts = null;
         if (!_isOpen) return;
         _isOpen = false;
         Rl.CloseWindow();

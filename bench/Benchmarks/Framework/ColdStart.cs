@@ -2,6 +2,8 @@ using Quenthorn.Engine;
 using Quenthorn.Engine.Platform;
 using Quenthorn.Framework.Bootstrap;
 using Quenthorn.Framework.Remote;
+using Quenthorn.Framework.Tutorial;
+using Quenthorn.Meta.Menus;
 using Quenthorn.Scenes;
 
 namespace Quenthorn.Benchmarks.Framework;
@@ -18,11 +20,15 @@ internal static class ColdStart
         return StartUp(host);
     }
 
-    /// <summary>Starts the game and hands over the host, still running, at InitializationDone.</summary>
-    public static TestHost StartAndKeep()
+    /// <summary>Starts the game for a player who has played the tutorial level, so the splash opens the
+    /// main menu, and hands over the host, still running, once the menu is up and the start-up scenes are gone.</summary>
+    public static TestHost StartToMainMenuAndKeep()
     {
         var host = TestHost.Create(RegisterScenes);
+        Directory.CreateDirectory(host.DataFolder);
+        File.WriteAllText(Path.Combine(host.DataFolder, TutorialManager.PELLAM_SAVE_FILE_NAME), "{\"TutorialStage\":2}");
         StartUp(host);
+        host.RunUntil(() => MenuHandler.Initialized && GameBootstrapper.CurrentLoadingStatus == GameBootstrapper.GameLoadingStatus.Done, MAX_FRAMES);
         return host;
     }
 

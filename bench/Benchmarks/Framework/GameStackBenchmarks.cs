@@ -5,8 +5,10 @@ using Quenthorn.Engine;
 namespace Quenthorn.Benchmarks.Framework;
 
 /// <summary>
-/// The whole game started headless and left on its menu for a simulated minute (3,600 frames, twelve
-/// periodic session saves among them): the bytes allocated per minute, and the worst single frame.
+/// The whole game started headless for a player past the tutorial level (a fresh one is sent to the
+/// tutorial) and left on the main menu for a simulated minute (3,600 frames, twelve periodic session
+/// saves and one meta-state analytics event among them): the bytes allocated per minute, and the worst
+/// single frame.
 /// </summary>
 [MemoryDiagnoser]
 [Config(typeof(Columns))]
@@ -24,7 +26,7 @@ public class GameStackBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        _host = ColdStart.StartAndKeep();
+        _host = ColdStart.StartToMainMenuAndKeep();
         // A first minute, so every list and buffer has grown to its working size.
         SimulatedMinute();
     }
@@ -41,7 +43,7 @@ public class GameStackBenchmarks
     /// <summary>The longest frame of a simulated minute after a warm one, timed frame by frame.</summary>
     internal static double WorstFrameMicroseconds()
     {
-        using TestHost host = ColdStart.StartAndKeep();
+        using TestHost host = ColdStart.StartToMainMenuAndKeep();
         host.Step(FRAMES_PER_MINUTE);
         double worst = 0;
         for (int i = 0; i < FRAMES_PER_MINUTE; i++)

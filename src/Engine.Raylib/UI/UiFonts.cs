@@ -30,11 +30,15 @@ internal sealed class UiFonts : IDisposable
 
     private readonly bool _ownsRegular, _ownsBold;
 
-    public UiFonts()
+    /// <summary>Asks fontconfig for both files on other threads, so the answers come in while the window opens.</summary>
+    public static (Task<string?> Regular, Task<string?> Bold) StartFindingFiles() =>
+        (Task.Run(() => FontLocator.Find(FAMILY)), Task.Run(() => FontLocator.Find(FAMILY + ":bold")));
+
+    public UiFonts((Task<string?> Regular, Task<string?> Bold) files)
     {
         var codepoints = Codepoints();
-        _ownsRegular = TryLoad(FAMILY, codepoints, out var regular);
-        _ownsBold = TryLoad(FAMILY + ":bold", codepoints, out var bold);
+        _ownsRegular = TryLoad(files.Regular.GetAwaiter().GetResult(), codepoints, out var regular);
+        _ownsBold = TryLoad(files.Bold.GetAwaiter().GetResult(), codepoints, out var bold);
         if (!_ownsRegular)
         {
             Log.Warning($"UiFonts: no '{FAMILY}' font file found through fontconfig; the UI uses the built-in font");
@@ -55,10 +59,9 @@ internal sealed class UiFonts : IDisposable
         if (_ownsBold) Rl.UnloadFont(Bold);
     }
 
-    private static bool TryLoad(string pattern, int[] codepoints, out Font font)
+    private static bool TryLoad(string? path, int[] codepoints, out Font font)
     {
         font = default;
-        var path = FontLocator.Find(pattern);
         if (path is null) return false;
         font = Rl.LoadFontEx(path, BASE_SIZE_PIXELS, codepoints, codepoints.Length);
         if (font.GlyphCount <= 0 || font.Texture.Id == 0)

@@ -11,14 +11,15 @@ namespace Quenthorn.Engine.Raylib;
 /// </summary>
 internal sealed class UiRenderer : IDisposable
 {
-    private readonly UiFonts _fonts = new();
+    private readonly UiFonts _fonts;
     private readonly UiTextures _textures = new();
     private readonly UiTextDrawer _text;
     private readonly UiImageDrawer _images;
     private readonly UiParticleDrawer _particles;
 
-    public UiRenderer()
+    public UiRenderer(UiFonts fonts)
     {
+        _fonts = fonts;
         var measurer = new RaylibTextMeasurer(_fonts);
         TextMeasure.Use(measurer);
         _text = new UiTextDrawer(_fonts, measurer);
@@ -48,7 +49,6 @@ internal sealed class UiRenderer : IDisposable
     {
         TextMeasure.Use(null);
         _textures.Dispose();
-        _fonts.Dispose();
     }
 
     /// <summary>An engine screen rectangle (origin bottom left, y up) as Raylib's (origin top left, y down).</summary>

@@ -7,15 +7,14 @@ internal sealed class WorldPasses : IDisposable
     private readonly PrimitiveMeshes _meshes = new();
     private readonly LitMaterial _lit = new();
     private readonly SoftSprites _sprites = new();
-    // The UI's typefaces, so world labels read like the rest of the game.
-    private readonly UiFonts _fonts = new();
 
-    public WorldPasses()
+    // World labels use the UI's typefaces, so they read like the rest of the game.
+    public WorldPasses(UiFonts fonts)
     {
         Meshes = new MeshPass(_meshes, _lit, Textures);
         Shadows = new ShadowPass(_sprites);
         Particles = new ParticlePass(_sprites);
-        Text = new TextPass(_fonts.Bold);
+        Text = new TextPass(fonts.Bold);
     }
 
     public TextureCache Textures { get; } = new();
@@ -28,7 +27,6 @@ internal sealed class WorldPasses : IDisposable
     public void Dispose()
     {
         Textures.Dispose();
-        _fonts.Dispose();
         _sprites.Dispose();
         _lit.Dispose();
         _meshes.Dispose();

@@ -16,14 +16,17 @@ internal sealed class WorldRenderer : IDisposable
     private readonly List<Camera> _cameras = new();
     private readonly Plane[] _frustum = new Plane[GeometryUtility.FRUSTUM_PLANE_COUNT];
     private readonly VisibleSet _visible = new();
+    private readonly UiFonts _fonts;
     private WorldPasses? _passes;
+
+    public WorldRenderer(UiFonts fonts) => _fonts = fonts;
 
     public void Draw(int screenWidth, int screenHeight)
     {
         var rendering = World.Current.GetModule<RenderingModule>();
         SortByDepth(rendering.Cameras);
         if (_cameras.Count == 0) return;
-        _passes ??= new WorldPasses();
+        _passes ??= new WorldPasses(_fonts);
         var screenProjection = Rlgl.GetMatrixProjection();
         var screenModelView = Rlgl.GetMatrixModelview();
         foreach (var camera in _cameras)

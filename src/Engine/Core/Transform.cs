@@ -44,7 +44,7 @@ public class Transform : Component
         {
             bool changed = value != _localRotation;
             _localRotation = value;
-            if (changed) MarkWorldStale();
+            if (changed) MarkWorldStale(placed: false);
         }
     }
 
@@ -55,7 +55,7 @@ public class Transform : Component
         {
             bool changed = value != _localScale;
             _localScale = value;
-            if (changed) MarkWorldStale();
+            if (changed) MarkWorldStale(placed: false);
         }
     }
 
@@ -265,14 +265,22 @@ public class Transform : Component
     }
 
     // Its own version always rises; the walk down stops at a transform already stale, whose subtree is too.
-    private void MarkWorldStale()
+    private void MarkWorldStale(bool placed = true, bool changedHere = true)
     {
         WorldVersion++;
-        if (IsUiRect) UI.UiChanges.Note();
+        if (IsUiRect) NoteUiChange(placed, changedHere);
         if (_worldStale) return;
         _worldStale = true;
         _matrixStale = true;
-        for (int i = 0; i < _children.Count; i++) _children[i].MarkWorldStale();
+        for (int i = 0; i < _children.Count; i++) _children[i].MarkWorldStale(placed, changedHere: false);
+    }
+
+    // A turn or scale about the pivot leaves every rectangle where layout placed it: it is only drawn anew,
+    // and only the topmost rectangle is noted, since drawing it anew covers those below.
+    private void NoteUiChange(bool placed, bool changedHere)
+    {
+        if (placed) UI.UiChanges.Note();
+        else if (changedHere || _parent is not { IsUiRect: true }) UI.UiChanges.NoteDraw(this);
     }
 
     /// <summary>

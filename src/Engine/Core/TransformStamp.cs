@@ -12,10 +12,12 @@ internal struct TransformStamp
     public readonly bool IsCurrent(Transform t) => ReferenceEquals(_seen, t) && _version == t.WorldVersion;
 
     // With the ancestors fresh, any later change at or above the transform raises its version.
+    // The reference is written only when it differs: a stored reference costs a GC write barrier, and the
+    // physics step takes stamps of the same transforms many times a step.
     public void Take(Transform t)
     {
         t.parent?.RefreshWorld();
-        _seen = t;
+        if (!ReferenceEquals(_seen, t)) _seen = t;
         _version = t.WorldVersion;
     }
 

@@ -18,6 +18,8 @@ public sealed class UiChangeTests
     [InlineData("more padding")]
     [InlineData("pointer over the button")]
     [InlineData("panel moved")]
+    [InlineData("icon pulsed")]
+    [InlineData("panel turned")]
     public void After_an_idle_frame_a_change_shows_as_a_fresh_layout_and_list_would(string change)
     {
         using var host = TestHost.Create();
@@ -54,6 +56,29 @@ public sealed class UiChangeTests
         Assert.Equal(version, UiChanges.Version);
     }
 
+    // A pulse scales a button about its pivot every frame: it is drawn and hit where it shows, with no layout run.
+    [Fact]
+    public void A_scale_about_the_pivot_is_listed_again_and_hit_where_it_shows_without_a_layout()
+    {
+        using var host = TestHost.Create();
+        var ui = new Screen();
+        host.Step(3);
+        int layoutVersion = UiChanges.Version;
+        var button = World.Current.GetModule<UiSystem>().DrawList.Single(c => c.graphic.name == "button");
+        var justOutside = button.screenRect.center + new Vector2(button.screenRect.width * 0.6f, 0f);
+        Assert.Null(World.Current.GetModule<UiSystem>().Raycast(justOutside));
+
+        button.graphic.transform.localScale = new Vector3(1.5f, 1.5f, 1f);
+        host.Step();
+
+        var scaled = World.Current.GetModule<UiSystem>().DrawList.Single(c => c.graphic.name == "button");
+        Assert.Equal(layoutVersion, UiChanges.Version);
+        Assert.Equal(button.screenRect.center, scaled.screenRect.center);
+        Assert.Equal(button.screenRect.width * 1.5f, scaled.screenRect.width, 3);
+        Assert.Equal(FreshlyBuilt(), Drawn());
+        Assert.Same(button.graphic.gameObject, World.Current.GetModule<UiSystem>().Raycast(justOutside));
+    }
+
     private static void Apply(string change, Screen ui, TestHost host)
     {
         switch (change)
@@ -69,6 +94,8 @@ public sealed class UiChangeTests
             case "more padding": ui.List.padding.top = 25; break;
             case "pointer over the button": host.MoveMouse(UiTree.ScreenCentre + new Vector2(300f, 0f)); break;
             case "panel moved": ui.Panel.anchoredPosition += new Vector2(0f, 40f); break;
+            case "icon pulsed": ui.Icon.transform.localScale = new Vector3(1.3f, 1.3f, 1f); break;
+            case "panel turned": ui.Panel.localRotation = QuaternionMath.Euler(0f, 0f, 15f); break;
         }
     }
 
@@ -86,6 +113,8 @@ public sealed class UiChangeTests
             var canvas = UiTree.Canvas();
             Panel = UiTree.Box(canvas, "panel", new Vector2(-200f, 0f), new Vector2(200f, 400f));
             Group = Panel.gameObject.AddComponent<CanvasGroup>();
+            // Turning the panel moves its clip too; pulsing the icon inside leaves it.
+            Panel.gameObject.AddComponent<RectMask2D>();
             List = Panel.gameObject.AddComponent<VerticalLayoutGroup>(g => { g.childForceExpandHeight = false; g.spacing = 4f; });
             Icon = UiTree.Panel(Panel, "icon", Vector2.Zero, Vector2.Zero);
             IconSize = Icon.gameObject.AddComponent<LayoutElement>(e => e.preferredHeight = 40f);

@@ -17,13 +17,24 @@ internal static class AgentMotion
     /// </summary>
     public static Vector3 Constrain(NavGrid grid, Vector3 from, Vector3 to, int areaMask)
     {
-        if (!grid.IsWalkable(grid.CellX(from.X), grid.CellZ(from.Z), areaMask)) return from;
+        int x = grid.CellX(from.X), z = grid.CellZ(from.Z);
+        if (!grid.IsWalkable(x, z, areaMask)) return from;
+        if (IsWellInside(grid, x, z, to)) return new Vector3(to.X, grid.HeightAt(grid.Index(x, z)), to.Z);
         if (!NavGridQueries.Raycast(grid, from, to, areaMask, out Vector3 edge, out _)) return OnSurface(grid, to);
         Vector3 alongX = new(to.X, edge.Y, edge.Z), alongZ = new(edge.X, edge.Y, to.Z);
         bool xFirst = MathF.Abs(to.X - edge.X) >= MathF.Abs(to.Z - edge.Z);
         if (TrySlide(grid, edge, xFirst ? alongX : alongZ, areaMask, out Vector3 slid)) return slid;
         if (TrySlide(grid, edge, xFirst ? alongZ : alongX, areaMask, out slid)) return slid;
         return OnSurface(grid, edge);
+    }
+
+    // A move ending clear of the start cell's sides never leaves that walkable cell, so no edge can stop it.
+    // The margin is far above the rounding of the line walk, which would otherwise decide the same.
+    private static bool IsWellInside(NavGrid grid, int x, int z, Vector3 point)
+    {
+        const float MARGIN = 1e-3f;
+        float cellX = (point.X - grid.OriginX) / grid.CellSize, cellZ = (point.Z - grid.OriginZ) / grid.CellSize;
+        return cellX >= x + MARGIN && cellX <= x + 1 - MARGIN && cellZ >= z + MARGIN && cellZ <= z + 1 - MARGIN;
     }
 
     private static bool TrySlide(NavGrid grid, Vector3 edge, Vector3 target, int areaMask, out Vector3 slid)

@@ -5,11 +5,20 @@ namespace Quenthorn.Engine;
 /// <summary>Walking along a path's corners on the ground plane.</summary>
 internal static class AgentPath
 {
-    public static float Remaining(List<Vector3> corners, int next, Vector3 position)
+    /// <summary>The flat length of each leg, at the index of the corner it ends at (0 for the start).</summary>
+    public static void MeasureLegs(List<Vector3> corners, List<float> legs)
+    {
+        legs.Clear();
+        for (int i = 0; i < corners.Count; i++) legs.Add(i == 0 ? 0f : Flat(corners[i] - corners[i - 1]));
+    }
+
+    /// <summary>The distance left from <paramref name="position"/> over the corners from <paramref name="next"/> on.</summary>
+    /// <remarks>Adds the measured legs in path order, so the sum is the same as measuring them afresh.</remarks>
+    public static float Remaining(List<Vector3> corners, List<float> legs, int next, Vector3 position)
     {
         if (next >= corners.Count) return 0f;
         float total = Flat(corners[next] - position);
-        for (int i = next + 1; i < corners.Count; i++) total += Flat(corners[i] - corners[i - 1]);
+        for (int i = next + 1; i < corners.Count; i++) total += legs[i];
         return total;
     }
 

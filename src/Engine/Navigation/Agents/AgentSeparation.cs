@@ -4,19 +4,18 @@ namespace Quenthorn.Engine;
 
 /// <summary>
 /// Pushes overlapping agents apart by their radii. The less important agent (higher priority number)
-/// gives way; equals share; an agent without avoidance never gives way. Neighbours come from a spatial
-/// grid kept at the agents' places, and each agent meets them in list order, as a walk over every pair would.
+/// gives way; equals share; an agent without avoidance never gives way. Neighbours come from cells kept
+/// at the agents' places, and each agent meets them in list order, as a walk over every pair would.
 /// </summary>
 internal sealed class AgentSeparation
 {
-    private const float CELL_SIZE = 2f;
-
-    private readonly SpatialGrid _filed = new(CELL_SIZE, 1024);
+    private readonly AgentCells _filed = new();
     private readonly List<int> _near = new();
     private int _filedCount;
 
     public void Apply(List<NavMeshAgent> agents, NavGrid grid)
     {
+        _filed.Fit(grid);
         float widest = FileAgents(agents);
         for (int i = 0; i < agents.Count; i++)
         {
@@ -25,16 +24,15 @@ internal sealed class AgentSeparation
             // Every neighbour within reach, with room for the agent's own nudges along the way.
             float reach = 1.25f * (a.radius + widest);
             Vector3 at = a.SteeringPosition;
-            _near.Clear();
-            var visitor = new LaterAgents { Found = _near, After = i };
-            _filed.Query(new Bounds(at with { Y = 0f }, new Vector3(2f * reach, 0f, 2f * reach)), ref visitor);
-            if (_near.Count > 1) _near.Sort();
+            _filed.Query(at.X, at.Z, reach, widest, i, _near);
             foreach (int j in _near)
                 if (Separate(a, agents[j], i, j, grid))
                 {
                     File(i, a);
                     File(j, agents[j]);
                 }
+            // Later agents meet only agents after themselves, so this one has been nudged for the last time.
+            a.PlaceNudged();
         }
     }
 
@@ -54,17 +52,14 @@ internal sealed class AgentSeparation
         return widest;
     }
 
-    private void File(int id, NavMeshAgent agent)
-    {
-        float size = 2f * agent.radius;
-        _filed.Set(id, new Bounds(agent.SteeringPosition with { Y = 0f }, new Vector3(size, 0f, size)));
-    }
+    private void File(int id, NavMeshAgent agent) =>
+        _filed.Set(id, agent.SteeringPosition.X, agent.SteeringPosition.Z, agent.radius);
 
-    private static bool Separate(NavMeshAgent a, NavMeshAgent b, int i, int j, NavGrid grid)
+    // The filed places and radii are the agents' own, so a pair apart is told without reading the other agent.
+    private bool Separate(NavMeshAgent a, NavMeshAgent b, int i, int j, NavGrid grid)
     {
-        Vector3 offset = a.SteeringPosition - b.SteeringPosition;
-        offset.Y = 0f;
-        float reach = a.radius + b.radius;
+        Vector3 offset = _filed.Offset(i, j);
+        float reach = _filed.RadiusOf(i) + _filed.RadiusOf(j);
         float distanceSquared = offset.LengthSquared();
         if (distanceSquared >= reach * reach) return false;
         float yieldA = YieldShare(a, b), yieldB = YieldShare(b, a);
@@ -89,18 +84,5 @@ internal sealed class AgentSeparation
     {
         float angle = (i * 7 + j * 13) * 0.7f;
         return new Vector3(MathF.Cos(angle), 0f, MathF.Sin(angle));
-    }
-
-    // Each pair is met once, from the agent earlier in the list.
-    private struct LaterAgents : IGridVisitor
-    {
-        public List<int> Found;
-        public int After;
-
-        public bool Visit(int id)
-        {
-            if (id > After) Found.Add(id);
-            return true;
-        }
     }
 }

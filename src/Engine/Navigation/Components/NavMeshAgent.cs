@@ -11,6 +11,8 @@ public sealed class NavMeshAgent : Behaviour
 {
     private readonly NavMeshPath _path = new();
     private readonly NavMeshPath _found = new();
+    // Kept with the path so the distance left, asked every frame, needs no square roots past the next corner.
+    private readonly List<float> _legLengths = new();
     private int _nextCorner;
     private bool _hasPath;
     private Vector3 _position;
@@ -19,6 +21,7 @@ public sealed class NavMeshAgent : Behaviour
     private float _currentSpeed;
     private Vector3 _destination;
     private bool _warnedOffMesh;
+    private bool _isNudged;
 
     public float speed { get; set; } = 3.5f;
     public float acceleration { get; set; } = 8f;
@@ -43,7 +46,7 @@ public sealed class NavMeshAgent : Behaviour
     public bool isOnNavMesh => IsEnabledState && AgentMotion.IsOnMesh(Grid, SyncedPosition(), areaMask, height);
 
     /// <summary>The distance left along the path; 0 without a path.</summary>
-    public float remainingDistance => _hasPath ? AgentPath.Remaining(_path.Corners, _nextCorner, SyncedPosition()) : 0f;
+    public float remainingDistance => _hasPath ? AgentPath.Remaining(_path.Corners, _legLengths, _nextCorner, SyncedPosition()) : 0f;
 
     public Vector3 velocity
     {
@@ -153,7 +156,19 @@ public sealed class NavMeshAgent : Behaviour
         if (updateRotation) Turn(deltaSeconds);
     }
 
-    internal void Nudge(Vector3 offset, NavGrid grid) => Place(AgentMotion.Constrain(grid, _position, _position + offset, areaMask));
+    /// <summary>Moves the agent's own position only; <see cref="PlaceNudged"/> writes the transform once all nudges are in.</summary>
+    internal void Nudge(Vector3 offset, NavGrid grid)
+    {
+        _position = AgentMotion.Constrain(grid, _position, _position + offset, areaMask);
+        _isNudged = true;
+    }
+
+    internal void PlaceNudged()
+    {
+        if (!_isNudged) return;
+        _isNudged = false;
+        Place(_position);
+    }
 
     private float TargetSpeed(float deltaSeconds)
     {
@@ -165,7 +180,7 @@ public sealed class NavMeshAgent : Behaviour
     }
 
     // Step syncs the position once up front; the transform cannot change again before it places the agent.
-    private float RemainingFromPosition() => AgentPath.Remaining(_path.Corners, _nextCorner, _position);
+    private float RemainingFromPosition() => AgentPath.Remaining(_path.Corners, _legLengths, _nextCorner, _position);
 
     private void Turn(float deltaSeconds)
     {
@@ -178,6 +193,7 @@ public sealed class NavMeshAgent : Behaviour
     private void Follow(NavMeshPath found)
     {
         _path.CopyFrom(found);
+        AgentPath.MeasureLegs(_path.Corners, _legLengths);
         _nextCorner = _path.Corners.Count > 1 ? 1 : 0;
         _destination = _path.Corners[^1];
         _hasPath = true;
@@ -186,6 +202,7 @@ public sealed class NavMeshAgent : Behaviour
     private void ClearPath()
     {
         _path.ClearCorners();
+        _legLengths.Clear();
         _hasPath = false;
         _currentSpeed = 0f;
         _velocity = Vector3.Zero;

@@ -13,10 +13,12 @@ internal sealed class SpatialGrid
 
     private readonly float _cellSize;
     private readonly float _inverseCellSize;
-    private readonly List<int>[] _buckets;
+    private readonly IdBucket[] _buckets;
     private readonly int _bucketMask;
     private readonly List<int> _oversized = new();
     private GridEntry[] _entries = new GridEntry[64];
+    // Apart from the entries, so the touch tests of a query run over densely packed boxes.
+    private GridBox[] _boxes = new GridBox[64];
     private readonly VisitMarks _visited = new(64);
     private CellRange _occupied = CellRange.Empty;
 
@@ -27,7 +29,7 @@ internal sealed class SpatialGrid
             throw new ArgumentException("must be a power of two", nameof(bucketCountPowerOfTwo));
         _cellSize = cellSize;
         _inverseCellSize = 1f / cellSize;
-        _buckets = new List<int>[bucketCountPowerOfTwo];
+        _buckets = new IdBucket[bucketCountPowerOfTwo];
         _bucketMask = bucketCountPowerOfTwo - 1;
     }
 
@@ -38,8 +40,7 @@ internal sealed class SpatialGrid
         EnsureCapacity(id);
         ref GridEntry entry = ref _entries[id];
         CellRange range = CellsOf(bounds);
-        entry.Min = bounds.min;
-        entry.Max = bounds.max;
+        _boxes[id] = new GridBox(bounds.min, bounds.max);
         if (entry.IsStored && entry.Cells.Equals(range)) return;
         if (entry.IsStored) Unlink(id, entry);
         entry.Cells = range;
@@ -53,20 +54,18 @@ internal sealed class SpatialGrid
         if (!Contains(id)) return;
         Unlink(id, _entries[id]);
         _entries[id] = default;
+        _boxes[id] = default;
     }
 
     /// <summary>Visits each entry whose bounds touch <paramref name="bounds"/> once.</summary>
     public void Query<TVisitor>(in Bounds bounds, ref TVisitor visitor) where TVisitor : struct, IGridVisitor
     {
         _visited.BeginPass();
-        if (!VisitList(_oversized, bounds, ref visitor)) return;
+        if (!VisitList(CollectionsMarshal.AsSpan(_oversized), bounds, ref visitor)) return;
         CellRange range = CellsOf(bounds).Intersect(_occupied);
         for (int z = range.MinZ; z <= range.MaxZ; z++)
             for (int x = range.MinX; x <= range.MaxX; x++)
-            {
-                List<int>? bucket = _buckets[BucketOf(x, z)];
-                if (bucket != null && !VisitList(bucket, bounds, ref visitor)) return;
-            }
+                if (!VisitList(_buckets[BucketOf(x, z)].Ids, bounds, ref visitor)) return;
     }
 
     /// <summary>Visits the entries of the cells the ray crosses, in order, until the visitor's limit.</summary>
@@ -79,19 +78,17 @@ internal sealed class SpatialGrid
         var walk = new GridRayWalk(origin, direction, _cellSize, _occupied, visitor.Limit);
         while (walk.Next(out int x, out int z, out float exitDistance))
         {
-            List<int>? bucket = _buckets[BucketOf(x, z)];
-            if (bucket != null)
-                foreach (int id in bucket) VisitOnce(id, ref visitor);
+            foreach (int id in _buckets[BucketOf(x, z)].Ids) VisitOnce(id, ref visitor);
             if (visitor.Limit <= exitDistance) return;
         }
     }
 
-    private bool VisitList<TVisitor>(List<int> ids, in Bounds bounds, ref TVisitor visitor)
+    private bool VisitList<TVisitor>(ReadOnlySpan<int> ids, in Bounds bounds, ref TVisitor visitor)
         where TVisitor : struct, IGridVisitor
     {
         Vector3 min = bounds.min, max = bounds.max;
-        foreach (int id in CollectionsMarshal.AsSpan(ids))
-            if (_entries[id].Touches(min, max) && _visited.Mark(id) && !visitor.Visit(id)) return false;
+        foreach (int id in ids)
+            if (_boxes[id].Touches(min, max) && _visited.Mark(id) && !visitor.Visit(id)) return false;
         return true;
     }
 
@@ -106,7 +103,7 @@ internal sealed class SpatialGrid
         _occupied = _occupied.Union(entry.Cells);
         for (int z = entry.Cells.MinZ; z <= entry.Cells.MaxZ; z++)
             for (int x = entry.Cells.MinX; x <= entry.Cells.MaxX; x++)
-                (_buckets[BucketOf(x, z)] ??= new List<int>(8)).Add(id);
+                _buckets[BucketOf(x, z)].Add(id);
     }
 
     private void Unlink(int id, in GridEntry entry)
@@ -114,7 +111,7 @@ internal sealed class SpatialGrid
         if (entry.IsOversized) { _oversized.Remove(id); return; }
         for (int z = entry.Cells.MinZ; z <= entry.Cells.MaxZ; z++)
             for (int x = entry.Cells.MinX; x <= entry.Cells.MaxX; x++)
-                _buckets[BucketOf(x, z)]!.Remove(id);
+                _buckets[BucketOf(x, z)].Remove(id);
     }
 
     private CellRange CellsOf(in Bounds bounds)
@@ -134,18 +131,20 @@ internal sealed class SpatialGrid
         if (id < _entries.Length) return;
         int size = Math.Max(id + 1, _entries.Length * 2);
         Array.Resize(ref _entries, size);
+        Array.Resize(ref _boxes, size);
         _visited.EnsureCapacity(size);
     }
 
     private struct GridEntry
     {
-        public Vector3 Min;
-        public Vector3 Max;
         public CellRange Cells;
         public bool IsStored;
         public bool IsOversized;
+    }
 
-        public readonly bool Touches(Vector3 min, Vector3 max) =>
+    private readonly record struct GridBox(Vector3 Min, Vector3 Max)
+    {
+        public bool Touches(Vector3 min, Vector3 max) =>
             Min.X <= max.X && Max.X >= min.X && Min.Y <= max.Y && Max.Y >= min.Y && Min.Z <= max.Z && Max.Z >= min.Z;
     }
 }

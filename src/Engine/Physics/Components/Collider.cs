@@ -12,7 +12,6 @@ public abstract class Collider : Behaviour, INavMeshGeometry
 {
     internal int ProxyId = -1;
     internal int Generation;
-    internal WorldShape Shape;
     internal Rigidbody? Body;
     private TransformStamp _shapeStamp;
 
@@ -48,13 +47,15 @@ public abstract class Collider : Behaviour, INavMeshGeometry
 
     internal abstract WorldShape ComputeShape();
 
-    /// <summary>Whether the transform or a shape setting changed since <see cref="Shape"/> was last worked out.</summary>
+    /// <summary>Whether the transform or a shape setting changed since the shape was last refreshed.</summary>
     internal bool IsShapeStale => !_shapeStamp.IsCurrent(transform);
 
-    internal void RefreshShape()
+    /// <summary>Works out the world shape and remembers the pose it was worked out from.</summary>
+    internal WorldShape RefreshShape()
     {
-        Shape = ComputeShape();
+        WorldShape shape = ComputeShape();
         _shapeStamp.Take(transform);
+        return shape;
     }
 
     private protected void ShapeChanged() => _shapeStamp.Forget();

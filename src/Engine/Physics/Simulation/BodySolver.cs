@@ -32,32 +32,36 @@ internal sealed class BodySolver
         for (int c = 0; c < body.Colliders.Count; c++)
         {
             Collider collider = body.Colliders[c];
-            if (collider.isTrigger || !collider.IsInWorld) continue;
+            if (!collider.IsInWorld || _world.ProxyAt(collider.ProxyId).IsTrigger) continue;
             // Pushing bodies out refreshes the grid but leaves the candidate list alone, so it can be walked as is.
-            foreach (int otherId in _world.QueryCandidates(collider.Shape.Bounds))
-                moved |= Separate(body, collider, _world.ColliderAt(otherId));
+            foreach (int otherId in _world.QueryCandidates(_world.ShapeAt(collider.ProxyId).Bounds))
+                moved |= Separate(body, collider.ProxyId, otherId);
         }
         return moved;
     }
 
-    private bool Separate(Rigidbody body, Collider collider, Collider? other)
+    // The proxies are read in place: each push refreshes the moved body's shape for the next test.
+    private bool Separate(Rigidbody body, int id, int otherId)
     {
-        if (other is null || other.isTrigger || ReferenceEquals(other.Body, body)) return false;
+        ref readonly ColliderProxy self = ref _world.ProxyAt(id);
+        ref readonly ColliderProxy other = ref _world.ProxyAt(otherId);
+        if (other.IsTrigger || ReferenceEquals(other.Body, body)) return false;
         Rigidbody? otherBody = other.Body;
         bool otherDynamic = otherBody is not null && otherBody.IsDynamic;
         if (otherDynamic && otherBody!.BodyId < body.BodyId) return false;
-        if (Physics.Matrix.IsIgnored(collider.gameObject.layer, other.gameObject.layer)) return false;
-        if (!ShapeContact.TryGet(collider.Shape, other.Shape, out Vector3 normal, out float depth, out _)) return false;
+        if (Physics.Matrix.IsIgnored(self.Layer, other.Layer)) return false;
+        if (!ShapeContact.TryGet(self.Shape, other.Shape, out Vector3 normal, out float depth, out _)) return false;
         float share = otherDynamic ? otherBody!.mass / (body.mass + otherBody.mass) : 1f;
         Move(body, normal * (depth * share), normal);
         if (otherDynamic) Move(otherBody!, -normal * (depth * (1f - share)), -normal);
         return true;
     }
 
+    // A push smaller than the position's precision leaves the transform as it was, and its shapes with it.
     private void Move(Rigidbody body, Vector3 offset, Vector3 normal)
     {
         body.PushOut(offset, normal);
         foreach (Collider collider in body.Colliders)
-            if (collider.IsInWorld) _world.Refresh(collider);
+            if (collider.IsInWorld && collider.IsShapeStale) _world.Refresh(collider);
     }
 }

@@ -12,12 +12,15 @@ internal sealed class ContactTracker
     /// <summary>Solid bodies pushed exactly out of each other still count as touching within this gap.</summary>
     public const float CONTACT_OFFSET = 0.01f;
 
+    private readonly PhysicsWorld _world;
     private readonly Dictionary<long, ContactPair> _pairs = new();
     private readonly Stack<ContactPair> _pool = new();
     private readonly List<(ContactPair Pair, ContactEventKind Kind)> _events = new();
     private readonly List<long> _endedKeys = new();
     private readonly List<ContactPair> _ended = new();
     private int _step;
+
+    public ContactTracker(PhysicsWorld world) => _world = world;
 
     /// <summary>Ends the pairs whose colliders left the physics scene since the last step.</summary>
     public void BeginStep()
@@ -28,19 +31,21 @@ internal sealed class ContactTracker
         EndCollectedPairs();
     }
 
-    /// <summary>Checks one candidate pair; <paramref name="a"/> has a rigid body.</summary>
-    public void Test(Collider a, Collider b)
+    /// <summary>Checks one candidate pair of colliders in the scene; <paramref name="idA"/> has a rigid body.</summary>
+    public void Test(int idA, int idB)
     {
-        bool isTrigger = a.isTrigger || b.isTrigger;
-        if (!isTrigger && !HasDynamicBody(a) && !HasDynamicBody(b)) return;
+        ref readonly ColliderProxy a = ref _world.ProxyAt(idA);
+        ref readonly ColliderProxy b = ref _world.ProxyAt(idB);
+        bool isTrigger = a.IsTrigger || b.IsTrigger;
+        if (!isTrigger && !IsDynamic(a.Body) && !IsDynamic(b.Body)) return;
         float skin = isTrigger ? 0f : CONTACT_OFFSET;
         if (!ShapeContact.TryGet(a.Shape, b.Shape, out Vector3 normal, out float depth, out Vector3 point, skin)) return;
-        ContactPair pair = Find(a, b, isTrigger);
+        ContactPair pair = Find(_world.ColliderAt(idA)!, _world.ColliderAt(idB)!, isTrigger);
         pair.SeenStep = _step;
         pair.Point = point;
         pair.Normal = normal;
         pair.Depth = depth;
-        pair.RelativeVelocity = VelocityOf(a) - VelocityOf(b);
+        pair.RelativeVelocity = VelocityOf(a.Body) - VelocityOf(b.Body);
     }
 
     public void Deliver()
@@ -93,7 +98,7 @@ internal sealed class ContactTracker
     private static long KeyOf(int id1, int id2) =>
         ((long)Math.Min(id1, id2) << 32) | (uint)Math.Max(id1, id2);
 
-    private static bool HasDynamicBody(Collider collider) => collider.Body is { IsDynamic: true };
+    private static bool IsDynamic(Rigidbody? body) => body is { IsDynamic: true };
 
-    private static Vector3 VelocityOf(Collider collider) => collider.Body?.StepVelocity ?? Vector3.Zero;
+    private static Vector3 VelocityOf(Rigidbody? body) => body?.StepVelocity ?? Vector3.Zero;
 }

@@ -41,7 +41,7 @@ internal sealed class PhysicsQueries
             Collider? collider = _world.ColliderAt(id);
             if (collider is null || !filter.Accepts(collider)) continue;
             float limit = found ? hit.distance : length;
-            if (!ShapeRaycast.Sphere(collider.Shape, origin, radius, unit, limit, out float distance, out Vector3 point, out Vector3 normal))
+            if (!ShapeRaycast.Sphere(_world.ShapeAt(id), origin, radius, unit, limit, out float distance, out Vector3 point, out Vector3 normal))
                 continue;
             hit = new RaycastHit(collider, point, normal, distance);
             found = true;
@@ -59,7 +59,7 @@ internal sealed class PhysicsQueries
         {
             if (count == results.Length) break;
             Collider? collider = _world.ColliderAt(id);
-            if (collider is null || !filter.Accepts(collider) || !ShapeContact.OverlapsSphere(collider.Shape, center, radius)) continue;
+            if (collider is null || !filter.Accepts(collider) || !ShapeContact.OverlapsSphere(_world.ShapeAt(id), center, radius)) continue;
             results[count++] = collider;
         }
         return count;

@@ -7,11 +7,12 @@ namespace Quenthorn.Engine;
 internal sealed class PhysicsWorld : IEngineModule
 {
     private readonly List<Collider?> _colliders = new();
+    private ColliderProxy[] _proxies = new ColliderProxy[64];
     private readonly Stack<int> _freeIds = new();
     private readonly List<Rigidbody> _bodies = new();
     private readonly List<int> _candidates = new();
     private readonly BodySolver _solver;
-    private readonly ContactTracker _contacts = new();
+    private readonly ContactTracker _contacts;
     private int _generation;
     private int _syncedFrame = -1;
 
@@ -19,6 +20,7 @@ internal sealed class PhysicsWorld : IEngineModule
     {
         Queries = new PhysicsQueries(this);
         _solver = new BodySolver(this);
+        _contacts = new ContactTracker(this);
     }
 
     public static PhysicsWorld Current => World.Current.GetModule<PhysicsWorld>();
@@ -29,6 +31,11 @@ internal sealed class PhysicsWorld : IEngineModule
 
     public Collider? ColliderAt(int id) => _colliders[id];
 
+    /// <summary>The step's view of a collider in the scene; refreshed in place, so read it again after a move.</summary>
+    public ref readonly ColliderProxy ProxyAt(int id) => ref _proxies[id];
+
+    public ref readonly WorldShape ShapeAt(int id) => ref _proxies[id].Shape;
+
     public void Add(Collider collider)
     {
         int id = _freeIds.Count > 0 ? _freeIds.Pop() : AppendSlot();
@@ -36,6 +43,7 @@ internal sealed class PhysicsWorld : IEngineModule
         collider.ProxyId = id;
         collider.Generation = ++_generation;
         Link(collider, collider.GetComponentInParent<Rigidbody>(true));
+        TakeFlags(collider);
         Refresh(collider);
     }
 
@@ -44,6 +52,7 @@ internal sealed class PhysicsWorld : IEngineModule
         if (collider.ProxyId < 0) return;
         Grid.Remove(collider.ProxyId);
         _colliders[collider.ProxyId] = null;
+        _proxies[collider.ProxyId] = default;
         _freeIds.Push(collider.ProxyId);
         collider.ProxyId = -1;
         Link(collider, null);
@@ -73,8 +82,9 @@ internal sealed class PhysicsWorld : IEngineModule
     /// <summary>Recomputes a collider's world shape from its transform and files it in the grid.</summary>
     public void Refresh(Collider collider)
     {
-        collider.RefreshShape();
-        Grid.Set(collider.ProxyId, collider.Shape.Bounds);
+        ref WorldShape shape = ref _proxies[collider.ProxyId].Shape;
+        shape = collider.RefreshShape();
+        Grid.Set(collider.ProxyId, shape.Bounds);
     }
 
     /// <summary>Queries see transforms as they were at the last step, or as of this frame's first query.</summary>
@@ -102,13 +112,18 @@ internal sealed class PhysicsWorld : IEngineModule
         return _candidates;
     }
 
-    /// <summary>Refreshes the colliders whose transform or shape changed since their last refresh.</summary>
+    /// <summary>
+    /// Refreshes the colliders whose transform or shape changed since their last refresh, and takes every
+    /// collider's layer and trigger flag.
+    /// </summary>
     public void SyncNow()
     {
         for (int i = 0; i < _colliders.Count; i++)
         {
             Collider? collider = _colliders[i];
-            if (collider is not null && collider.IsShapeStale) Refresh(collider);
+            if (collider is null) continue;
+            if (collider.IsShapeStale) Refresh(collider);
+            TakeFlags(collider);
         }
         _syncedFrame = Time.frameCount;
     }
@@ -117,28 +132,34 @@ internal sealed class PhysicsWorld : IEngineModule
     {
         for (int id = 0; id < _colliders.Count; id++)
         {
-            Collider? collider = _colliders[id];
-            if (collider is null || collider.Body is null) continue;
-            Bounds reach = collider.Shape.Bounds;
+            // An empty slot's proxy is blank, so it has no body either.
+            if (_proxies[id].Body is null) continue;
+            Bounds reach = _proxies[id].Shape.Bounds;
             reach.Expand(ContactTracker.CONTACT_OFFSET * 2f);
             foreach (int otherId in QueryCandidates(reach))
-            {
-                Collider? other = _colliders[otherId];
-                if (other is not null && ShouldPair(collider, other)) _contacts.Test(collider, other);
-            }
+                if (ShouldPair(id, otherId)) _contacts.Test(id, otherId);
         }
     }
 
     // Each pair once: a pair of two bodies is tested from the lower id only.
-    private static bool ShouldPair(Collider a, Collider b)
+    private bool ShouldPair(int idA, int idB)
     {
-        if (ReferenceEquals(a, b) || (b.Body is not null && (b.ProxyId < a.ProxyId || ReferenceEquals(a.Body, b.Body))))
-            return false;
-        return !Physics.Matrix.IsIgnored(a.gameObject.layer, b.gameObject.layer);
+        ref readonly ColliderProxy a = ref _proxies[idA];
+        ref readonly ColliderProxy b = ref _proxies[idB];
+        if (idA == idB || (b.Body is not null && (idB < idA || ReferenceEquals(a.Body, b.Body)))) return false;
+        return !Physics.Matrix.IsIgnored(a.Layer, b.Layer);
+    }
+
+    private void TakeFlags(Collider collider)
+    {
+        ref ColliderProxy proxy = ref _proxies[collider.ProxyId];
+        proxy.Layer = collider.gameObject.layer;
+        proxy.IsTrigger = collider.isTrigger;
     }
 
     private void Link(Collider collider, Rigidbody? body)
     {
+        if (collider.ProxyId >= 0) _proxies[collider.ProxyId].Body = body;
         if (ReferenceEquals(collider.Body, body)) return;
         collider.Body?.Colliders.Remove(collider);
         collider.Body = body;
@@ -155,6 +176,7 @@ internal sealed class PhysicsWorld : IEngineModule
     private int AppendSlot()
     {
         _colliders.Add(null);
+        if (_colliders.Count > _proxies.Length) Array.Resize(ref _proxies, _proxies.Length * 2);
         return _colliders.Count - 1;
     }
 }

@@ -20,7 +20,7 @@ internal struct RaycastVisitor : IGridRayVisitor
     {
         Collider? collider = World.ColliderAt(id);
         if (collider is null || !Filter.Accepts(collider)) return;
-        if (!ShapeRaycast.Ray(collider.Shape, Origin, Direction, Limit, out float distance, out Vector3 normal)) return;
+        if (!ShapeRaycast.Ray(World.ShapeAt(id), Origin, Direction, Limit, out float distance, out Vector3 normal)) return;
         var hit = new RaycastHit(collider, Origin + Direction * distance, normal, distance);
         if (AllHits is null) { Nearest = hit; Count = 1; }
         else if (Count < AllHits.Length) AllHits[Count++] = hit;

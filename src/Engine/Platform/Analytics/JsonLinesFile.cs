@@ -1,36 +1,46 @@
-using System.Text;
+using System.Buffers;
+using System.Globalization;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using Microsoft.Win32.SafeHandles;
 
 namespace Quenthorn.Engine.Platform.Analytics;
 
 /// <summary>One analytics channel's record: a JSON object per line, appended to a file in the data folder.</summary>
 internal sealed class JsonLinesFile
 {
-    // No byte-order mark: each line must parse as JSON on its own, the first one too.
-    private static readonly Encoding Utf8 = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
     // The lines are read by people and tools, never put into a web page: keep '+', '<' and accents as they are.
     private static readonly JsonWriterOptions WriterOptions = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     private readonly string _path;
+    private readonly string _directory;
+    // Reused by every line, so an event written once a minute makes no garbage once they have grown.
+    private readonly ArrayBufferWriter<byte> _line = new(1024);
+    private readonly Utf8JsonWriter _writer;
     private bool _failureLogged;
 
-    public JsonLinesFile(string dataFolder, string channel) =>
-        _path = Path.Combine(dataFolder, "analytics", channel + ".jsonl");
+    public JsonLinesFile(string dataFolder, string channel)
+    {
+        _directory = Path.Combine(dataFolder, "analytics");
+        _path = Path.Combine(_directory, channel + ".jsonl");
+        _writer = new Utf8JsonWriter(_line, WriterOptions);
+    }
 
     public void Append(string call, Action<Utf8JsonWriter> writeFields)
     {
-        var line = Format(call, writeFields);
-        try
+        lock (_line)
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
-            File.AppendAllText(_path, line + "\n", Utf8);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            if (_failureLogged) return;
-            _failureLogged = true;
-            Log.Warning($"{nameof(JsonLinesFile)}.{nameof(Append)}: cannot write '{_path}', dropping analytics lines until it can", e);
+            Format(call, writeFields);
+            try
+            {
+                WriteLine();
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                if (_failureLogged) return;
+                _failureLogged = true;
+                Log.Warning($"{nameof(JsonLinesFile)}.{nameof(Append)}: cannot write '{_path}', dropping analytics lines until it can", e);
+            }
         }
     }
 
@@ -64,17 +74,35 @@ internal sealed class JsonLinesFile
         writer.WriteEndObject();
     }
 
-    private static string Format(string call, Action<Utf8JsonWriter> writeFields)
+    // The line and its line break in one write, at the end of the file: no byte-order mark, so each line
+    // parses as JSON on its own, the first one too.
+    private void WriteLine()
     {
-        using var buffer = new MemoryStream();
-        using (var writer = new Utf8JsonWriter(buffer, WriterOptions))
+        SafeFileHandle file;
+        try
         {
-            writer.WriteStartObject();
-            writer.WriteString("time", DeviceClock.UtcNow.ToString("O"));
-            writer.WriteString("call", call);
-            writeFields(writer);
-            writer.WriteEndObject();
+            file = File.OpenHandle(_path, FileMode.Append, FileAccess.Write, FileShare.Read);
         }
-        return Utf8.GetString(buffer.ToArray());
+        catch (DirectoryNotFoundException)
+        {
+            Directory.CreateDirectory(_directory);
+            file = File.OpenHandle(_path, FileMode.Append, FileAccess.Write, FileShare.Read);
+        }
+        using (file) RandomAccess.Write(file, _line.WrittenSpan, RandomAccess.GetLength(file));
+    }
+
+    private void Format(string call, Action<Utf8JsonWriter> writeFields)
+    {
+        _line.ResetWrittenCount();
+        _writer.Reset(_line);
+        Span<char> time = stackalloc char[40];
+        DeviceClock.UtcNow.TryFormat(time, out int timeLength, "O", CultureInfo.InvariantCulture);
+        _writer.WriteStartObject();
+        _writer.WriteString("time", time[..timeLength]);
+        _writer.WriteString("call", call);
+        writeFields(_writer);
+        _writer.WriteEndObject();
+        _writer.Flush();
+        _line.Write("\n"u8);
     }
 }

@@ -8,6 +8,7 @@ internal sealed class UiDrawListBuilder
 {
     private readonly List<UiDrawCommand> _commands = new();
     private readonly List<Canvas> _layers = new();
+    private readonly List<RectMask2D> _masks = new();
 
     public IReadOnlyList<UiDrawCommand> Commands => _commands;
 
@@ -15,6 +16,7 @@ internal sealed class UiDrawListBuilder
     {
         _commands.Clear();
         _layers.Clear();
+        _masks.Clear();
         // By index: a foreach over the interface would box the list's enumerator on every build.
         for (int i = 0; i < canvases.Count; i++)
         {
@@ -23,6 +25,34 @@ internal sealed class UiDrawListBuilder
         }
         _layers.Sort(CompareLayers);
         foreach (var layer in _layers) WalkLayer(layer);
+    }
+
+    /// <summary>
+    /// Works out again where the graphics below turned or scaled rectangles show, keeping the order, colours
+    /// and clips of the list; false, and nothing changed, when a listed mask lies below one, whose clip moves too.
+    /// </summary>
+    public bool TryRedraw(IReadOnlyList<Transform> turnedOrScaled)
+    {
+        foreach (var mask in _masks)
+            for (int i = 0; i < turnedOrScaled.Count; i++)
+                if (mask.transform.IsChildOf(turnedOrScaled[i])) return false;
+        for (int i = 0; i < turnedOrScaled.Count; i++) RedrawBelow(turnedOrScaled[i]);
+        return true;
+    }
+
+    // Walks only the turned tree: its listed graphics say where they are in the list.
+    private void RedrawBelow(Transform t)
+    {
+        var components = t.gameObject.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is not Graphic g) continue;
+            int index = g.DrawListIndex;
+            if (index < 0 || index >= _commands.Count || !ReferenceEquals(_commands[index].graphic, g)) continue;
+            var screen = ScreenRectOf(g, out float rotation, out float scale);
+            _commands[index] = _commands[index] with { screenRect = screen, rotationDegrees = rotation, scale = scale };
+        }
+        for (int i = 0; i < t.childCount; i++) RedrawBelow(t.GetChild(i));
     }
 
     private static int CompareLayers(Canvas a, Canvas b)
@@ -50,6 +80,7 @@ internal sealed class UiDrawListBuilder
         if (!ReferenceEquals(t, layer.transform) && go.GetComponent<Canvas>() is { } nested
             && (!nested.enabled || nested.overrideSorting)) return;
         state = state.Enter(go);
+        if (go.GetComponent<RectMask2D>() is { isActiveAndEnabled: true } mask) _masks.Add(mask);
         AddGraphics(go, state);
         for (int i = 0; i < t.childCount; i++) Walk(t.GetChild(i), state, layer);
     }
@@ -58,14 +89,16 @@ internal sealed class UiDrawListBuilder
     {
         var components = go.Components;
         for (int i = 0; i < components.Count; i++)
-            if (components[i] is Graphic { isActiveAndEnabled: true } g) _commands.Add(CommandFor(g, state));
+            if (components[i] is Graphic { isActiveAndEnabled: true } g)
+            {
+                g.DrawListIndex = _commands.Count;
+                _commands.Add(CommandFor(g, state));
+            }
     }
 
     private static UiDrawCommand CommandFor(Graphic g, UiTraversalState state)
     {
-        var rt = g.rectTransform;
-        var rect = g is Image image ? image.DrawnRect() : rt.rect;
-        var screen = ScreenRectOf(rt, rect, out float rotation, out float scale);
+        var screen = ScreenRectOf(g, out float rotation, out float scale);
         var color = g.color * g.CurrentTint;
         color = color with { a = color.a * state.Alpha };
         bool raycastable = g.raycastTarget && state.BlocksRaycasts && state.Receives;
@@ -73,6 +106,9 @@ internal sealed class UiDrawListBuilder
         return new UiDrawCommand(kind, g, screen, rotation, scale, color,
             state.HasClip, state.Clip, raycastable);
     }
+
+    private static Rect ScreenRectOf(Graphic g, out float rotationDegrees, out float scale) =>
+        ScreenRectOf(g.rectTransform, g is Image image ? image.DrawnRect() : g.rectTransform.rect, out rotationDegrees, out scale);
 
     // The rectangle unrotated about its centre, with the rotation about z given apart.
     private static Rect ScreenRectOf(RectTransform rt, Rect local, out float rotationDegrees, out float scale)

@@ -13,6 +13,7 @@ internal sealed class UiSystem : IEngineModule
     private readonly UiDrawListBuilder _drawList = new();
     private int _nextCanvasIndex;
     private int _builtVersion;
+    private int _drawnVersion;
     private bool _built;
 
     public UiSystem() => Pointer = new PointerInput(this);
@@ -45,16 +46,21 @@ internal sealed class UiSystem : IEngineModule
 
     public void BeforeRender() => Refresh();
 
-    /// <summary>Fits, lays out and lists the canvases as they stand now; nothing more when nothing changed since the last time.</summary>
+    /// <summary>Fits, lays out and lists the canvases as they stand now; only lists them after a change that
+    /// alters the drawing alone, and does nothing when nothing changed since the last time.</summary>
     public void Refresh()
     {
         FitCanvases();
-        if (_built && _builtVersion == UiChanges.Version) return;
-        foreach (var canvas in _canvases)
-            if (canvas.isActiveAndEnabled && canvas.isRootCanvas) LayoutPass.Run(canvas.rectTransform);
-        _drawList.Build(_canvases);
+        bool layoutChanged = !_built || _builtVersion != UiChanges.Version;
+        if (!layoutChanged && _drawnVersion == UiChanges.DrawVersion) return;
+        if (layoutChanged)
+            foreach (var canvas in _canvases)
+                if (canvas.isActiveAndEnabled && canvas.isRootCanvas) LayoutPass.Run(canvas.rectTransform);
+        if (layoutChanged || UiChanges.TurnedOrScaled is not { } turned || !_drawList.TryRedraw(turned)) _drawList.Build(_canvases);
         // Layout may have placed rectangles; what it wrote is what was just listed.
         _builtVersion = UiChanges.Version;
+        _drawnVersion = UiChanges.DrawVersion;
+        UiChanges.ForgetTurnedOrScaled();
         _built = true;
     }
 

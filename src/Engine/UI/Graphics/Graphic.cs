@@ -15,6 +15,9 @@ public abstract class Graphic : UIBehaviour
     /// <summary>The control whose state tints this graphic (normal, highlighted, pressed, disabled).</summary>
     internal Selectable? TintOwner { get => _tintOwner; set { _tintOwner = value; UiChanges.Note(); } }
 
+    /// <summary>Where the last listing put this graphic; valid only while that entry still names it.</summary>
+    internal int DrawListIndex { get; set; } = -1;
+
     internal Color CurrentTint => TintOwner is { } owner && owner.targetGraphic == this ? owner.CurrentTint : Color.white;
 
     public Canvas? canvas => GetComponentInParent<Canvas>();

@@ -10,8 +10,9 @@ public sealed class FacebookAnalyticsService : AnalyticsServiceBase
 
     public override bool Initialize() => FacebookManager.IsInitialized && base.Initialize();
 
+    // The line is written before the call returns, so the sender's values need no copy.
     public override void LogEvent(string key, Dictionary<string, object?> values) =>
-        PlatformServices.appEvents.LogAppEvent(key, null, new Dictionary<string, object?>(values));
+        PlatformServices.appEvents.LogAppEvent(key, null, values);
 
     public override void LogEventTutorial(string tutorialPart) =>
         LogEvent("fb_mobile_tutorial_completion", new Dictionary<string, object?>

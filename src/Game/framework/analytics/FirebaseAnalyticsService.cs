@@ -17,13 +17,17 @@ public sealed class FirebaseAnalyticsService : AnalyticsServiceBase
     /// <summary>Only 32-bit whole numbers, 32-bit floats and texts reach the SDK; other kinds are left out.</summary>
     public static Parameter[] ToParameters(Dictionary<string, object?> values)
     {
-        var parameters = new List<Parameter>(values.Count);
+        int count = 0;
+        foreach (object? value in values.Values)
+            if (value is int or float or string) count++;
+        var parameters = new Parameter[count];
+        int next = 0;
         foreach ((string name, object? value) in values)
         {
-            if (value is int whole) parameters.Add(new Parameter(name, (long)whole));
-            else if (value is float single) parameters.Add(new Parameter(name, (double)single));
-            else if (value is string text) parameters.Add(new Parameter(name, text));
+            if (value is int whole) parameters[next++] = new Parameter(name, (long)whole);
+            else if (value is float single) parameters[next++] = new Parameter(name, (double)single);
+            else if (value is string text) parameters[next++] = new Parameter(name, text);
         }
-        return parameters.ToArray();
+        return parameters;
     }
 }

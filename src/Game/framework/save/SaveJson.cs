@@ -32,6 +32,7 @@ public static class SaveJson
         options.Converters.Add(new FloatingPointConverter<float>());
         options.Converters.Add(new FloatingPointConverter<double>());
         options.Converters.Add(new NumberOrNameEnumConverterFactory());
+        options.Converters.Add(new IntListConverter());
         options.MakeReadOnly(populateMissingResolver: true);
         return options;
     }

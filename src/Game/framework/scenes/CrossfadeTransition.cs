@@ -7,8 +7,9 @@ namespace Quenthorn.Framework.Scenes;
 /// it. The cover is the canvas group on its object.</summary>
 public sealed class CrossfadeTransition : ScriptBehaviour, ITransitionAnimator
 {
-    public float FadeInSeconds = 0.5f;
-    public float FadeOutSeconds = 0.5f;
+    // A quarter second each way: the whole crossfade, cover and uncover, takes half a second.
+    public float FadeInSeconds = 0.25f;
+    public float FadeOutSeconds = 0.25f;
 
     private CanvasGroup? _cover;
     private float _targetAlpha;
@@ -30,6 +31,8 @@ public sealed class CrossfadeTransition : ScriptBehaviour, ITransitionAnimator
         CoverAlpha = Mathf.MoveTowards(CoverAlpha, _targetAlpha, step);
         ShowCover();
     }
+
+    public float? SecondsLeft => MathF.Abs(_targetAlpha - CoverAlpha) * (_targetAlpha > CoverAlpha ? FadeInSeconds : FadeOutSeconds);
 
     public void SetTrigger(string trigger)
     {

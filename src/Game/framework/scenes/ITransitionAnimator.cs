@@ -4,4 +4,8 @@ namespace Quenthorn.Framework.Scenes;
 public interface ITransitionAnimator
 {
     void SetTrigger(string trigger);
+
+    /// <summary>Real-time seconds the animation set off by the last trigger still runs, or null when the
+    /// animator cannot tell; then the transition's own time is waited in full.</summary>
+    float? SecondsLeft => null;
 }

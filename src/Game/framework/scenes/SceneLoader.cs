@@ -74,6 +74,8 @@ public sealed class SceneLoader : GenericSingleton<SceneLoader>
         if (transition == null) yield break;
         transition.Animator?.SetTrigger(covering ? "Start" : "End");
         float seconds = covering ? transition.StartTime : transition.EndTime;
+        // A screen that is already covered (the splash fades in before it hands over) needs no second wait.
+        if (transition.Animator?.SecondsLeft is float left) seconds = MathF.Min(seconds, left);
         if (seconds > 0f) yield return new WaitForSecondsRealtime(seconds);
     }
 

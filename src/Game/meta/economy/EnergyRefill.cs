@@ -21,6 +21,8 @@ internal sealed class EnergyRefill
 
     public System.Collections.IEnumerator Run()
     {
+        // One wait, set anew for each interval: the routine runs for the whole session.
+        var wait = new WaitForSecondsRealtime(0f);
         while (true)
         {
             double elapsed = SecondsSinceLastRefill();
@@ -30,7 +32,8 @@ internal sealed class EnergyRefill
                 Replenish(times);
                 elapsed = 0;
             }
-            yield return new WaitForSecondsRealtime(EnergyRefillSchedule.SecondsToWait(elapsed, IntervalSeconds));
+            wait.waitTime = EnergyRefillSchedule.SecondsToWait(elapsed, IntervalSeconds);
+            yield return wait;
         }
     }
 

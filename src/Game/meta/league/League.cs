@@ -27,6 +27,7 @@ public sealed class League : ScriptBehaviour
     private Coroutine? _countdown;
     private readonly List<EntryWriter> _entryWriters = [];
     private readonly WaitForSecondsRealtime _second = new(1f);
+    private bool _countdownShown;
 
     public TimeSpan timeUntilReset;
 
@@ -46,6 +47,12 @@ public sealed class League : ScriptBehaviour
     }
 
     protected override void Start() => UpdateLeague();
+
+    // After the scroll views moved, before drawing: a page swiped into view shows the time left at once.
+    protected override void LateUpdate()
+    {
+        if (!_countdownShown) ShowCountdownOnScreen();
+    }
 
     protected override void OnDisable()
     {
@@ -147,11 +154,23 @@ public sealed class League : ScriptBehaviour
         while (true)
         {
             timeUntilReset -= TimeSpan.FromSeconds(1);
-            if (_leagueTimeText != null)
-                _leagueTimeText.text = TimeSpanFormatter.TimeSpanToCountdownText("Time Remaining: \n", timeUntilReset);
+            _countdownShown = false;
+            ShowCountdownOnScreen();
             yield return _second;
         }
     }
+
+    // The text changes every second, and the page may rest off screen behind the pager for hours: it is
+    // built only while it can be seen.
+    private void ShowCountdownOnScreen()
+    {
+        if (_leagueTimeText == null || !IsOnScreen(_leagueTimeText.rectTransform)) return;
+        _leagueTimeText.text = TimeSpanFormatter.TimeSpanToCountdownText("Time Remaining: \n", timeUntilReset);
+        _countdownShown = true;
+    }
+
+    private static bool IsOnScreen(RectTransform rect) =>
+        rect.GetScreenRect().Overlaps(new Rect(0f, 0f, Screen.width, Screen.height));
 
     private async void ShowTrophy(int league)
     {

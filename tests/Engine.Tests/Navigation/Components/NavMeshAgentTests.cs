@@ -45,6 +45,28 @@ public sealed class NavMeshAgentTests
     }
 
     [Fact]
+    public void Remaining_distance_follows_each_new_path_over_all_its_corners()
+    {
+        using var host = TestHost.Create();
+        NavScene.Build(Hall);
+        NavMeshAgent agent = NavScene.Agent("walker", new Vector3(6.5f, 0f, 2.5f));
+        static float Length(Vector3[] corners) =>
+            corners.Zip(corners.Skip(1), (a, b) => Vector2.Distance(new Vector2(a.X, a.Z), new Vector2(b.X, b.Z))).Sum();
+
+        agent.SetDestination(new Vector3(2.5f, 0f, 2.5f));
+        Assert.Equal(4f, agent.remainingDistance, 1e-4f);
+
+        var aroundTheWall = new NavMeshPath();
+        Assert.True(agent.CalculatePath(new Vector3(11.5f, 0f, 5.5f), aroundTheWall));
+        Assert.True(aroundTheWall.corners.Length > 2);
+        Assert.True(agent.SetPath(aroundTheWall));
+        Assert.Equal(Length(aroundTheWall.corners), agent.remainingDistance, 1e-4f);
+
+        agent.ResetPath();
+        Assert.Equal(0f, agent.remainingDistance);
+    }
+
+    [Fact]
     public void Agent_walks_around_the_wall_and_faces_where_it_goes()
     {
         using var host = TestHost.Create();

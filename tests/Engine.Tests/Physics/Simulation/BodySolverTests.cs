@@ -121,4 +121,24 @@ public sealed class BodySolverTests
         Assert.Equal(expectedX, ball.transform.position.X, 3);
         Assert.Equal(0f, ball.transform.position.Z, 3);
     }
+
+    [Theory]
+    [InlineData("trigger")]
+    [InlineData("ignored layer")]
+    public void A_wall_that_stops_being_solid_between_steps_no_longer_pushes_at_the_next_step(string change)
+    {
+        using var host = PhysicsScene.Host();
+        GameObject wall = PhysicsScene.Wall("wall", new Vector3(3f, 0f, 0f), new Vector3(1f, 2f, 4f));
+        Physics.IgnoreLayerCollision(LayerMask.NameToLayer("Enemy"), LayerMask.NameToLayer("Default"));
+        GameObject ball = PhysicsScene.Ball("ball", new Vector3(2.3f, 0f, 0f));
+        host.Step();
+        Assert.Equal(2f, ball.transform.position.X, 3);
+
+        if (change == "trigger") wall.GetComponent<BoxCollider>()!.isTrigger = true;
+        else wall.layer = LayerMask.NameToLayer("Enemy");
+        ball.transform.position = new Vector3(2.3f, 0f, 0f);
+        host.Step();
+
+        Assert.Equal(2.3f, ball.transform.position.X, 3);
+    }
 }

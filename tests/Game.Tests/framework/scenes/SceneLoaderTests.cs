@@ -71,6 +71,29 @@ public class SceneLoaderTests
         Assert.InRange(frames, 30, 45);
     }
 
+    [Theory]
+    [InlineData(false, 14, 16)]
+    [InlineData(true, 0, 1)]
+    public void TransitionIn_WaitsOnlyForWhatTheCrossfadeStillHasToCover(bool coveredBefore, int fewestFrames, int mostFrames)
+    {
+        var transition = new MenuTransition { TransitionType = TransitionType.Crossfade };
+        using var host = StartLoader(transition);
+        var crossfade = new GameObject("cover").AddComponent<CrossfadeTransition>();
+        transition.Animator = crossfade;
+        transition.StartTime = crossfade.FadeInSeconds;
+        if (coveredBefore)
+        {
+            crossfade.SetTrigger("Start");
+            host.StepSeconds(1.0);
+        }
+        SceneLoader loader = SceneLoader.Instance!;
+        loader.StartCoroutine(loader.LoadSceneAsync("Level", "Old", "Level", 0f, TransitionType.Crossfade, TransitionType.Crossfade));
+
+        int frames = host.RunUntil(() => loader.CurrentSceneLoadingState != SceneLoadingState.TransitioningIn, 100);
+        Assert.InRange(frames, fewestFrames, mostFrames);
+        Assert.Equal(1f, crossfade.CoverAlpha);
+    }
+
     [Fact]
     public void WaitTime_HoldsTheNewSceneBack_EvenWhenItLoadedSooner()
     {

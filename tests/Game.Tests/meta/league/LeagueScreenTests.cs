@@ -1,4 +1,5 @@
 using Quenthorn.Engine.UI;
+using Quenthorn.Framework.Common;
 using Quenthorn.Framework.Popups;
 using Quenthorn.Meta.Economy;
 using Quenthorn.Meta.League;
@@ -54,6 +55,25 @@ public class LeagueScreenTests
         Assert.Equal(table, string.Join(" ", Lines(screen)));
         Assert.Equal(MetaWorld.League.GetLeagueData().LeagueNames[league] + " League", screen._leagueNameText!.text);
         Assert.StartsWith("Time Remaining: \n", screen._leagueTimeText!.text);
+    }
+
+    [Fact]
+    public void TheCountdownWaitsOffScreen_AndShowsTheTimeLeftInTheFrameThePageComesIntoView()
+    {
+        using var world = StartWithPage();
+        LeagueScreen screen = BuildPage(world);
+        var page = (RectTransform)screen._leagueTimeText!.transform.root.Find("PageLeague")!;
+        world.Host.StepSeconds(2);
+        string shownOnScreen = screen._leagueTimeText.text;
+
+        page.position += new Vector3(3f * Screen.width, 0f, 0f);
+        world.Host.StepSeconds(3);
+        Assert.Equal(shownOnScreen, screen._leagueTimeText.text);
+
+        page.position -= new Vector3(3f * Screen.width, 0f, 0f);
+        world.Host.Step();
+        Assert.Equal(TimeSpanFormatter.TimeSpanToCountdownText("Time Remaining: \n", screen.timeUntilReset), screen._leagueTimeText.text);
+        Assert.NotEqual(shownOnScreen, screen._leagueTimeText.text);
     }
 
     [Fact]
