@@ -85,6 +85,6 @@ public abstract class Component : Object
         catch (Exception e) { LogCallbackException(callback, e); }
     }
 
-    private protected void LogCallbackException(string callback, Exception e) =>
+    internal void LogCallbackException(string callback, Exception e) =>
         Log.Error($"{GetType().Name}.{callback} on '{_gameObject?.name}' threw; the frame goes on", e);
 }

@@ -8,9 +8,9 @@ internal sealed class Lifecycle
 {
     private readonly List<ScriptBehaviour> _behaviours = new();
     // The behaviours whose type overrides each per-frame call, in the order they woke.
-    private readonly List<ScriptBehaviour> _fixedUpdaters = new();
-    private readonly List<ScriptBehaviour> _updaters = new();
-    private readonly List<ScriptBehaviour> _lateUpdaters = new();
+    private readonly DispatchList _fixedUpdaters = new(PerFrameCalls.FixedUpdate);
+    private readonly DispatchList _updaters = new(PerFrameCalls.Update);
+    private readonly DispatchList _lateUpdaters = new(PerFrameCalls.LateUpdate);
     private readonly List<ScriptBehaviour> _pendingStart = new();
     private readonly List<ScriptBehaviour> _startBatch = new();
     private readonly List<Component> _pendingAwake = new();
@@ -41,6 +41,13 @@ internal sealed class Lifecycle
         if ((calls & PerFrameCalls.FixedUpdate) != 0) _fixedUpdaters.Add(behaviour);
         if ((calls & PerFrameCalls.Update) != 0) _updaters.Add(behaviour);
         if ((calls & PerFrameCalls.LateUpdate) != 0) _lateUpdaters.Add(behaviour);
+    }
+
+    public void FrameCallDueChanged(ScriptBehaviour behaviour)
+    {
+        _fixedUpdaters.Refresh(behaviour);
+        _updaters.Refresh(behaviour);
+        _lateUpdaters.Refresh(behaviour);
     }
 
     public void QueueStart(ScriptBehaviour behaviour) => _pendingStart.Add(behaviour);
@@ -75,33 +82,9 @@ internal sealed class Lifecycle
         _startBatch.Clear();
     }
 
-    // Started and enabled: the behaviours that get the per-frame calls. Indexed, since a call may add behaviours.
-    public void RunFixedUpdates()
-    {
-        for (int i = 0; i < _fixedUpdaters.Count; i++)
-        {
-            var b = _fixedUpdaters[i];
-            if (b.IsStarted && b.IsEnabledState) b.CallFixedUpdate();
-        }
-    }
-
-    public void RunUpdates()
-    {
-        for (int i = 0; i < _updaters.Count; i++)
-        {
-            var b = _updaters[i];
-            if (b.IsStarted && b.IsEnabledState) b.CallUpdate();
-        }
-    }
-
-    public void RunLateUpdates()
-    {
-        for (int i = 0; i < _lateUpdaters.Count; i++)
-        {
-            var b = _lateUpdaters[i];
-            if (b.IsStarted && b.IsEnabledState) b.CallLateUpdate();
-        }
-    }
+    public void RunFixedUpdates() => ScriptBehaviour.RunFixedUpdates(_fixedUpdaters);
+    public void RunUpdates() => ScriptBehaviour.RunUpdates(_updaters);
+    public void RunLateUpdates() => ScriptBehaviour.RunLateUpdates(_lateUpdaters);
 
     /// <summary>Calls every live behaviour, for application-wide notices (focus, pause, quit).</summary>
     public void ForEachAwake<TArg>(Action<ScriptBehaviour, TArg> call, TArg argument)
@@ -114,9 +97,9 @@ internal sealed class Lifecycle
     {
         if (!_hasDestroyed) return;
         _behaviours.RemoveAll(Destroyed);
-        _fixedUpdaters.RemoveAll(Destroyed);
-        _updaters.RemoveAll(Destroyed);
-        _lateUpdaters.RemoveAll(Destroyed);
+        _fixedUpdaters.RemoveDestroyed();
+        _updaters.RemoveDestroyed();
+        _lateUpdaters.RemoveDestroyed();
         _pendingStart.RemoveAll(Destroyed);
         _hasDestroyed = false;
     }

@@ -8,7 +8,14 @@ public abstract class ScriptBehaviour : Behaviour
 {
     private CancellationTokenSource? _destroyCancellation;
 
-    internal bool IsStarted { get; set; }
+    // Where this behaviour sits in each per-frame list; the lists keep these.
+    private int _fixedUpdateSlot;
+    private int _updateSlot;
+    private int _lateUpdateSlot;
+
+    internal bool IsStarted { get; private set; }
+    /// <summary>Whether the per-frame calls reach it: started, and enabled on an active object.</summary>
+    internal bool IsFrameCallDue => IsStarted && IsEnabledState;
     internal bool HasStartedRoutines { get; set; }
 
     /// <summary>Cancelled when this behaviour is destroyed; awaited work should stop with it.</summary>
@@ -54,13 +61,19 @@ public abstract class ScriptBehaviour : Behaviour
         Awake();
     }
 
+    // The per-frame lists learn of the change before the callback, so a throwing OnEnable cannot leave them behind.
     internal override void EnableCore()
     {
+        World.Current.Lifecycle.FrameCallDueChanged(this);
         OnEnable();
         if (!IsStarted) World.Current.Lifecycle.QueueStart(this);
     }
 
-    internal override void DisableCore() => OnDisable();
+    internal override void DisableCore()
+    {
+        World.Current.Lifecycle.FrameCallDueChanged(this);
+        OnDisable();
+    }
 
     internal override void DestroyCore()
     {
@@ -74,26 +87,8 @@ public abstract class ScriptBehaviour : Behaviour
     internal void CallStart()
     {
         IsStarted = true;
+        World.Current.Lifecycle.FrameCallDueChanged(this);
         Guard("Start", static c => ((ScriptBehaviour)c).Start());
-    }
-
-    // The per-frame calls guard themselves, without a delegate between the pass and the callback.
-    internal void CallUpdate()
-    {
-        try { Update(); }
-        catch (Exception e) { LogCallbackException("Update", e); }
-    }
-
-    internal void CallFixedUpdate()
-    {
-        try { FixedUpdate(); }
-        catch (Exception e) { LogCallbackException("FixedUpdate", e); }
-    }
-
-    internal void CallLateUpdate()
-    {
-        try { LateUpdate(); }
-        catch (Exception e) { LogCallbackException("LateUpdate", e); }
     }
 
     internal void CallTriggerEnter(Collider other) => Guard("OnTriggerEnter", static (c, value) => ((ScriptBehaviour)c).OnTriggerEnter(value), other);
@@ -107,10 +102,40 @@ public abstract class ScriptBehaviour : Behaviour
     internal void CallBecameVisible() => Guard("OnBecameVisible", static c => ((ScriptBehaviour)c).OnBecameVisible());
     internal void CallBecameInvisible() => Guard("OnBecameInvisible", static c => ((ScriptBehaviour)c).OnBecameInvisible());
 
+    // The passes over the per-frame lists; the list's loop guards the calls.
+    internal static void RunFixedUpdates(DispatchList list) => list.Run<FixedUpdateCall>();
+    internal static void RunUpdates(DispatchList list) => list.Run<UpdateCall>();
+    internal static void RunLateUpdates(DispatchList list) => list.Run<LateUpdateCall>();
+
+    internal ref int SlotIn(PerFrameCalls call)
+    {
+        if (call == PerFrameCalls.FixedUpdate) return ref _fixedUpdateSlot;
+        if (call == PerFrameCalls.Update) return ref _updateSlot;
+        return ref _lateUpdateSlot;
+    }
+
     private static CancellationTokenSource CancelledSource()
     {
         var source = new CancellationTokenSource();
         source.Cancel();
         return source;
+    }
+
+    private readonly struct FixedUpdateCall : IFrameCall
+    {
+        public static string Name => "FixedUpdate";
+        public static void Invoke(ScriptBehaviour behaviour) => behaviour.FixedUpdate();
+    }
+
+    private readonly struct UpdateCall : IFrameCall
+    {
+        public static string Name => "Update";
+        public static void Invoke(ScriptBehaviour behaviour) => behaviour.Update();
+    }
+
+    private readonly struct LateUpdateCall : IFrameCall
+    {
+        public static string Name => "LateUpdate";
+        public static void Invoke(ScriptBehaviour behaviour) => behaviour.LateUpdate();
     }
 }

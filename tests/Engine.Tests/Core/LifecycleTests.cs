@@ -151,4 +151,86 @@ public sealed class LifecycleTests
 
         Assert.Equal(["both:FixedUpdate", "a:Update", "both:Update", "b:Update", "late:LateUpdate"], journal);
     }
+
+    private sealed class ThrowsInEveryFrameCall : ScriptBehaviour
+    {
+        protected override void FixedUpdate() => throw new InvalidOperationException("broken");
+        protected override void Update() => throw new InvalidOperationException("broken");
+        protected override void LateUpdate() => throw new InvalidOperationException("broken");
+    }
+
+    [Fact]
+    public void ExceptionInAnyPerFrameCall_IsLoggedUnderThatCall_AndThePassGoesOnAfterIt()
+    {
+        using var host = TestHost.Create();
+        host.FrameSeconds = Time.fixedDeltaTime;
+        var journal = new List<string>();
+        new GameObject("bad").AddComponent<ThrowsInEveryFrameCall>();
+        new GameObject("worse").AddComponent<ThrowsInEveryFrameCall>();
+        new GameObject("both").AddComponent<FixedAndUpdate>(r => r.Journal = journal);
+        new GameObject("late").AddComponent<InheritsLateUpdate>(r => r.Journal = journal);
+        host.Step();
+        journal.Clear();
+        int earlierErrors = host.Errors.Count();
+
+        host.Step();
+
+        Assert.Equal(["both:FixedUpdate", "both:Update", "late:LateUpdate"], journal);
+        Assert.Equal(
+            ["FixedUpdate on 'bad'", "FixedUpdate on 'worse'", "Update on 'bad'", "Update on 'worse'", "LateUpdate on 'bad'", "LateUpdate on 'worse'"],
+            host.Errors.Skip(earlierErrors).Select(e => e.Message.Split(" threw")[0].Replace("ThrowsInEveryFrameCall.", "")));
+    }
+
+    private sealed class PassMeddler : ScriptBehaviour
+    {
+        public List<string> Journal = new();
+        public Action? Meddle;
+
+        protected override void Update()
+        {
+            Journal.Add("m:Update");
+            Meddle?.Invoke();
+            Meddle = null;
+        }
+    }
+
+    // A behaviour switched on behind the pass waits for the next frame, one switched off or destroyed ahead of it
+    // is skipped, a new one starts next frame; after the destroyed one is dropped, the rest keep their order and switches.
+    [Fact]
+    public void ChangesDuringAnUpdatePass_ApplyAtOnceAndKeepTheOrder()
+    {
+        using var host = TestHost.Create();
+        var journal = new List<string>();
+        CallbackRecorder Recorder(string label) =>
+            new GameObject(label).AddComponent<CallbackRecorder>(r => { r.Journal = journal; r.Label = label; });
+        var b = Recorder("b");
+        var meddler = new GameObject("m").AddComponent<PassMeddler>(m => m.Journal = journal);
+        var c = Recorder("c");
+        var d = Recorder("d");
+        var e = Recorder("e");
+        host.Step();
+        b.enabled = false;
+        host.Step();
+        journal.Clear();
+
+        meddler.Meddle = () =>
+        {
+            b.enabled = true;
+            c.enabled = false;
+            Object.DestroyImmediate(d);
+            Recorder("f");
+        };
+        host.Step();
+        Assert.Equal(["m:Update", "b:OnEnable", "c:OnDisable", "d:OnDisable", "d:OnDestroy", "f:Awake", "f:OnEnable", "e:Update"], journal);
+
+        journal.Clear();
+        host.Step();
+        Assert.Equal(["f:Start", "b:Update", "m:Update", "e:Update", "f:Update"], journal);
+
+        journal.Clear();
+        e.enabled = false;
+        c.enabled = true;
+        host.Step();
+        Assert.Equal(["e:OnDisable", "c:OnEnable", "b:Update", "m:Update", "c:Update", "f:Update"], journal);
+    }
 }
