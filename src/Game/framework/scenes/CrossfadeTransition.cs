@@ -26,13 +26,16 @@ public sealed class CrossfadeTransition : ScriptBehaviour, ITransitionAnimator
     protected override void Update()
     {
         if (CoverAlpha == _targetAlpha) return;
-        float seconds = _targetAlpha > CoverAlpha ? FadeInSeconds : FadeOutSeconds;
+        float seconds = WholeFadeSeconds;
         float step = seconds > 0f ? Time.unscaledDeltaTime / seconds : 1f;
         CoverAlpha = Mathf.MoveTowards(CoverAlpha, _targetAlpha, step);
         ShowCover();
     }
 
-    public float? SecondsLeft => MathF.Abs(_targetAlpha - CoverAlpha) * (_targetAlpha > CoverAlpha ? FadeInSeconds : FadeOutSeconds);
+    public float? SecondsLeft => MathF.Abs(_targetAlpha - CoverAlpha) * WholeFadeSeconds;
+
+    // The length of a whole fade the way the cover is going now: in when it has to cover, else out.
+    private float WholeFadeSeconds => _targetAlpha > CoverAlpha ? FadeInSeconds : FadeOutSeconds;
 
     public void SetTrigger(string trigger)
     {
