@@ -1,18 +1,19 @@
 using BenchmarkDotNet.Attributes;
 using Quenthorn.Engine;
 using Quenthorn.Framework.Analytics;
-using Quenthorn.Framework.Config;
 using Quenthorn.Framework.Privacy;
 using Quenthorn.Framework.Save;
 using Quenthorn.Framework.Scenes;
 using Quenthorn.Framework.Sessions;
 using Quenthorn.Framework.Tutorial;
 using Quenthorn.Meta.Analytics;
+using Quenthorn.Meta.Config;
 using Quenthorn.Meta.Economy;
 using Quenthorn.Meta.Flow;
 using Quenthorn.Meta.League;
 using Quenthorn.Meta.Menus;
 using Quenthorn.Scenes;
+using Quenthorn.Shop.Purchases;
 
 namespace Quenthorn.Benchmarks.Game;
 

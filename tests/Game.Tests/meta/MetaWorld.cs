@@ -6,11 +6,13 @@ using Quenthorn.Framework.Save;
 using Quenthorn.Framework.Scenes;
 using Quenthorn.Framework.Sessions;
 using Quenthorn.Framework.Tutorial;
+using Quenthorn.Meta.Config;
 using Quenthorn.Meta.Economy;
 using Quenthorn.Meta.Flow;
 using Quenthorn.Meta.League;
 using Quenthorn.Meta.Analytics;
 using Quenthorn.Scenes;
+using Quenthorn.Shop.Purchases;
 
 namespace Quenthorn.Game.Tests.Meta;
 
@@ -103,7 +105,7 @@ internal sealed class MetaWorld : IDisposable
         Place<PlayerProfileManager>();
         Place<ProgressionManager>();
         Place<DailyQuestManager>();
-        Place<BadgeManager>();
+        Place<BadgeManager>(badges => badges._isAnyFreePackReady = TimeManager.IsAnyFreePackReady);
         Place<TimeManager>();
         Place<GameSettingsManager>();
         Place<IntegrationManager>();

@@ -3,6 +3,7 @@ using Quenthorn.Meta.Economy;
 using Quenthorn.Meta.League;
 using Quenthorn.Meta.Rewards;
 using Quenthorn.Shop.Purchases;
+using Quenthorn.Shop.UI;
 
 namespace Quenthorn.Game.Tests.Meta;
 
@@ -86,7 +87,7 @@ public class SimulatedMonthTests
             league.SaveLeagueData();
         }
         var times = TimeManager.Instance!;
-        var free = DefaultSettingsCatalog.CreateFreePackConfig().freePacks[0];
+        var free = DefaultShopCatalog.CreateFreePackConfig().freePacks[0];
         if (!times.IsFreePackReady(free)) return;
         times.UpdateFreePackClaimTime(IAPIds.shardpack1, times.TimeNow);
         MetaWorld.Inventory.GiveRewards(new RewardConfigScriptable { shardPacks = [ShardPackIds.Free1] }, "IAP", "PurchaseSuccess");

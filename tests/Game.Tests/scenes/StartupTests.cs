@@ -5,7 +5,7 @@ using Quenthorn.Engine.Platform.Dialogs;
 using Quenthorn.Engine.UI;
 using Quenthorn.Framework.Analytics;
 using Quenthorn.Framework.Bootstrap;
-using Quenthorn.Framework.Config;
+using Quenthorn.Meta.Config;
 using Quenthorn.Meta.Economy;
 using Quenthorn.Framework.Privacy;
 using Quenthorn.Framework.Remote;

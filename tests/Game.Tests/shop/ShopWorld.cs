@@ -1,9 +1,9 @@
 using Quenthorn.Engine.Platform;
 using Quenthorn.Engine.Platform.Purchasing;
 using Quenthorn.Framework.Bootstrap;
-using Quenthorn.Framework.Config;
 using Quenthorn.Framework.Remote;
 using Quenthorn.Game.Tests.Meta;
+using Quenthorn.Meta.Config;
 using Quenthorn.Meta.Economy;
 using Quenthorn.Shop.Ads;
 using Quenthorn.Shop.Purchases;

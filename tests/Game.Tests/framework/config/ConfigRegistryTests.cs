@@ -1,4 +1,5 @@
 using Quenthorn.Framework.Config;
+using Quenthorn.Meta.Config;
 using Quenthorn.Meta.Economy;
 using Quenthorn.Meta.Rewards;
 

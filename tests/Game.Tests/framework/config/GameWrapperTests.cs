@@ -1,4 +1,4 @@
-using Quenthorn.Framework.Config;
+using Quenthorn.Meta.Config;
 using Quenthorn.Meta.Economy;
 using Quenthorn.Meta.League;
 using Quenthorn.Shop.Purchases;

@@ -1,3 +1,4 @@
+using Quenthorn.Meta.Config;
 using Quenthorn.Meta.Economy;
 
 namespace Quenthorn.Game.Tests.Meta.Economy;
@@ -149,7 +150,7 @@ public class CurrencyManagerTests
     [Fact]
     public void TimeAwayIsGrantedInOneChangeAtStartAndTheNextRefillComesAFullIntervalLater()
     {
-        static void FiveSecondRefill(Quenthorn.Framework.Config.GameWrapper records)
+        static void FiveSecondRefill(Quenthorn.Meta.Config.GameWrapper records)
         {
             var config = DefaultEconomyCatalog.CreateCurrencyConfig();
             config.energyGainIntervalInSeconds = 5;

@@ -1,4 +1,5 @@
 using Quenthorn.Framework.Save;
+using Quenthorn.Meta.Config;
 using Quenthorn.Meta.Economy;
 using Quenthorn.Meta.League;
 using Quenthorn.Meta.Rewards;
@@ -108,7 +109,7 @@ public class LeagueManagerTests
             MetaWorld.League.SaveLeagueData();
             saved = SavedFolder.CopyOf(world);
         }
-        void SeasonLength(Quenthorn.Framework.Config.GameWrapper records)
+        void SeasonLength(Quenthorn.Meta.Config.GameWrapper records)
         {
             var config = DefaultLeagueCatalog.CreateLeagueConfig();
             config.leagueDurationInMinutes = configuredMinutes;

@@ -1,5 +1,4 @@
 using Quenthorn.Engine.UI;
-using Quenthorn.Framework.Config;
 using Quenthorn.Meta.Economy;
 using Quenthorn.Meta.Menus;
 using Quenthorn.Scenes.Menu;

@@ -1,4 +1,3 @@
-using Quenthorn.Framework.Config;
 using Quenthorn.Framework.Tutorial;
 using Quenthorn.Meta.Economy;
 using Quenthorn.Meta.Menus;

@@ -1,5 +1,5 @@
 using Quenthorn.Engine.UI;
-using Quenthorn.Framework.Config;
+using Quenthorn.Meta.Config;
 using Quenthorn.Meta.Economy;
 using Quenthorn.Meta.Flow;
 using Quenthorn.Meta.Menus;

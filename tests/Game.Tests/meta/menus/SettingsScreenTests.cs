@@ -1,6 +1,5 @@
 using Quenthorn.Engine.Platform;
 using Quenthorn.Engine.UI;
-using Quenthorn.Framework.Config;
 using Quenthorn.Game.Run;
 using Quenthorn.Game.Services;
 using Quenthorn.Meta.Economy;

@@ -1,7 +1,7 @@
-using Quenthorn.Framework.Config;
 using Quenthorn.Framework.Popups;
 using Quenthorn.Framework.Scenes;
 using Quenthorn.Framework.Tutorial;
+using Quenthorn.Meta.Config;
 using Quenthorn.Meta.Economy;
 using Quenthorn.Meta.Flow;
 using Quenthorn.Meta.Menus;

@@ -1,5 +1,5 @@
-using Quenthorn.Framework.Config;
 using Quenthorn.Framework.Popups;
+using Quenthorn.Meta.Config;
 using Quenthorn.Meta.Economy;
 using Quenthorn.Meta.Rewards;
 using Quenthorn.Scenes.Rewards;

@@ -1,6 +1,6 @@
 using Quenthorn.Engine.UI;
-using Quenthorn.Framework.Config;
 using Quenthorn.Game.Tests.Meta;
+using Quenthorn.Meta.Config;
 using Quenthorn.Meta.Economy;
 using Quenthorn.Meta.Menus;
 using Quenthorn.Scenes;

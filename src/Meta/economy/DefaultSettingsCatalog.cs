@@ -1,0 +1,6 @@
+namespace Quenthorn.Meta.Economy;
+
+public static class DefaultSettingsCatalog
+{
+    public static GameSettingsScriptable CreateGameSettings() => new();
+}

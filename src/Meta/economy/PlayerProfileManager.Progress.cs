@@ -1,0 +1,127 @@
+using Quenthorn.Meta.Config;
+
+namespace Quenthorn.Meta.Economy;
+
+// The experience curve (one level per call) and the stage curve (one stage per call).
+public sealed partial class PlayerProfileManager
+{
+    public int GetPlayerExperienceLevelCap() => IsMaxLevel() ? MAX_LEVEL_CAP : Curves.GetXpToReach(GetPlayerLevel() + 1);
+
+    public bool IsMaxLevel() => !Curves.infiniteLeveling && GetPlayerLevel() >= Curves.levels.Count - 1;
+
+    public float GetMaxLevel() => Curves.infiniteLeveling ? float.PositiveInfinity : Curves.levels.Count - 1;
+
+    public bool WillLevelUp(int change)
+    {
+        // A row whose threshold is 0 is passed at once; the raised level reaches the file with the next write.
+        while (!IsMaxLevel() && GetPlayerExperienceLevelCap() == 0) _profileDataObject.PlayerLevel++;
+        if (IsMaxLevel()) return false;
+        return (long)GetPlayerExperience() + change >= GetPlayerExperienceLevelCap();
+    }
+
+    public void ChangeExperienceAmount(int change, string from, string fromId)
+    {
+        int oldExperience = GetPlayerExperience();
+        bool levelUp = WillLevelUp(change);
+        if (levelUp) RaiseLevel(change, from, fromId);
+        else if (IsMaxLevel()) change = 0;
+        else _profileDataObject.PlayerExperience += change;
+        Save();
+        int experience = GetPlayerExperience();
+        int cap = GetPlayerExperienceLevelCap();
+        OnPlayerExperienceUpdated?.Invoke(experience, change, oldExperience, cap, from, fromId);
+        Enqueue(ParticleShowerIds.Xp, () => OnPlayerXpChangedVisuals?.Invoke(experience, oldExperience, cap));
+        if (levelUp) OpenLevelReward(GetPlayerLevel());
+    }
+
+    public void LevelUpNow()
+    {
+        if (IsMaxLevel()) return;
+        ChangeExperienceAmount(GetPlayerExperienceLevelCap() - GetPlayerExperience(), "debug", "debug");
+    }
+
+    public int GetStageTrophyCap(int stage) => Curves.GetTrophiesToReach(stage);
+
+    public bool WillGetToNextStage(int change)
+    {
+        int cap = GetStageTrophyCap(GetStage());
+        return cap != -1 && (long)GetTrophyCount() + change >= cap;
+    }
+
+    public void ChangeTrophyAmount(int change, string from, string fromId)
+    {
+        int oldTrophies = GetTrophyCount();
+        bool nextStage = WillGetToNextStage(change);
+        _profileDataObject.Trophies += change;
+        if (nextStage)
+        {
+            int oldStage = GetStage();
+            _profileDataObject.StageReached++;
+            OnStageUpdated?.Invoke(GetStage(), 1, oldStage, from, fromId);
+        }
+        Save();
+        RaiseTrophies(oldTrophies, from, fromId);
+    }
+
+    public void ResetLevel(string from, string fromId)
+    {
+        int oldLevel = GetPlayerLevel();
+        int oldExperience = GetPlayerExperience();
+        _profileDataObject.PlayerLevel = 1;
+        _profileDataObject.PlayerExperience = 0;
+        Save();
+        OnPlayerLevelUpdated?.Invoke(1, 1 - oldLevel, oldLevel, from, fromId);
+        Enqueue(ParticleShowerIds.Level, () => OnPlayerLevelUpdatedVisual?.Invoke(1, oldLevel));
+        int cap = GetPlayerExperienceLevelCap();
+        OnPlayerExperienceUpdated?.Invoke(0, -oldExperience, oldExperience, cap, from, fromId);
+        Enqueue(ParticleShowerIds.Xp, () => OnPlayerXpChangedVisuals?.Invoke(0, oldExperience, cap));
+    }
+
+    public void ResetStages(string from, string fromId)
+    {
+        int oldStage = GetStage();
+        int oldTrophies = GetTrophyCount();
+        _profileDataObject.StageReached = 0;
+        _profileDataObject.Trophies = 0;
+        Save();
+        OnStageUpdated?.Invoke(0, -oldStage, oldStage, from, fromId);
+        RaiseTrophies(oldTrophies, from, fromId);
+    }
+
+    public void ResetTrophies(string from, string fromId)
+    {
+        int oldTrophies = GetTrophyCount();
+        _profileDataObject.Trophies = 0;
+        Save();
+        RaiseTrophies(oldTrophies, from, fromId);
+    }
+
+    private void RaiseLevel(int change, string from, string fromId)
+    {
+        int oldLevel = GetPlayerLevel();
+        // The surplus stays as experience of the new level, even above its cap.
+        _profileDataObject.PlayerExperience = GetPlayerExperience() + change - GetPlayerExperienceLevelCap();
+        _profileDataObject.PlayerLevel = oldLevel + 1;
+        int level = GetPlayerLevel();
+        OnPlayerLevelUpdated?.Invoke(level, 1, oldLevel, from, fromId);
+        Enqueue(ParticleShowerIds.Level, () => OnPlayerLevelUpdatedVisual?.Invoke(level, oldLevel));
+    }
+
+    private void RaiseTrophies(int oldTrophies, string from, string fromId)
+    {
+        int trophies = GetTrophyCount();
+        OnTrophiesUpdated?.Invoke(trophies, trophies - oldTrophies, oldTrophies, null, from, fromId);
+        Enqueue(ParticleShowerIds.Trophies, () => OnTrophiesUpdatedVisuals?.Invoke(trophies, oldTrophies, null));
+    }
+
+    // The level's reward is granted at once, inside the grant that raised the level.
+    private static void OpenLevelReward(int level)
+    {
+        var wrapper = GameWrapper.Instance;
+        if (wrapper == null) return;
+        var reward = wrapper.GetRewardConfig(Curves.GetLevelReward(level));
+        if (reward == null || reward.IsEmpty()) return;
+        var opened = InventoryManager.Instance?.GiveRewards(reward, "Profile", "LevelUp") ?? [];
+        OnLevelRewardGiven?.Invoke(level, reward, opened);
+    }
+}
