@@ -141,12 +141,12 @@ public sealed class DailyQuestManager : GenericManager<DailyQuestManager>
     private double SecondsToExpiry() =>
         Math.Truncate((DrawTime().AddMinutes(Config.ResetTimerInMinutes) - MetaTime.UtcNow).TotalSeconds) + 1;
 
-    private void DailyQuestProgressionCheck(ProgressionIds id, int newValue, int change, int oldValue, string from, string fromId)
+    private void DailyQuestProgressionCheck(ProgressionIds id, ValueChange progress, string from, string fromId)
     {
         foreach (var entry in _dailyQuestsDataObject.CurrentQuests.ToArray())
         {
             if (entry.Value.Value || entry.Key.progressionId != id) continue;
-            var status = newValue >= DailyQuestRules.Target(entry) ? DailyQuestRewardStatus.Claimable : DailyQuestRewardStatus.Unclaimable;
+            var status = progress.New >= DailyQuestRules.Target(entry) ? DailyQuestRewardStatus.Claimable : DailyQuestRewardStatus.Unclaimable;
             OnDailyQuestStatusChanged?.Invoke(entry.Key, status, from, fromId);
         }
     }

@@ -148,7 +148,7 @@ public class StoreTests
         using (var world = ShopWorld.Start(ShopWorld.Catalogue(GEMS)))
         {
             gems = ShopWorld.Gems;
-            CurrencyManager.OnCurrencyUpdated += (_, _, _, _, _, _, _) => atKill ??= SavedFolder.CopyOf(world.Host.DataFolder);
+            CurrencyManager.OnCurrencyUpdated += (_, _, _, _, _) => atKill ??= SavedFolder.CopyOf(world.Host.DataFolder);
             ShopWorld.Iap.Buy("gempack1", false, "Shop", "Hard");
             world.Host.Step(3);
         }
