@@ -10,9 +10,9 @@ internal sealed class KillCopies : IDisposable
 
     public KillCopies(MetaWorld world)
     {
-        CurrencyManager.OnCurrencyUpdated += (_, _, _, _, _, _, _) => Take(world);
-        InventoryManager.OnShardCountChanged += (_, _, _, _, _, _) => Take(world);
-        InventoryManager.OnItemLevelChanged += (_, _, _, _, _, _) => Take(world);
+        CurrencyManager.OnCurrencyUpdated += (_, _, _, _, _) => Take(world);
+        InventoryManager.OnShardCountChanged += (_, _, _, _) => Take(world);
+        InventoryManager.OnItemLevelChanged += (_, _, _, _) => Take(world);
         InventoryManager.OnItemEquipped += (_, _) => Take(world);
         DailyQuestManager.OnDailyQuestStatusChanged += (_, _, _, _) => Take(world);
     }

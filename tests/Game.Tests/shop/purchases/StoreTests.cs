@@ -171,7 +171,7 @@ public class StoreTests
         {
             gems = ShopWorld.Gems;
             var log = new PurchaseEventLog();
-            CurrencyManager.OnCurrencyUpdated += (_, _, _, _, _, _, _) => throw new InvalidOperationException("a listener fails");
+            CurrencyManager.OnCurrencyUpdated += (_, _, _, _, _) => throw new InvalidOperationException("a listener fails");
             ShopWorld.Iap.Buy("gempack1", false, "Shop", "Hard");
             world.Host.Step(3);
 
