@@ -24,7 +24,7 @@ public sealed partial class LeagueManager
     private void SetDefaultValues(int startLeague)
     {
         // The check time is stamped by the new table's sort.
-        _leagueDataObject.LeagueStartTime = MetaTime.ToText(MetaTime.UtcNow);
+        _leagueDataObject.LeagueStartTime = MetaTime.StampOver(_leagueDataObject.LeagueStartTime);
         var wrapper = GameWrapper.Instance?.GetScriptableInstance<LeagueWrapperScriptable>();
         if (wrapper != null) _leagueDataObject.LeagueNames = (string[])wrapper.leagueNames.Clone();
         _leagueDataObject.PlayersInLeague = _config.playersInLeague;
@@ -75,7 +75,7 @@ public sealed partial class LeagueManager
     private void LeagueEnd()
     {
         var now = MetaTime.UtcNow;
-        _leagueDataObject.LeagueStartTime = MetaTime.ToText(now);
+        _leagueDataObject.LeagueStartTime = MetaTime.StampOver(_leagueDataObject.LeagueStartTime);
         _simulation.SortLeague(now);
         _leagueDataObject.PlayerReward = KeepUnclaimed(_leagueDataObject.PlayerReward,
             GetLeagueReward(_leagueDataObject.PlayerStats.placement));
