@@ -1,5 +1,6 @@
 using Quenthorn.Framework.Input;
 using Quenthorn.Framework.Movement;
+using Quenthorn.Game.Ai;
 using Quenthorn.Game.Cameras;
 using Quenthorn.Game.Services;
 using Quenthorn.Game.Weapons;

@@ -1,3 +1,4 @@
+using Quenthorn.Framework.Save;
 using Quenthorn.Meta.Config;
 
 namespace Quenthorn.Meta.Economy;
@@ -19,7 +20,11 @@ public sealed partial class PlayerProfileManager
         return (long)GetPlayerExperience() + change >= GetPlayerExperienceLevelCap();
     }
 
-    public void ChangeExperienceAmount(int change, string from, string fromId)
+    /// <summary>A level-up and the level's reward are saved as one.</summary>
+    public void ChangeExperienceAmount(int change, string from, string fromId) =>
+        SaveGameManager.SaveTogetherIfRunning(() => ChangeExperience(change, from, fromId));
+
+    private void ChangeExperience(int change, string from, string fromId)
     {
         int oldExperience = GetPlayerExperience();
         bool levelUp = WillLevelUp(change);
