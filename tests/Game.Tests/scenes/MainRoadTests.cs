@@ -81,7 +81,7 @@ public sealed class MainRoadTests
 
         host.ClickUi(Object.FindObjectsOfType<PlayButton>().First(b => b.gameObject.activeInHierarchy).transform.Find("PlayButton")!.gameObject);
         host.RunUntil(() => DungeonManager.InstanceExists && DungeonManager.Instance!.LevelState == LevelState.Started
-            && LevelScript.GameStarted && !Loaded(MatchmakingScreen.SCENE_NAME), MAX_FRAMES);
+            && StagePlay.GameStarted && !Loaded(MatchmakingScreen.SCENE_NAME), MAX_FRAMES);
         RunData.Instance.score = score;
         // The first two-player game opens with its explanation.
         if (Quenthorn.Framework.Popups.PopupManager.Instance!.GetActivePopup() is { } tutorial) tutorial.PositiveButtonClicked();
