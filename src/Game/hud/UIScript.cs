@@ -50,7 +50,7 @@ public sealed class UIScript : ScriptBehaviour
 
     protected override void OnApplicationFocus(bool hasFocus)
     {
-        if (!hasFocus && LevelScript.GameStarted && !IsPauseMenuOpen) OnClickPause();
+        if (!hasFocus && StagePlay.GameStarted && !IsPauseMenuOpen) OnClickPause();
     }
 
     public void LoadUI()
@@ -94,7 +94,7 @@ public sealed class UIScript : ScriptBehaviour
     public void OnClickReset()
     {
         if (!LoadingDone) return;
-        (DungeonManager.InstanceExists ? DungeonManager.Instance!.GetLevelScript() as LevelScript : null)?.GameOver();
+        (DungeonManager.InstanceExists ? DungeonManager.Instance!.GetLevelScript() : null)?.GameOver();
     }
 
     public void OnClickP1PowerUp() => PlayerHelper.UsePowerUp(1);

@@ -79,7 +79,7 @@ public sealed class DungeonManager : GenericSingleton<DungeonManager>
     public void GoToTutorialLevel()
     {
         BeginRun(DungeonMode.Tutorial, null, TutorialLevelComplete, TutorialGameOver, ReturnToMenuFromTutorial);
-        RunData.Instance.P1PowerUp = new RunData.PowerUpStatus { Type = PowerUps.PowerUpType.Nuke, ScoreToGain = 500 };
+        RunData.Instance.P1PowerUp = new RunData.PowerUpStatus { Type = PowerUpType.Nuke, ScoreToGain = 500 };
         KavriGameManager.Instance?.SetGameType(GameType.P1);
         OnTutorialStarted?.Invoke();
         StartCoroutine(StartSingleLevel(StageScenes.TUTORIAL_SCENE));

@@ -1,6 +1,6 @@
 using Quenthorn.Game.Services;
 
-namespace Quenthorn.Game.Hud;
+namespace Quenthorn.Game.Player;
 
 // A pooled floating number that grows, drifts and shrinks away, then goes back to its pool.
 // It animates on its own object, so the number of a fatal hit finishes even when its victim is switched off.

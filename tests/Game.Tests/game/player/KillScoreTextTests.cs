@@ -1,7 +1,7 @@
-using Quenthorn.Game.Hud;
+using Quenthorn.Game.Player;
 using Quenthorn.Game.Tests.Game.Player;
 
-namespace Quenthorn.Game.Tests.Game.Hud;
+namespace Quenthorn.Game.Tests.Game.Player;
 
 [Collection("Engine")]
 public class KillScoreTextTests

@@ -3,9 +3,9 @@ using Quenthorn.Game.Ai;
 using Quenthorn.Game.Enemies;
 using Quenthorn.Game.Hud;
 using Quenthorn.Game.Player;
-using Quenthorn.Game.PowerUps;
+using Quenthorn.Game.Run;
 
-namespace Quenthorn.Game.Run;
+namespace Quenthorn.Game.Stage;
 
 // The first tutorial level: the companion starts dead and is revived, a waiting bat is met, and its
 // kill charges the power-up, which the player fires to clear the way to the exit.

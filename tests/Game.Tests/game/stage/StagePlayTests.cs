@@ -2,9 +2,11 @@ using Quenthorn.Game.Enemies;
 using Quenthorn.Game.Player;
 using Quenthorn.Game.PowerUps;
 using Quenthorn.Game.Run;
+using Quenthorn.Game.Stage;
+using Quenthorn.Game.Tests.Game.Run;
 using Quenthorn.Meta.Menus;
 
-namespace Quenthorn.Game.Tests.Game.Run;
+namespace Quenthorn.Game.Tests.Game.Stage;
 
 // A real stage from the set-up scene: the exit, the deaths and the revivals the level script wires.
 [Collection("Engine")]
@@ -35,8 +37,8 @@ public class StagePlayTests
     {
         using TestHost host = StartStage();
         Vector3 exit = Exit.transform.position;
-        Assert.Equal(exit, LevelScript.ExitNodePosition);
-        Assert.Equal(GameObject.FindWithTag(StagePlayers.P1_SPAWN_TAG)!.transform.position, LevelScript.EnterNodePosition);
+        Assert.Equal(exit, StagePlay.ExitNodePosition);
+        Assert.Equal(GameObject.FindWithTag(StagePlayers.P1_SPAWN_TAG)!.transform.position, StagePlay.EnterNodePosition);
 
         // Closed while enemies live: contact changes nothing.
         Assert.NotEmpty(AIController.ActiveEnemyAIs);
@@ -58,7 +60,7 @@ public class StagePlayTests
         StandOn(PlayerHelper.Player1!, exit);
         host.Step(5);
         Assert.Null(Object.FindObjectOfType<ExitScript>());
-        Assert.False(LevelScript.GameStarted);
+        Assert.False(StagePlay.GameStarted);
         Assert.Equal(0.4f, RunData.Instance.P1HealthPercentage, 3);
 
         RunUntilStage(host, 2);

@@ -3,9 +3,11 @@ using Quenthorn.Game.Enemies;
 using Quenthorn.Game.Hud;
 using Quenthorn.Game.Player;
 using Quenthorn.Game.Run;
+using Quenthorn.Game.Stage;
+using Quenthorn.Game.Tests.Game.Run;
 using Quenthorn.Scenes;
 
-namespace Quenthorn.Game.Tests.Game.Run;
+namespace Quenthorn.Game.Tests.Game.Stage;
 
 // The gameplay tutorial's level from the set-up scene of a player who has not played it yet.
 [Collection("Engine")]
@@ -19,7 +21,7 @@ public class TutorialLevelTests
     private static TestHost StartTutorial()
     {
         TestHost host = RunFixture.StartFromGameSetup(() => TutorialManager.Instance!.SetTutorialStage(TutorialStepIds.Step0, "test", "test"));
-        host.RunUntil(() => DungeonManager.InstanceExists && Dungeon.LevelState == LevelState.Started && LevelScript.GameStarted);
+        host.RunUntil(() => DungeonManager.InstanceExists && Dungeon.LevelState == LevelState.Started && StagePlay.GameStarted);
         host.Step();
         return host;
     }
@@ -87,7 +89,7 @@ public class TutorialLevelTests
         Assert.Equal(Companion.transform.position, TrackingArrow.OverrideArrowToHere);
 
         host.StepSeconds(1.5);
-        P1.transform.position = LevelScript.ExitNodePosition;
+        P1.transform.position = StagePlay.ExitNodePosition;
         host.RunUntil(() => Dungeon.DungeonMode == DungeonMode.Normal && Dungeon.GetCurrentDepth() == 1 && Dungeon.LevelState == LevelState.Started);
         Assert.Equal(TutorialStepIds.Step2, TutorialManager.Instance!.GetTutorialStage());
         Assert.False(RunFixture.IsLoaded(TutorialLevelScene.NAME));

@@ -1,4 +1,4 @@
-namespace Quenthorn.Game.PowerUps;
+namespace Quenthorn.Game.Player;
 
 public enum CollectableType
 {

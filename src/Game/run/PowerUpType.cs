@@ -1,4 +1,4 @@
-namespace Quenthorn.Game.PowerUps;
+namespace Quenthorn.Game.Run;
 
 public enum PowerUpType
 {

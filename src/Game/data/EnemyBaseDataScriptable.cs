@@ -1,4 +1,4 @@
-namespace Quenthorn.Game.Enemies;
+namespace Quenthorn.Game.Data;
 
 // Health and Damage are the values at enemy power level 1; the run multiplies them by depth.
 public class EnemyBaseDataScriptable

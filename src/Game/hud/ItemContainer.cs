@@ -1,7 +1,6 @@
-using Quenthorn.Game.PowerUps;
-using Quenthorn.Game.Weapons;
+using Quenthorn.Game.Run;
 
-namespace Quenthorn.Game.Services;
+namespace Quenthorn.Game.Hud;
 
 // The icons of weapons and power-ups; the first entry of a type counts, a type without one has none.
 public sealed class ItemContainer : ScriptBehaviour

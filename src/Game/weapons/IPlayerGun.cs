@@ -1,4 +1,4 @@
-namespace Quenthorn.Game.Player;
+namespace Quenthorn.Game.Weapons;
 
 // What the player controller needs of the gun a player holds.
 public interface IPlayerGun

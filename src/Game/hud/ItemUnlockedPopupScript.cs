@@ -1,8 +1,7 @@
 using Quenthorn.Engine.UI;
-using Quenthorn.Game.PowerUps;
-using Quenthorn.Game.Weapons;
+using Quenthorn.Game.Run;
 
-namespace Quenthorn.Game.Services;
+namespace Quenthorn.Game.Hud;
 
 // The content of the popup announcing a newly unlocked weapon or power-up.
 public sealed class ItemUnlockedPopupScript : ScriptBehaviour

@@ -1,8 +1,8 @@
 using System.Collections;
-using Quenthorn.Game.Player;
 using Quenthorn.Game.Run;
+using Quenthorn.Game.Weapons;
 
-namespace Quenthorn.Game.PowerUps;
+namespace Quenthorn.Game.Player;
 
 // An aura round the player that hurts every enemy in reach at a steady pulse.
 public sealed class RadioactiveField : ScriptBehaviour

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Quenthorn.Game.Hud;
+namespace Quenthorn.Game.Player;
 
 // The words of a floating number: the sign alone for a zero, the "k" form from a thousand.
 public static class DamageNumberText

@@ -1,6 +1,6 @@
-using Quenthorn.Game.PowerUps;
+using Quenthorn.Game.Run;
 
-namespace Quenthorn.Game.Services;
+namespace Quenthorn.Game.Hud;
 
 public sealed class PowerUpIcons
 {

@@ -1,6 +1,4 @@
-using Quenthorn.Game.Ai;
-
-namespace Quenthorn.Game.Services;
+namespace Quenthorn.Game.Ai;
 
 public sealed class EnemyEffects : ScriptBehaviour
 {

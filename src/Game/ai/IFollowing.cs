@@ -1,4 +1,4 @@
-namespace Quenthorn.Game.Player;
+namespace Quenthorn.Game.Ai;
 
 // Whom a follower walks after, and how close it stays.
 public interface IFollowing

@@ -1,4 +1,4 @@
-namespace Quenthorn.Game.Player;
+namespace Quenthorn.Game.Weapons;
 
 // The enemy registry's per-player lists, nearest first.
 public interface INearestEnemies

@@ -1,4 +1,4 @@
-namespace Quenthorn.Game.Player;
+namespace Quenthorn.Game.Weapons;
 
 // The hit points every weapon, bullet and area effect talks to, on players and enemies alike.
 public interface IDamageable

@@ -1,4 +1,4 @@
-namespace Quenthorn.Game.Player;
+namespace Quenthorn.Game.Data;
 
 // Remote entries fill a fresh record, so these defaults (not the designer's) back any missing field.
 public sealed class CharacterStatsScriptable

@@ -1,4 +1,4 @@
-namespace Quenthorn.Game.Player;
+namespace Quenthorn.Game.Run;
 
 public enum CharacterStatNames
 {

@@ -1,8 +1,9 @@
 using System.Collections;
 using Quenthorn.Game.Player;
+using Quenthorn.Game.Run;
 using Quenthorn.Game.Services;
 
-namespace Quenthorn.Game.Run;
+namespace Quenthorn.Game.Stage;
 
 // The stage's exit: closed until a poll each second finds no enemy left, then open (with the
 // figure announcing an ability when one is due); a human player inside it then ends the stage once.

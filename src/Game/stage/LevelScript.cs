@@ -4,9 +4,10 @@ using Quenthorn.Game.Enemies;
 using Quenthorn.Game.Levels;
 using Quenthorn.Game.Player;
 using Quenthorn.Game.PowerUps;
+using Quenthorn.Game.Run;
 using Quenthorn.Game.Services;
 
-namespace Quenthorn.Game.Run;
+namespace Quenthorn.Game.Stage;
 
 // The stage's play once it is built: places the players of the game type, wires their deaths and
 // revivals, charges power-ups from kills, spawns the used ones, drops weapons and lays out
@@ -37,22 +38,6 @@ public sealed class LevelScript : ScriptBehaviour, ILevelScript
     private Coroutine? _randomPowerUpSpawner;
     private readonly List<GameObject> _spawnedCollectables = new();
 
-    static LevelScript() => StaticReset.Register(() =>
-    {
-        GameStarted = false;
-        OnGameStarted = null;
-        ExitNodePosition = Vector3.Zero;
-        EnterNodePosition = Vector3.Zero;
-    });
-
-    // Raised when play of a built stage starts; the nests' spawners and the power-up buttons wait for it.
-    public static event Action? OnGameStarted;
-
-    // True while a stage is being played; the enemy scheduler works only then.
-    public static bool GameStarted { get; private set; }
-    public static Vector3 ExitNodePosition { get; set; }
-    public static Vector3 EnterNodePosition { get; set; }
-
     public int EnemiesKilledThisStage => _enemiesDied;
 
     private PlayerHelper? P1 => _players != null ? _players.P1 : null;
@@ -63,12 +48,12 @@ public sealed class LevelScript : ScriptBehaviour, ILevelScript
 
     protected override void Update()
     {
-        if (GameStarted) SimpleFollowingAI.UpdateTargets();
+        if (StagePlay.GameStarted) SimpleFollowingAI.UpdateTargets();
     }
 
     protected override void LateUpdate()
     {
-        if (GameStarted) TurnTowardsCamera.UpdateAllTowardsCamera();
+        if (StagePlay.GameStarted) TurnTowardsCamera.UpdateAllTowardsCamera();
     }
 
     protected override void OnDestroy() => CleanupStatics();
@@ -76,15 +61,14 @@ public sealed class LevelScript : ScriptBehaviour, ILevelScript
     public void StartGame()
     {
         WireCorpses();
-        if (FindObjectOfType<ExitScript>() is { } exit) ExitNodePosition = exit.transform.position;
-        if (FindObjectOfType<EnterScript>() is { } entrance) EnterNodePosition = entrance.transform.position;
+        if (FindObjectOfType<ExitScript>() is { } exit) StagePlay.ExitNodePosition = exit.transform.position;
+        if (FindObjectOfType<EnterScript>() is { } entrance) StagePlay.EnterNodePosition = entrance.transform.position;
         PlacePlayers();
         AIController.OnEnemyAIDied -= OnOnEnemyDeath;
         AIController.OnEnemyAIDied += OnOnEnemyDeath;
         _controller ??= FindObjectOfType<AIController>();
         if (_controller != null) _controller.enabled = true;
-        GameStarted = true;
-        OnGameStarted?.Invoke();
+        StagePlay.Start();
         if (RunData.Instance.AbilityData.HasAbility(AbilityId.OutOfThinAir)) RestartRandomSpawns();
         PlayerHelper.PowerUpUsed -= PowerUpUsed;
         PlayerHelper.PowerUpUsed += PowerUpUsed;
@@ -101,7 +85,7 @@ public sealed class LevelScript : ScriptBehaviour, ILevelScript
         run.P1HealthPercentage = HealthFraction(P1);
         run.P2HealthPercentage = HealthFraction(OnePlayer ? P2_AI : P2);
         Dungeon?.LevelEnded();
-        GameStarted = false;
+        StagePlay.Stop();
         return true;
     }
 
@@ -123,7 +107,7 @@ public sealed class LevelScript : ScriptBehaviour, ILevelScript
         SimpleFollowingAI.ClearStatics();
         AIController.OnEnemyAIDied -= OnOnEnemyDeath;
         PlayerHelper.PowerUpUsed -= PowerUpUsed;
-        GameStarted = false;
+        StagePlay.Stop();
         KavriGameAudioManager.Instance?.PlayIntroLoopOutroGeneric(KavriGameAudioManager.GenericSFX.Heal, KavriGameAudioManager.SFXType.Stop);
     }
 

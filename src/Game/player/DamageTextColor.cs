@@ -1,4 +1,4 @@
-namespace Quenthorn.Game.Hud;
+namespace Quenthorn.Game.Player;
 
 public enum DamageTextColor
 {

@@ -1,4 +1,4 @@
-namespace Quenthorn.Game.Weapons;
+namespace Quenthorn.Game.Run;
 
 public enum WeaponType
 {
