@@ -14,7 +14,7 @@ public class UACameraControllerTests
     private static TestHost DebugStage()
     {
         TestHost host = RunFixture.StartFromGameSetup(() => Application.isDebugBuild = true);
-        host.RunUntil(() => LevelScript.GameStarted);
+        host.RunUntil(() => StagePlay.GameStarted);
         new GameObject("Cameras").AddComponent<UACameraController>();
         return host;
     }
@@ -66,7 +66,7 @@ public class UACameraControllerTests
         using TestHost host = DebugStage();
         Press(host, Key.K);
         Object.FindObjectOfType<StageHook>()!.ClearEnemiesAndReachExit();
-        host.RunUntil(() => DungeonManager.Instance!.GetCurrentDepth() == 2 && LevelScript.GameStarted);
+        host.RunUntil(() => DungeonManager.Instance!.GetCurrentDepth() == 2 && StagePlay.GameStarted);
         Assert.Empty(Enabled());
 
         Press(host, Key.K);

@@ -17,7 +17,7 @@ public class EarlierScreensTests
     private static TestHost InAStage(Action? beforeSetup = null)
     {
         TestHost host = RunFixture.StartFromGameSetup(beforeSetup);
-        host.RunUntil(() => LevelScript.GameStarted);
+        host.RunUntil(() => StagePlay.GameStarted);
         return host;
     }
 
@@ -63,7 +63,7 @@ public class EarlierScreensTests
     {
         using TestHost host = InAStage();
         Object.FindObjectOfType<StageHook>()!.ClearEnemiesAndReachExit();
-        host.RunUntil(() => DungeonManager.Instance!.GetCurrentDepth() == 2 && LevelScript.GameStarted);
+        host.RunUntil(() => DungeonManager.Instance!.GetCurrentDepth() == 2 && StagePlay.GameStarted);
         Game.SetTopStage(1);
         EarlierScreens.OpenGameOverScreen();
         host.Step();

@@ -20,7 +20,7 @@ public class SettingsLoaderTests
             GameSettingsManager.Instance!.SetHapticsEnabled(saved);
             GlobalEffectsManager.SetHapticsEnabled(!saved);
         });
-        host.RunUntil(() => LevelScript.GameStarted);
+        host.RunUntil(() => StagePlay.GameStarted);
 
         Assert.Equal(saved, GlobalEffectsManager.hapticsEnabled);
         Assert.Equal(saved, PlatformServices.haptics.hapticsEnabled);
