@@ -1,3 +1,5 @@
+using Quenthorn.Game.Data;
+
 namespace Quenthorn.Game.Enemies;
 
 // Health and Damage are the values at enemy power level 1; the run multiplies them by depth.
@@ -6,7 +8,7 @@ public class EnemyBaseDataScriptable
     public string? Id { get; set; }
     public float TargetingDistance { get; set; }
     public float MovementSpeed { get; set; }
-    public float Health { get; set; }
+    [AboveZero] public float Health { get; set; }
     public float Damage { get; set; }
     public int KillScore { get; set; }
 
