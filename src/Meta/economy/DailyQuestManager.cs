@@ -82,10 +82,15 @@ public sealed class DailyQuestManager : GenericManager<DailyQuestManager>
             // The reward is looked up first: a quest whose reward is missing stays unclaimed.
             var reward = GameWrapper.Instance?.GetRewardConfig(entry.Key.RewardId);
             if (reward == null) continue;
-            quests[i] = new QuestEntry(entry.Key, new KeyValuePair<int, bool>(entry.Value.Key, true));
-            Save();
-            OnDailyQuestStatusChanged?.Invoke(entry.Key, DailyQuestRewardStatus.Claimed, from, fromId);
-            GrantInPopup(reward, from, fromId);
+            int index = i;
+            // The claimed mark and the reward reach the disk as one.
+            SaveGameManager.SaveTogetherIfRunning(() =>
+            {
+                quests[index] = new QuestEntry(entry.Key, new KeyValuePair<int, bool>(entry.Value.Key, true));
+                Save();
+                OnDailyQuestStatusChanged?.Invoke(entry.Key, DailyQuestRewardStatus.Claimed, from, fromId);
+                GrantInPopup(reward, from, fromId);
+            });
         }
     }
 
@@ -94,11 +99,14 @@ public sealed class DailyQuestManager : GenericManager<DailyQuestManager>
         if (GetBigRewardStatus() != DailyQuestRewardStatus.Claimable) return false;
         var reward = GameWrapper.Instance?.GetRewardConfig(_dailyQuestsDataObject.BigReward);
         if (reward == null) return false;
-        _dailyQuestsDataObject.BigRewardClaimed = true;
-        _dailyQuestsDataObject.BigRewardsClaimed++;
-        Save();
-        OnBigRewardClaimed?.Invoke(from, fromId);
-        GrantInPopup(reward, "DailyQuest", "BigReward");
+        SaveGameManager.SaveTogetherIfRunning(() =>
+        {
+            _dailyQuestsDataObject.BigRewardClaimed = true;
+            _dailyQuestsDataObject.BigRewardsClaimed++;
+            Save();
+            OnBigRewardClaimed?.Invoke(from, fromId);
+            GrantInPopup(reward, "DailyQuest", "BigReward");
+        });
         return true;
     }
 
@@ -156,11 +164,11 @@ public sealed class DailyQuestManager : GenericManager<DailyQuestManager>
     private void GrantInPopup(RewardConfigScriptable reward, string from, string fromId)
     {
         Popup? popup = _rewardPopupOpener != null ? _rewardPopupOpener.OpenPopup() : null;
-        List<OpenedShardPack>? opened = InventoryManager.Instance?.GiveRewards(reward, from, fromId);
+        var (granted, opened) = RewardGrant.Give(reward, from, fromId);
         RewardPopup? rewards = popup != null ? popup.GetComponent<RewardPopup>() : null;
         if (rewards == null) return;
         RewardPopup.ShowingRewards = true;
-        StartCoroutine(rewards.LoadRewards(reward, opened, "debug", "debug"));
+        StartCoroutine(rewards.LoadRewards(granted, opened, "debug", "debug"));
     }
 
     private DailyQuestRewardStatus StatusOf(QuestEntry entry) =>
