@@ -93,7 +93,7 @@ internal sealed class PhysicsWorld : IEngineModule
         shape = collider.RefreshShape();
         Bounds bounds = shape.Bounds;
         Grid.Set(collider.ProxyId, bounds);
-        _neighbours.Refiled(collider.ProxyId, bounds);
+        _neighbours.Refiled(collider.ProxyId, bounds, _proxies[collider.ProxyId].IsTrigger);
     }
 
     /// <summary>Queries see transforms as they were at the last step, or as of this frame's first query.</summary>
@@ -178,7 +178,9 @@ internal sealed class PhysicsWorld : IEngineModule
     {
         ref ColliderProxy proxy = ref _proxies[collider.ProxyId];
         proxy.Layer = collider.gameObject.layer;
+        if (proxy.IsTrigger == collider.isTrigger) return;
         proxy.IsTrigger = collider.isTrigger;
+        _neighbours.Refiled(collider.ProxyId, proxy.Shape.Bounds, proxy.IsTrigger);
     }
 
     private void Link(Collider collider, Rigidbody? body)

@@ -7,7 +7,8 @@ namespace Quenthorn.Engine;
 /// and the contact detection do not each query it. Within a step only dynamic bodies move, each given some
 /// room: a pair can touch during the step only if it was within that room of each other when gathered.
 /// A collider pushed beyond its room lists its neighbours again, and from then on the other colliders find
-/// the dynamic ones by asking a grid of dynamic colliders only, as the lists may have missed it.
+/// the dynamic ones by asking a grid of dynamic colliders only, as the lists may have missed it. Where no
+/// body is dynamic, a solid collider can only touch triggers, and it looks for them in a grid of triggers only.
 /// </summary>
 internal sealed class StepNeighbours
 {
@@ -16,6 +17,7 @@ internal sealed class StepNeighbours
 
     private readonly PhysicsWorld _world;
     private readonly List<int> _movingFound = new();
+    private readonly List<int> _triggersFound = new();
     private Slice[] _slices = new Slice[64];
     private Pair[] _solverPairs = new Pair[256];
     private int _solverPairCount;
@@ -27,6 +29,9 @@ internal sealed class StepNeighbours
     private int _slotCount;
 
     public StepNeighbours(PhysicsWorld world) => _world = world;
+
+    /// <summary>The trigger colliders, as last filed.</summary>
+    public SpatialGrid TriggerGrid { get; } = new(2f, 1024);
 
     /// <summary>The colliders of dynamic bodies, filed once any is out of its room.</summary>
     public SpatialGrid MovingGrid { get; } = new(2f, 1024);
@@ -61,11 +66,17 @@ internal sealed class StepNeighbours
     }
 
     /// <summary>The collider left the physics scene.</summary>
-    public void Forget(int id) => MovingGrid.Remove(id);
-
-    /// <summary>Keeps a dynamic body's collider where the main grid has it.</summary>
-    public void Refiled(int id, in Bounds bounds)
+    public void Forget(int id)
     {
+        MovingGrid.Remove(id);
+        TriggerGrid.Remove(id);
+    }
+
+    /// <summary>Keeps a trigger, and a dynamic body's collider, where the main grid has it.</summary>
+    public void Refiled(int id, in Bounds bounds, bool isTrigger)
+    {
+        if (isTrigger) TriggerGrid.Set(id, bounds);
+        else TriggerGrid.Remove(id);
         if (IsAnyOutOfRoom && MovingGrid.Contains(id)) MovingGrid.Set(id, bounds);
     }
 
@@ -96,6 +107,14 @@ internal sealed class StepNeighbours
         var visitor = new CollectVisitor { Found = _movingFound };
         MovingGrid.Query(bounds, ref visitor);
         return _movingFound;
+    }
+
+    private List<int> TriggersTouching(in Bounds bounds)
+    {
+        _triggersFound.Clear();
+        var visitor = new CollectVisitor { Found = _triggersFound };
+        TriggerGrid.Query(bounds, ref visitor);
+        return _triggersFound;
     }
 
     /// <summary>Whether neither collider was pushed since the pair was last tested, so the test would find the same.</summary>
@@ -147,7 +166,8 @@ internal sealed class StepNeighbours
         slice.RoomMin = min - room;
         slice.RoomMax = max + room;
         var pad = room + new Vector3((_anyMoving ? ROOM : 0f) + ContactTracker.CONTACT_OFFSET);
-        List<int> candidates = _world.QueryCandidatesAround(id, Bounds.FromMinMax(min - pad, max + pad));
+        var reach = Bounds.FromMinMax(min - pad, max + pad);
+        List<int> candidates = !_anyMoving && !self.IsTrigger ? TriggersTouching(reach) : _world.QueryCandidatesAround(id, reach);
         bool pushes = moves && !self.IsTrigger;
         Add(id, candidates, pushes, fixedOnes: true);
         slice.FixedSolverCount = _solverPairCount - slice.SolverStart;
@@ -166,7 +186,7 @@ internal sealed class StepNeighbours
             bool otherMoves = other.Body is { IsDynamic: true };
             if (otherMoves == fixedOnes) continue;
             if (pushes && BodySolver.Pushes(self, other)) AddSolverPair(otherId, otherMoves);
-            if (_world.ShouldPair(id, otherId)) AddContactPair(otherId);
+            if (_world.ShouldPair(id, otherId) && ContactTracker.CanTouch(self, other)) AddContactPair(otherId);
         }
     }
 
