@@ -2,6 +2,7 @@ using Quenthorn.Game.Enemies;
 using Quenthorn.Game.Levels;
 using Quenthorn.Game.Player;
 using Quenthorn.Game.Run;
+using Quenthorn.Game.Stage;
 using Quenthorn.Scenes.Dungeon;
 
 namespace Quenthorn.Scenes;
@@ -25,6 +26,7 @@ public static class DungeonLevelScene
         StagePlayers players = PlacePlayers();
         // The banks hold walkers back; enemy bullets fly over the water.
         Physics.IgnoreLayerCollision(LayerMask.NameToLayer(GamePools.BULLET_LAYER), LayerMask.NameToLayer(Looks.WATER_LAYER));
+        PlayerOnlyLayer.MeetOnlyPlayers();
 
         var floor = new GameObject(LevelPrefabCreator.PHYSICS_FLOOR);
         floor.AddComponent<PhysicsFloor>();

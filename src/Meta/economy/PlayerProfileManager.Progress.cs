@@ -1,3 +1,4 @@
+using Quenthorn.Framework.Save;
 using Quenthorn.Meta.Config;
 
 namespace Quenthorn.Meta.Economy;
@@ -19,7 +20,11 @@ public sealed partial class PlayerProfileManager
         return (long)GetPlayerExperience() + change >= GetPlayerExperienceLevelCap();
     }
 
-    public void ChangeExperienceAmount(int change, string from, string fromId)
+    /// <summary>A level-up and the level's reward are saved as one.</summary>
+    public void ChangeExperienceAmount(int change, string from, string fromId) =>
+        SaveGameManager.SaveTogetherIfRunning(() => ChangeExperience(change, from, fromId));
+
+    private void ChangeExperience(int change, string from, string fromId)
     {
         int oldExperience = GetPlayerExperience();
         bool levelUp = WillLevelUp(change);
@@ -29,8 +34,9 @@ public sealed partial class PlayerProfileManager
         Save();
         int experience = GetPlayerExperience();
         int cap = GetPlayerExperienceLevelCap();
-        OnPlayerExperienceUpdated?.Invoke(experience, change, oldExperience, cap, from, fromId);
-        Enqueue(ParticleShowerIds.Xp, () => OnPlayerXpChangedVisuals?.Invoke(experience, oldExperience, cap));
+        var experienceChange = new ValueChange(Old: oldExperience, New: experience, Change: change);
+        OnPlayerExperienceUpdated?.Invoke(experienceChange, cap, from, fromId);
+        Enqueue(ParticleShowerIds.Xp, () => OnPlayerXpChangedVisuals?.Invoke(experienceChange, cap));
         if (levelUp) OpenLevelReward(GetPlayerLevel());
     }
 
@@ -48,8 +54,19 @@ public sealed partial class PlayerProfileManager
         return cap != -1 && (long)GetTrophyCount() + change >= cap;
     }
 
+    /// <summary>What of a trophy gain the cap lets through: all of it without a cap (negative), none
+    /// at or above it. Losses pass whole.</summary>
+    public int AllowedTrophyGain(int change)
+    {
+        int max = Curves.maxTrophies;
+        return change <= 0 || max < 0 ? change : Math.Clamp(max - GetTrophyCount(), 0, change);
+    }
+
+    // Every gain of trophies stops at the cap, whoever grants it.
     public void ChangeTrophyAmount(int change, string from, string fromId)
     {
+        if (change > 0 && AllowedTrophyGain(change) == 0) return;
+        change = AllowedTrophyGain(change);
         int oldTrophies = GetTrophyCount();
         bool nextStage = WillGetToNextStage(change);
         _profileDataObject.Trophies += change;
@@ -57,7 +74,7 @@ public sealed partial class PlayerProfileManager
         {
             int oldStage = GetStage();
             _profileDataObject.StageReached++;
-            OnStageUpdated?.Invoke(GetStage(), 1, oldStage, from, fromId);
+            OnStageUpdated?.Invoke(new ValueChange(Old: oldStage, New: GetStage(), Change: 1), from, fromId);
         }
         Save();
         RaiseTrophies(oldTrophies, from, fromId);
@@ -70,11 +87,13 @@ public sealed partial class PlayerProfileManager
         _profileDataObject.PlayerLevel = 1;
         _profileDataObject.PlayerExperience = 0;
         Save();
-        OnPlayerLevelUpdated?.Invoke(1, 1 - oldLevel, oldLevel, from, fromId);
-        Enqueue(ParticleShowerIds.Level, () => OnPlayerLevelUpdatedVisual?.Invoke(1, oldLevel));
+        var levelChange = new ValueChange(Old: oldLevel, New: 1, Change: 1 - oldLevel);
+        OnPlayerLevelUpdated?.Invoke(levelChange, from, fromId);
+        Enqueue(ParticleShowerIds.Level, () => OnPlayerLevelUpdatedVisual?.Invoke(levelChange));
         int cap = GetPlayerExperienceLevelCap();
-        OnPlayerExperienceUpdated?.Invoke(0, -oldExperience, oldExperience, cap, from, fromId);
-        Enqueue(ParticleShowerIds.Xp, () => OnPlayerXpChangedVisuals?.Invoke(0, oldExperience, cap));
+        var experienceChange = new ValueChange(Old: oldExperience, New: 0, Change: -oldExperience);
+        OnPlayerExperienceUpdated?.Invoke(experienceChange, cap, from, fromId);
+        Enqueue(ParticleShowerIds.Xp, () => OnPlayerXpChangedVisuals?.Invoke(experienceChange, cap));
     }
 
     public void ResetStages(string from, string fromId)
@@ -84,7 +103,7 @@ public sealed partial class PlayerProfileManager
         _profileDataObject.StageReached = 0;
         _profileDataObject.Trophies = 0;
         Save();
-        OnStageUpdated?.Invoke(0, -oldStage, oldStage, from, fromId);
+        OnStageUpdated?.Invoke(new ValueChange(Old: oldStage, New: 0, Change: -oldStage), from, fromId);
         RaiseTrophies(oldTrophies, from, fromId);
     }
 
@@ -102,16 +121,17 @@ public sealed partial class PlayerProfileManager
         // The surplus stays as experience of the new level, even above its cap.
         _profileDataObject.PlayerExperience = GetPlayerExperience() + change - GetPlayerExperienceLevelCap();
         _profileDataObject.PlayerLevel = oldLevel + 1;
-        int level = GetPlayerLevel();
-        OnPlayerLevelUpdated?.Invoke(level, 1, oldLevel, from, fromId);
-        Enqueue(ParticleShowerIds.Level, () => OnPlayerLevelUpdatedVisual?.Invoke(level, oldLevel));
+        var levelChange = new ValueChange(Old: oldLevel, New: GetPlayerLevel(), Change: 1);
+        OnPlayerLevelUpdated?.Invoke(levelChange, from, fromId);
+        Enqueue(ParticleShowerIds.Level, () => OnPlayerLevelUpdatedVisual?.Invoke(levelChange));
     }
 
     private void RaiseTrophies(int oldTrophies, string from, string fromId)
     {
         int trophies = GetTrophyCount();
-        OnTrophiesUpdated?.Invoke(trophies, trophies - oldTrophies, oldTrophies, null, from, fromId);
-        Enqueue(ParticleShowerIds.Trophies, () => OnTrophiesUpdatedVisuals?.Invoke(trophies, oldTrophies, null));
+        var trophyChange = new ValueChange(Old: oldTrophies, New: trophies, Change: trophies - oldTrophies);
+        OnTrophiesUpdated?.Invoke(trophyChange, null, from, fromId);
+        Enqueue(ParticleShowerIds.Trophies, () => OnTrophiesUpdatedVisuals?.Invoke(trophyChange, null));
     }
 
     // The level's reward is granted at once, inside the grant that raised the level.
@@ -121,7 +141,7 @@ public sealed partial class PlayerProfileManager
         if (wrapper == null) return;
         var reward = wrapper.GetRewardConfig(Curves.GetLevelReward(level));
         if (reward == null || reward.IsEmpty()) return;
-        var opened = InventoryManager.Instance?.GiveRewards(reward, "Profile", "LevelUp") ?? [];
-        OnLevelRewardGiven?.Invoke(level, reward, opened);
+        var (granted, opened) = Rewards.RewardGrant.Give(reward, "Profile", "LevelUp");
+        OnLevelRewardGiven?.Invoke(level, granted, opened);
     }
 }

@@ -1,3 +1,5 @@
+using Quenthorn.Meta.Menus;
+using Quenthorn.Framework.Save;
 using Quenthorn.Meta.Economy;
 using Quenthorn.Meta.Rewards;
 
@@ -28,7 +30,7 @@ public class PlayerProfileManagerTests
         profile.Data.PlayerLevel = level;
         profile.Data.PlayerExperience = xp;
         var changes = new List<int>();
-        PlayerProfileManager.OnPlayerExperienceUpdated += (_, change, _, _, _, _) => changes.Add(change);
+        PlayerProfileManager.OnPlayerExperienceUpdated += (experience, _, _, _) => changes.Add(experience.Change);
 
         profile.ChangeExperienceAmount(gain, "Game", "GameEnd");
 
@@ -53,7 +55,7 @@ public class PlayerProfileManagerTests
         using var world = StartWithLevels(0, 0, 100, 200, 300);
         var order = new List<string>();
         InventoryManager.OnRewardGiven += (reward, from, _) => order.Add(reward.id + " " + from);
-        PlayerProfileManager.OnTrophiesUpdated += (_, change, _, _, from, _) => order.Add("trophies " + from);
+        PlayerProfileManager.OnTrophiesUpdated += (_, _, from, _) => order.Add("trophies " + from);
         var outer = new RewardConfigScriptable { id = RewardIds.MatchReward2, xp = 150, trophies = 5 };
 
         MetaWorld.Inventory.GiveRewards(outer, "Game", "GameEnd");
@@ -68,7 +70,7 @@ public class PlayerProfileManagerTests
         using var world = StartWithLevels(0, 0, 100);
         var profile = MetaWorld.Profile;
         var stages = new List<(int stage, int change)>();
-        PlayerProfileManager.OnStageUpdated += (stage, change, _, _, _) => stages.Add((stage, change));
+        PlayerProfileManager.OnStageUpdated += (stage, _, _) => stages.Add((stage.New, stage.Change));
 
         profile.ChangeTrophyAmount(120, "a", "b");
         profile.ChangeTrophyAmount(500, "a", "b");     // passes 300 once: one stage
@@ -102,5 +104,46 @@ public class PlayerProfileManagerTests
         profile.SetPlayerName("Ace", false);
         Assert.True(profile.PlayerHasCreatedName());
         Assert.Equal("Ace", MetaWorld.League.GetLeagueData().PlayerStats.name);
+    }
+
+    [Theory]
+    [InlineData("level-up")]
+    [InlineData("quest")]
+    [InlineData("debug trophies")]
+    [InlineData("debug stage")]
+    [InlineData("trophy change")]
+    public void EveryGrantOfTrophiesStopsAtTheCap(string grant)
+    {
+        using var world = MetaWorld.Start(records =>
+        {
+            var curves = DefaultProfileCatalog.CreateProfileConfig();
+            curves.maxTrophies = 100;
+            MetaWorld.Replace(records, curves);
+            var quests = DefaultDailyQuestCatalog.CreateDailyQuestsConfig();
+            quests.DailyQuests = [new() { Id = "win", progressionId = ProgressionIds.CustomProgression1, ProgressionCap = 1, RewardId = RewardIds.DailyMission1 }];
+            MetaWorld.Replace(records, quests);
+        });
+        var profile = MetaWorld.Profile;
+        profile.Data.Trophies = 98;
+        MetaWorld.Records.GetRewardConfig(RewardIds.DailyMission1)!.trophies = 10;
+        MetaWorld.Records.GetRewardConfig(RewardIds.PlayerLevel2)!.trophies = 10;
+        var debug = new GameObject("DebugProfile").AddComponent<DebugPlayerProfile>();
+
+        switch (grant)
+        {
+            case "level-up": profile.LevelUpNow(); break;
+            case "quest":
+                MetaWorld.Quests.DebugReset();
+                MetaWorld.Progression.UpdateProgression(ProgressionIds.CustomProgression1, 1, "debug", "debug");
+                MetaWorld.Quests.ClaimQuest("win", "UI", "Claim");
+                break;
+            case "debug trophies": debug.AddTrophies(); break;
+            case "debug stage": debug.AddStage(); break;
+            default: profile.ChangeTrophyAmount(10, "test", "test"); break;
+        }
+
+        Assert.Equal(100, profile.GetTrophyCount());
+        Assert.Equal(100, SaveJson.Deserialize<PlayerProfileDataObject>(world.FileText(PlayerProfileManager.PELLAM_SAVE_FILE_NAME))!.Trophies);
+        Assert.Equal(10, MetaWorld.Records.GetRewardConfig(RewardIds.DailyMission1)!.trophies);
     }
 }
