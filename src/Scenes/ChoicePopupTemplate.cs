@@ -7,7 +7,9 @@ namespace Quenthorn.Scenes;
 // A dimmed screen with a title and two buttons: the negative one on the left, the positive one on the right.
 internal static class ChoicePopupTemplate
 {
-    public static ObjectTemplate Create(string name, string title, string negative, string positive) => new(name, root =>
+    /// <summary><paramref name="more"/> adds to the panel, between the title and the two buttons.</summary>
+    public static ObjectTemplate Create(string name, string title, string negative, string positive,
+        Action<GameObject, RectTransform>? more = null) => new(name, root =>
     {
         UiParts.Frame(root);
         UiParts.Image(UiParts.Stretch(root.transform, "Dim"), new Color(0f, 0f, 0f, 0.6f));
@@ -16,6 +18,7 @@ internal static class ChoicePopupTemplate
         Text titleLabel = UiParts.Text(UiParts.Rect(panel, "Title", new Vector2(0.5f, 1f), new Vector2(0f, -60f), new Vector2(600f, 60f)), title, 36f);
         Button negativeButton = LabelledButton(panel, negative, -150f, Color.FromRgba(150, 60, 60));
         Button positiveButton = LabelledButton(panel, positive, 150f, Color.FromRgba(60, 150, 80));
+        more?.Invoke(root, panel);
         root.AddComponent<Popup>(p =>
         {
             p.TitleLabel = titleLabel;

@@ -1,5 +1,5 @@
 using System.Globalization;
-using Quenthorn.Game.Player;
+using Quenthorn.Game.Weapons;
 
 namespace Quenthorn.Game.Hud;
 
