@@ -13,7 +13,7 @@ internal static class DebugViewScene
 
     public static void Build(Scene scene)
     {
-        Canvas canvas = UiObjects.PlaceCanvas("DebugCanvas", DEBUG_SORTING_ORDER);
+        Canvas canvas = UiObjects.PlaceMenuCanvas("DebugCanvas", DEBUG_SORTING_ORDER);
         UiObjects.PlaceLabel(canvas, "BootstrapState", "", 16f, 0.92f, 0.98f).gameObject.AddComponent<DebugState>();
         DebugPanels.Place(canvas);
         SceneObjects.Place<DebugViewHider>(hider => hider._debugCanvas = canvas.gameObject);
