@@ -12,6 +12,9 @@ public abstract class Renderer : Behaviour
     private bool _hasLastCenter;
     private TransformStamp _boundsStamp;
 
+    /// <summary>Where the rendering module's list holds this renderer while it is switched on; -1 when off.</summary>
+    internal int ListSlot = -1;
+
     public Material sharedMaterial
     {
         get => _material ??= Rendering.DefaultMaterial;

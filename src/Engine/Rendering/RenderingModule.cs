@@ -8,7 +8,7 @@ namespace Quenthorn.Engine;
 internal sealed class RenderingModule : IEngineModule
 {
     private readonly List<Camera> _cameras = new();
-    private readonly List<Renderer> _renderers = new();
+    private readonly RendererList _renderers = new();
     private readonly List<ParticleSystem> _particleSystems = new();
     private readonly List<Animator> _animators = new();
     private readonly VisibilityPass _visibility = new();

@@ -4,18 +4,18 @@ namespace Quenthorn.Engine;
 internal sealed class VisibilityPass
 {
     private readonly List<Plane[]> _frustums = new();
-    private readonly List<Renderer> _snapshot = new();
     private readonly Plane[] _planes = new Plane[GeometryUtility.FRUSTUM_PLANE_COUNT];
     private int _cameraCount;
 
-    public void Update(IReadOnlyList<Camera> cameras, IReadOnlyList<Renderer> renderers)
+    public void Update(IReadOnlyList<Camera> cameras, RendererList renderers)
     {
         bool viewsChanged = PrepareFrustums(cameras);
-        // Notices run scripts that may switch renderers on or off; walk a copy of the list.
-        _snapshot.Clear();
-        for (int i = 0; i < renderers.Count; i++) _snapshot.Add(renderers[i]);
-        for (int i = 0; i < _snapshot.Count; i++) Refresh(_snapshot[i], cameras.Count, viewsChanged);
-        _snapshot.Clear();
+        // Notices run scripts that may switch renderers on or off: those switched off leave holes in the
+        // slots, and those switched on come after the count and wait for the next frame.
+        renderers.CloseHoles();
+        int count = renderers.SlotCount;
+        for (int i = 0; i < count; i++)
+            if (renderers.SlotAt(i) is { } renderer) Refresh(renderer, cameras.Count, viewsChanged);
     }
 
     /// <summary>Fills the planes of every camera; true when any camera's view differs from last frame's.</summary>

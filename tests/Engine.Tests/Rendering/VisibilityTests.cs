@@ -39,6 +39,35 @@ public sealed class VisibilityTests
         Assert.Equal(["visible", "invisible", "visible", "invisible"], recorder.Journal);
     }
 
+    // A renderer switched off in a visibility notice must not shift the others under the walk.
+    [Fact]
+    public void Renderers_switched_off_and_on_keep_the_others_in_order_and_all_are_still_seen()
+    {
+        using var host = TestHost.Create();
+        CameraTests.TopDownCamera(orthographic: true);
+        var parts = Enumerable.Range(0, 5).Select(_ => Capsule()).ToList();
+        parts[0].Go.AddComponent<SwitchOffOnSight>().Target = parts[1].Renderer;
+        host.Step();
+
+        parts[3].Renderer.enabled = false;
+        parts[1].Renderer.enabled = true;
+        host.Step();
+        parts[4].Renderer.enabled = false;
+        host.Step();
+
+        var rendering = World.Current.GetModule<RenderingModule>();
+        Assert.Equal(new[] { parts[0], parts[2], parts[1] }.Select(p => p.Renderer), rendering.Renderers);
+        Assert.All(new[] { 0, 1, 2 }, i => Assert.True(parts[i].Renderer.isVisible, $"part {i} unseen"));
+        Assert.False(parts[3].Renderer.isVisible || parts[4].Renderer.isVisible);
+    }
+
+    private sealed class SwitchOffOnSight : ScriptBehaviour
+    {
+        public Renderer? Target;
+
+        protected override void OnBecameVisible() => Target!.enabled = false;
+    }
+
     [Fact]
     public void Bounds_FollowTheTransform()
     {
@@ -108,7 +137,7 @@ public sealed class VisibilityTests
         Assert.IsType(colliderType, collider);
     }
 
-    private static (GameObject, Renderer, VisibilityRecorder) Capsule()
+    private static (GameObject Go, Renderer Renderer, VisibilityRecorder Recorder) Capsule()
     {
         var go = Primitives.Create(PrimitiveType.Capsule);
         return (go, go.GetComponent<Renderer>()!, go.AddComponent<VisibilityRecorder>());
