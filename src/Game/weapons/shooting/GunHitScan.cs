@@ -105,10 +105,11 @@ public class GunHitScan : GunBase
 
     // A ray does not see a collider it starts inside, so an enemy pressed against the player would
     // hold the muzzle and never be hit: such a collider is hit where the shot's line enters it,
-    // at distance 0. The ray's own hits leave these out, since it passes them by.
+    // at distance 0. The ray's own hits leave these out, since it passes them by. A wall the muzzle
+    // reaches into is passed as before: the shot of a player standing against a rock goes out past it.
     private void FindEnclosing(Vector3 origin, Vector3 dir)
     {
-        int count = Physics.OverlapSphereNonAlloc(origin, MUZZLE_PROBE, _enclosing, _hittableLayerMask);
+        int count = Physics.OverlapSphereNonAlloc(origin, MUZZLE_PROBE, _enclosing, _hittableLayerMask & ~_nonPenetrableLayerMask);
         for (int i = 0; i < count; i++)
         {
             Collider collider = _enclosing[i];

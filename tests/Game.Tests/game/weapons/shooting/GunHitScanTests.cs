@@ -93,18 +93,6 @@ public class GunHitScanTests
         Assert.Empty(report.Misses);
     }
 
-    // A wall the muzzle is pushed into stops the shot as a wall in front of it does.
-    [Fact]
-    public void AWallHoldingTheMuzzleStopsTheShot()
-    {
-        using var host = TestHost.Create();
-        Block("Wall", 0.1f, "Wall");
-        Block("Enemy", 4f, "Enemy");
-
-        Assert.Equal(["Wall"], FireOnce(penetrate: false).Hits);
-        Assert.Empty(FireOnce(penetrate: true).Hits);
-    }
-
     [Fact]
     public void APenetratingRayThatMeetsNothingIsAMiss()
     {
