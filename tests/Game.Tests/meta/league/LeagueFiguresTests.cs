@@ -9,6 +9,7 @@ namespace Quenthorn.Game.Tests.Meta.League;
 // how often a season promotes, how soon the top league comes and how often the player ends first,
 // with the game left open or closed and opened again each day. It takes minutes, so it runs only
 // when asked: QUENTHORN_LEAGUE_FIGURES=100 (the trials) dotnet test --filter LeagueFiguresTests
+// --logger 'console;verbosity=detailed'.
 [Collection("Engine")]
 public class LeagueFiguresTests(ITestOutputHelper output)
 {
@@ -33,6 +34,9 @@ public class LeagueFiguresTests(ITestOutputHelper output)
 
     private static int Trials => int.TryParse(Environment.GetEnvironmentVariable("QUENTHORN_LEAGUE_FIGURES"), out int trials) ? trials : 0;
 
+    // QUENTHORN_LEAGUE_ONLY=closed (any part of a line's name) measures only those lines, to share them out between processes.
+    private static string Only => Environment.GetEnvironmentVariable("QUENTHORN_LEAGUE_ONLY") ?? "";
+
     private sealed record Season(int Code, int Placement, int League);
 
     [Fact]
@@ -51,6 +55,7 @@ public class LeagueFiguresTests(ITestOutputHelper output)
 
     private void Report(string name, bool reopenDaily, int runs, int[] scores)
     {
+        if (!name.Contains(Only, StringComparison.Ordinal)) return;
         var trials = Enumerable.Range(1, Trials).Select(seed => PlayTrial(seed, reopenDaily, runs, scores)).ToList();
         // Finished in the promotion area: promoted, or held at the top.
         double[] promoted = trials.Select(t => 100.0 * t.Count(s => s.Code is LeagueSeason.PROMOTED or LeagueSeason.HELD_TOP_LEAGUE) / t.Count).Order().ToArray();
