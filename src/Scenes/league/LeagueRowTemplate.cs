@@ -55,8 +55,12 @@ internal static class LeagueRowTemplate
     /// <summary>The column headings, laid out over a row-wide strip.</summary>
     public static void PlaceHeadings(RectTransform strip)
     {
+        bool scoreAlone = LeagueManager.Instance is { KeepsSingleValue: true };
         foreach (var (heading, x, width, alignment) in Columns)
-            Cell(strip, heading, x, width, alignment, heading).color = LeagueLooks.Heading;
+        {
+            bool shown = !scoreAlone || heading is not ("Wins" or "GD");
+            Cell(strip, heading, x, width, alignment, shown ? heading : "").color = LeagueLooks.Heading;
+        }
     }
 
     private static Text Cell(RectTransform row, string name, float x, float width, TextAnchor alignment, string text) =>
