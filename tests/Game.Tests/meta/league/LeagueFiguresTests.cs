@@ -87,7 +87,8 @@ public class LeagueFiguresTests(ITestOutputHelper output)
             for (int day = 0; day < SEASONS; day++)
             {
                 DateTime morning = start.AddDays(day).AddHours(FIRST_RUN_HOUR);
-                if (reopenDaily) world = Open(morning, day == 0 ? null : saved.Path, seed, day, seasons);
+                // The first start begins the first season, open or closed alike; then it reopens for each day's runs.
+                if (reopenDaily) world = Open(day == 0 ? start : morning, day == 0 ? null : saved.Path, seed, day, seasons);
                 else WaitUntil(world!, morning);
                 for (int run = 0; run < runs; run++)
                 {
