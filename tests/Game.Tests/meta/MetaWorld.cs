@@ -30,13 +30,17 @@ internal sealed class MetaWorld : IDisposable
         Action? registerScenes = null, params string[] emptyScenes) =>
         Launch(adjustRecords, deviceTime, dataFolder, emptyScenes, null, null, registerScenes);
 
+    /// <summary>A start whose random numbers, start-up included, follow <paramref name="seed"/>.</summary>
+    public static MetaWorld StartSeeded(int seed, DateTime deviceTime, string? dataFolder) =>
+        Launch(null, deviceTime, dataFolder, [], null, null, null, seed);
+
     /// <summary>Also places what <paramref name="placeMore"/> adds beside the managers, after <paramref name="setUpPlatform"/>
     /// has set the platform stand-ins' settings for this engine.</summary>
     public static MetaWorld StartWith(Action placeMore, Action? setUpPlatform = null, Action<GameWrapper>? adjustRecords = null,
         string? dataFolder = null) => Launch(adjustRecords, null, dataFolder, [], placeMore, setUpPlatform, null);
 
     private static MetaWorld Launch(Action<GameWrapper>? adjustRecords, DateTime? deviceTime, string? dataFolder, string[] emptyScenes,
-        Action? placeMore, Action? setUpPlatform, Action? registerScenes)
+        Action? placeMore, Action? setUpPlatform, Action? registerScenes, int seed = 12345)
     {
         var host = TestHost.Create(() =>
         {
@@ -47,7 +51,7 @@ internal sealed class MetaWorld : IDisposable
             });
             registerScenes?.Invoke();
             foreach (string name in emptyScenes) SceneRegistry.Register(name, _ => new GameObject(name + " content"));
-        });
+        }, seed);
         setUpPlatform?.Invoke();
         if (deviceTime.HasValue) host.SetDeviceClock(deviceTime.Value);
         if (dataFolder != null) SavedFolder.CopyTree(dataFolder, host.DataFolder);

@@ -114,11 +114,10 @@ public class LeagueFiguresTests(ITestOutputHelper output)
     // A start-up on the saved folder at the given time, its random numbers seeded for this trial and day.
     private static MetaWorld Open(DateTime at, string? folder, int seed, int day, List<Season> seasons)
     {
-        var world = MetaWorld.Start(deviceTime: at, dataFolder: folder);
+        var world = MetaWorld.StartSeeded(seed * 1000 + day, at, folder);
         // A season that ended while the game was closed ends during the start-up, before anyone listens.
         if (MetaWorld.League.HasPromotions()) RecordSeason(seasons);
         LeagueManager.leagueEndEvent += () => RecordSeason(seasons);
-        Random.InitState(seed * 1000 + day);
         return world;
     }
 
