@@ -10,9 +10,8 @@ namespace Quenthorn.Scenes.Rewards;
 // (a few rows of the table) above the reward tiles. The claim is the screen's own, so there is no claim button.
 internal static class GameEndPopupTemplate
 {
-    private const float STANDING_SCALE = 0.8f;
     private const int STANDING_ROWS = 4;
-    private const float STANDING_HEIGHT = STANDING_ROWS * LeagueLooks.ROW_HEIGHT * STANDING_SCALE + 16f;
+    private const float STANDING_HEIGHT = STANDING_ROWS * (LeagueLooks.ROW_HEIGHT + 2f) + 12f;
 
     public static ObjectTemplate Create() => new("GameEndPopup", root =>
     {
@@ -43,8 +42,7 @@ internal static class GameEndPopupTemplate
     private static void Standing(RectTransform panel)
     {
         RectTransform list = UiParts.Rect(panel, "Standing", new Vector2(0.5f, 1f), new Vector2(0f, -244f - STANDING_HEIGHT / 2f),
-            new Vector2(LeagueLooks.ROW_WIDTH, STANDING_HEIGHT / STANDING_SCALE));
-        list.localScale = new Vector3(STANDING_SCALE, STANDING_SCALE, 1f);
+            new Vector2(LeagueLooks.ROW_WIDTH, STANDING_HEIGHT));
         list.gameObject.AddComponent<VerticalLayoutGroup>(g =>
         {
             g.childForceExpandHeight = false;
