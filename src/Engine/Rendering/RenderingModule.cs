@@ -42,6 +42,7 @@ internal sealed class RenderingModule : IEngineModule
     public void RemoveRenderer(Renderer renderer)
     {
         _renderers.Remove(renderer);
+        _visibility.Forget(renderer);
         if (!renderer.isVisible) return;
         renderer.isVisible = false;
         if (renderer.gameObject.activeInHierarchy) VisibilityNotice.Tell(renderer, false);

@@ -68,6 +68,37 @@ public sealed class VisibilityTests
         protected override void OnBecameVisible() => Target!.enabled = false;
     }
 
+    // Still renderers are decided by their cells: each must come out as its own test would decide.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Still_renderers_are_seen_exactly_where_the_camera_sees_their_bounds_as_it_pans_over_them(bool orthographic)
+    {
+        using var host = TestHost.Create();
+        Camera camera = CameraTests.TopDownCamera(orthographic);
+        var still = new List<Renderer>();
+        for (int x = -30; x <= 30; x += 3)
+            for (int z = -30; z <= 30; z += 3)
+            {
+                GameObject cube = Primitives.Create(PrimitiveType.Cube);
+                cube.transform.position = new Vector3(x + 0.25f * (z % 4), 0f, z);
+                still.Add(cube.GetComponent<Renderer>()!);
+            }
+        var planes = new Plane[GeometryUtility.FRUSTUM_PLANE_COUNT];
+        host.Step();
+
+        for (int step = 0; step < 12; step++)
+        {
+            camera.transform.position = new Vector3(-20f + step * 3.7f, 10f + step % 3, step * 1.3f - 8f);
+            host.Step();
+            GeometryUtility.CalculateFrustumPlanes(camera, planes);
+            foreach (Renderer renderer in still)
+                Assert.Equal(GeometryUtility.TestPlanesAABB(planes, renderer.bounds), renderer.isVisible);
+        }
+        Assert.Contains(still, r => r.isVisible);
+        Assert.Contains(still, r => !r.isVisible);
+    }
+
     [Fact]
     public void Bounds_FollowTheTransform()
     {
