@@ -26,8 +26,8 @@ internal static class GameHud
 
     public static void Build(Transform canvas)
     {
-        PlaceScore(canvas);
-        PlaceKillCounter(canvas);
+        RectTransform score = PlaceScore(canvas);
+        RectTransform kills = PlaceKillCounter(canvas);
         PlaceStageBanner(canvas);
         Button pause = UiParts.LabelledButton(UiParts.Rect(canvas, "PauseButton", new Vector2(1f, 1f), new Vector2(-80f, -80f), new Vector2(110f, 110f)), PAUSE, "II", 54f);
         GameObject p1Controls = Group(canvas, "P1Controls");
@@ -43,9 +43,10 @@ internal static class GameHud
             u._returnToMenuPopupOpener = Opener(canvas, "ReturnOpener", ChoicePopupTemplate.Create("ReturnToMenuPopup", "Leave this run?", "Stay", "Leave", positiveLeaves: true));
         });
         pause.onClick.AddSceneListener(ui.OnClickPause);
+        canvas.gameObject.AddComponent<HudInsets>(h => h._topPanels = [score, kills, pause.GetComponent<RectTransform>()!]);
     }
 
-    private static void PlaceScore(Transform canvas)
+    private static RectTransform PlaceScore(Transform canvas)
     {
         RectTransform panel = UiParts.Rect(canvas, "ScorePanel", new Vector2(0f, 1f), new Vector2(230f, -130f), new Vector2(420f, 220f));
         UiParts.Image(panel, PANEL).raycastTarget = false;
@@ -57,9 +58,10 @@ internal static class GameHud
             c._scoreMultiplier = multiplier;
             c._multiplierColors = MULTIPLIER_COLORS;
         });
+        return panel;
     }
 
-    private static void PlaceKillCounter(Transform canvas)
+    private static RectTransform PlaceKillCounter(Transform canvas)
     {
         RectTransform panel = UiParts.Rect(canvas, "KillCounter", new Vector2(0.5f, 1f), new Vector2(0f, -75f), new Vector2(440f, 120f));
         UiParts.Image(panel, PANEL).raycastTarget = false;
@@ -72,6 +74,7 @@ internal static class GameHud
         fill.fillMethod = Image.FillMethod.Horizontal;
         fill.fillAmount = 0f;
         panel.gameObject.AddComponent<LevelProgressionBarScript>(b => { b._text = count; b._fillImage = fill; });
+        return panel;
     }
 
     private static void PlaceStageBanner(Transform canvas)

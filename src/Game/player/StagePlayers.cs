@@ -1,4 +1,5 @@
 using Quenthorn.Game.Cameras;
+using Quenthorn.Game.Levels;
 using Quenthorn.Game.Run;
 using Quenthorn.Game.Services;
 
@@ -66,7 +67,8 @@ public sealed class StagePlayers : ScriptBehaviour
         if (unused != null) unused.gameObject.SetActive(false);
         if (used == null) return;
         used.gameObject.SetActive(true);
-        used.SnapTo(P1!.transform.position);
+        used.StageBounds = StageArea.Measure();
+        used.SnapTo(partner == null ? P1!.transform.position : (P1!.transform.position + partner.transform.position) * 0.5f);
         used.AddTarget(P1.transform, clearOtherTargets: true);
         if (partner != null) used.AddTarget(partner.transform, clearOtherTargets: false);
         if (used.Camera != null) TurnTowardsCamera.SetCameraPlane(used.Camera);
