@@ -13,6 +13,8 @@ internal sealed class DesktopOptions
           --frames N         quit after N frames (N at least 1)
           --screenshot FILE  write the last frame drawn before quitting to FILE (.png)
           --headless         run without a window; nothing is drawn
+          --dev              the developer tools: the "Dev" panel and the debug keys
+                             (a Debug build only; a Release build has none)
           --help             show this text
         """;
 
@@ -24,6 +26,9 @@ internal sealed class DesktopOptions
 
     public string? ScreenshotPath { get; private set; }
     public bool IsHeadless { get; private set; }
+
+    /// <summary>Asks for the developer tools; only a Debug build has them.</summary>
+    public bool WantsDeveloperTools { get; private set; }
     public bool ShowHelp { get; private set; }
 
     /// <summary>Reads the arguments; on a bad one, <paramref name="error"/> names the option and the value.</summary>
@@ -43,6 +48,7 @@ internal sealed class DesktopOptions
         {
             case "--headless": IsHeadless = true; return "";
             case "--help": ShowHelp = true; return "";
+            case "--dev": WantsDeveloperTools = true; return "";
             case "--data-dir" or "--seed" or "--frames" or "--screenshot":
                 if (index + 1 >= args.Count) return $"{name} needs a value";
                 return ApplyValue(name, args[++index]);

@@ -33,6 +33,7 @@ public static class Program
     {
         var engineOptions = CreateEngineOptions(options);
         Log.OpenFile(Path.Combine(engineOptions.DataFolder, "log.txt"));
+        if (options.WantsDeveloperTools && !IS_DEBUG_BUILD) Log.Warning("Quenthorn: --dev is ignored: a Release build has no developer tools");
         StartJitProfile(engineOptions.DataFolder);
         string stage = options.IsHeadless ? "starting the engine" : "starting the engine and opening the window";
         try
@@ -67,11 +68,12 @@ public static class Program
         ProfileOptimization.StartProfile(JIT_PROFILE_FILE);
     }
 
-    private static EngineOptions CreateEngineOptions(DesktopOptions options) => new()
+    internal static EngineOptions CreateEngineOptions(DesktopOptions options) => new()
     {
         DataFolder = Path.GetFullPath(options.DataFolder ?? Application.DefaultDataFolder()),
         Version = InformationalVersion(),
-        IsDebugBuild = IS_DEBUG_BUILD,
+        // A player's game, even from a Debug build, shows no developer tool unless asked for.
+        IsDebugBuild = IS_DEBUG_BUILD && options.WantsDeveloperTools,
         Seed = options.Seed,
     };
 

@@ -25,6 +25,7 @@ public static class DungeonLevelScene
         StagePlayers players = PlacePlayers();
         // The banks hold walkers back; enemy bullets fly over the water.
         Physics.IgnoreLayerCollision(LayerMask.NameToLayer(GamePools.BULLET_LAYER), LayerMask.NameToLayer(Looks.WATER_LAYER));
+        PlayerOnlyLayer.MeetOnlyPlayers();
 
         var floor = new GameObject(LevelPrefabCreator.PHYSICS_FLOOR);
         floor.AddComponent<PhysicsFloor>();

@@ -12,7 +12,6 @@ public static class TutorialLevelScene
     public static void Build(Scene scene)
     {
         LevelLoader loader = DungeonLevelScene.BuildStage(LevelTemplates.Create(partnerMarkOnEntry: false));
-        TutorialOverlay.KeepZonesForPlayers();
         // The overlay goes under an object of this scene, so it leaves with the level.
         var overlayParent = new GameObject("OverlayParent");
         new GameObject("PrefabLevelLoader").AddComponent<PrefabLevelLoader>(p => p._LevelContainer = overlayParent);

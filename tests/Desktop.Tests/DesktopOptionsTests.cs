@@ -15,6 +15,8 @@ public sealed class DesktopOptionsTests
         Assert.Equal("out/Shot.PNG", options.ScreenshotPath);
         Assert.True(options.IsHeadless);
         Assert.False(options.ShowHelp);
+        Assert.False(options.WantsDeveloperTools);
+        Assert.True(Parse("--dev").WantsDeveloperTools);
     }
 
     [Fact]
@@ -28,6 +30,13 @@ public sealed class DesktopOptionsTests
         Assert.Null(options.ScreenshotPath);
         Assert.False(options.IsHeadless);
     }
+
+    // The tests are a Debug build, where --dev turns the developer tools on.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheDeveloperTools_AreOnOnlyWithDev(bool dev) =>
+        Assert.Equal(dev, Program.CreateEngineOptions(dev ? Parse("--dev") : Parse()).IsDebugBuild);
 
     [Fact]
     public void TryParse_LaterValueWins() =>

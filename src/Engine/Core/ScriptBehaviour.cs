@@ -1,8 +1,8 @@
 namespace Quenthorn.Engine;
 
 /// <summary>
-/// The scripting base. Awake runs once when the object is first active; OnEnable on every activation;
-/// Start once before the first Update; OnDisable and OnDestroy in reverse. Destroy is deferred to frame end.
+/// The scripting base. A frame runs: input and focus, the fixed steps (FixedUpdate, physics and its contacts),
+/// Start, Update, coroutines, LateUpdate, scene loads, visibility, drawing, then the frame's destroys.
 /// </summary>
 public abstract class ScriptBehaviour : Behaviour
 {
@@ -22,23 +22,41 @@ public abstract class ScriptBehaviour : Behaviour
     public CancellationToken destroyCancellationToken =>
         (_destroyCancellation ??= IsDestroyed ? CancelledSource() : new CancellationTokenSource()).Token;
 
+    /// <summary>Once, the first time its object is active, before OnEnable.</summary>
     protected virtual void Awake() { }
+    /// <summary>Each time it becomes enabled on an active object, right after Awake the first time; before Start.</summary>
     protected virtual void OnEnable() { }
+    /// <summary>Once, at the first start phase after it was first enabled (each frame's, after the FixedUpdates), before its first Update.</summary>
     protected virtual void Start() { }
+    /// <summary>Each fixed step (zero or more a frame, before the frame's Starts and Updates), before physics moves and reports contacts.</summary>
     protected virtual void FixedUpdate() { }
+    /// <summary>Once a frame while enabled, after the Starts and before the coroutines resume.</summary>
     protected virtual void Update() { }
+    /// <summary>Once a frame while enabled, after every Update, the coroutines and the modules' frame step, before drawing.</summary>
     protected virtual void LateUpdate() { }
+    /// <summary>Each time it stops being enabled or its object goes inactive, and before OnDestroy.</summary>
     protected virtual void OnDisable() { }
+    /// <summary>Once, after OnDisable, when it or its object is destroyed (Destroy takes effect at frame end, after drawing), if it ever woke.</summary>
     protected virtual void OnDestroy() { }
+    /// <summary>In the fixed step a trigger pair first touches, after physics moved the bodies.</summary>
     protected virtual void OnTriggerEnter(Collider other) { }
+    /// <summary>In each later fixed step a trigger pair still touches, after physics moved the bodies.</summary>
     protected virtual void OnTriggerStay(Collider other) { }
+    /// <summary>In the fixed step a trigger pair stops touching, after physics moved the bodies.</summary>
     protected virtual void OnTriggerExit(Collider other) { }
+    /// <summary>In the fixed step two solid colliders first touch, after the solver pushed them apart.</summary>
     protected virtual void OnCollisionEnter(Collision collision) { }
+    /// <summary>In the fixed step two solid colliders stop touching.</summary>
     protected virtual void OnCollisionExit(Collision collision) { }
+    /// <summary>On every awake behaviour when the window gains or loses focus, at the start of a frame before its input is used.</summary>
     protected virtual void OnApplicationFocus(bool hasFocus) { }
+    /// <summary>On every awake behaviour when the platform suspends or resumes the program (the desktop host never does).</summary>
     protected virtual void OnApplicationPause(bool paused) { }
+    /// <summary>On every awake behaviour once, when the program is about to quit, after the last frame.</summary>
     protected virtual void OnApplicationQuit() { }
+    /// <summary>Just before drawing, when one of its object's renderers comes into a camera's view.</summary>
     protected virtual void OnBecameVisible() { }
+    /// <summary>Just before drawing, when one of its object's renderers leaves every camera's view or is switched off.</summary>
     protected virtual void OnBecameInvisible() { }
 
     /// <summary>Runs the routine up to its first yield at once, then once per frame as its yields say.</summary>

@@ -96,7 +96,9 @@ public sealed class SaveFileStore
     public void FinishBackgroundSaves() => _background.WaitForAll();
 
     /// <summary>Runs the changes with every save they ask for held back, then writes those files as one:
-    /// a kill leaves all of them changed or none. A nested call joins the outer one.</summary>
+    /// a kill leaves all of them changed or none. Changes that throw write nothing: every record goes back
+    /// to what it held before, so no later save can write half of them, and the exception goes on.
+    /// A nested call joins the outer one.</summary>
     public void SaveTogether(Action changes)
     {
         if (_batchedIds != null)
@@ -105,22 +107,26 @@ public sealed class SaveFileStore
             return;
         }
         _batchedIds = [];
+        var before = SaveRecordSnapshot.Take(_saveFiles);
         try
         {
             changes();
         }
-        finally
+        catch
         {
-            var files = new List<(string fileName, string json)>();
-            foreach (string id in _batchedIds)
-            {
-                SaveFile file = _saveFiles[id];
-                if (TrySerialize(id, file.obj, _saveFileDirectory + file.fileName, out string json)) files.Add((file.fileName, json));
-            }
             _batchedIds = null;
-            _background.WaitForAll();
-            CommitBatch(files);
+            before.Restore(_saveFiles);
+            throw;
         }
+        var files = new List<(string fileName, string json)>();
+        foreach (string id in _batchedIds)
+        {
+            SaveFile file = _saveFiles[id];
+            if (TrySerialize(id, file.obj, _saveFileDirectory + file.fileName, out string json)) files.Add((file.fileName, json));
+        }
+        _batchedIds = null;
+        _background.WaitForAll();
+        CommitBatch(files);
     }
 
     public static string ReadFile(string filePath)

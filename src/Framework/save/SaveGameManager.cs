@@ -55,6 +55,14 @@ public sealed class SaveGameManager : GenericManager<SaveGameManager>
     /// <inheritdoc cref="SaveFileStore.SaveTogether"/>
     public void SaveTogether(Action changes) => _store.SaveTogether(changes);
 
+    /// <summary>One player action that changes several records (a payment and what it pays for) reaches the disk
+    /// as one, so a kill between them loses nothing; with no manager running the changes just run.</summary>
+    public static void SaveTogetherIfRunning(Action changes)
+    {
+        if (Instance != null) Instance.SaveTogether(changes);
+        else changes();
+    }
+
     public string ReadFile(string filePath) => SaveFileStore.ReadFile(filePath);
 
     public void WriteFile(string content, string filePath) => SaveFileStore.WriteFile(content, filePath);

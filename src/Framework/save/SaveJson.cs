@@ -1,5 +1,6 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Quenthorn.Framework.Save;
 
@@ -19,6 +20,25 @@ public static class SaveJson
         JsonSerializer.Serialize(writer, record, record.GetType(), _options);
 
     public static T? Deserialize<T>(string json) => JsonSerializer.Deserialize<T>(json, _options);
+
+    public static object? Deserialize(string json, Type type) => JsonSerializer.Deserialize(json, type, _options);
+
+    /// <summary>False when the record's members throw while being read.</summary>
+    public static bool TrySerialize(object record, out string json)
+    {
+        try
+        {
+            json = Serialize(record);
+            return true;
+        }
+        catch (Exception)
+        {
+            json = "";
+            return false;
+        }
+    }
+
+    internal static JsonTypeInfo TypeInfo(Type type) => _options.GetTypeInfo(type);
 
     private static JsonSerializerOptions CreateOptions()
     {

@@ -222,11 +222,19 @@ public partial class EnemyAI : BasicAI, IStunnableAI, IAttackingAndChasingAI, IK
         CameraFollowScript.forcedOutZoom = DEATH_ZOOM_OUT;
     }
 
-    // The nest and the mushroom stand still, never pushed, at health not scaled by power.
+    // The nest and the mushroom stand still, never pushed, at health not scaled by power. Their
+    // agents are off: an agent steering round its neighbours would be shoved along by a crowd.
     protected void InitializeStanding(AIBaseController controller, IAIState firstState, float targetingDistanceSquared)
     {
         IgnoreInterrups = false;
         HasAgent = false;
+        if (_agent != null)
+        {
+            _agent.speed = 0f;
+            _agent.updatePosition = false;
+            _agent.updateRotation = false;
+            _agent.enabled = false;
+        }
         CanBePushed = false;
         LoadConfigs();
         SubscribeToHealth();

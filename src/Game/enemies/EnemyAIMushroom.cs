@@ -23,13 +23,6 @@ public sealed class EnemyAIMushroom : EnemyAI, IMultiAttackingAI, IPoweruppingAI
         _onPoweredUp ??= OnPoweredUp;
         _onAttacked ??= OnAttacked;
         InitializeStanding(controller, NewPowerup(), float.PositiveInfinity);
-        if (_agent != null)
-        {
-            _agent.speed = 0f;
-            _agent.updatePosition = false;
-            _agent.updateRotation = false;
-            _agent.enabled = false;
-        }
         Enable();
     }
 

@@ -12,6 +12,7 @@ public sealed class PlayerCorpse : ScriptBehaviour
     public RadialFillController? _radialFillController;
     // Grows from nothing to its full size as the gauge fills, for a look without the gauge's shader.
     public Transform? _fillDisc;
+    public ReviveVisualizer? _reviveVisualizer;
     public float reviveTimer;
     public bool reviving;
     public float timeToRevive = DEFAULT_TIME_TO_REVIVE;
@@ -77,6 +78,7 @@ public sealed class PlayerCorpse : ScriptBehaviour
     {
         _radialFillController?.UpdateCircle(fraction);
         if (_fillDisc != null) _fillDisc.localScale = new Vector3(fraction, _fillDisc.localScale.Y, fraction);
+        if (_reviveVisualizer != null) _reviveVisualizer.UpdateHealth(timeToRevive, fraction * timeToRevive);
     }
 
     private static void HealSound(KavriGameAudioManager.SFXType type) =>

@@ -1,4 +1,5 @@
 using System.Collections;
+using Quenthorn.Game.Ai;
 using Quenthorn.Game.Enemies;
 using Quenthorn.Game.Levels;
 using Quenthorn.Game.Player;
@@ -20,6 +21,8 @@ public sealed class LevelScript : ScriptBehaviour, ILevelScript
     private const int DROP_TRIES = 6;
     private const int COLLECTABLE_TRIES = 1000;
     private const int NAV_AREA_MASK = 1;
+    private const float RANDOM_SPAWN_WAIT_SECONDS = 5f;
+    private const int RANDOM_SPAWN_TRIES = 30;
 
     public StagePlayers? _players;
     public PlayerCorpse? P1Corpse;
@@ -31,6 +34,7 @@ public sealed class LevelScript : ScriptBehaviour, ILevelScript
     private AIController? _controller;
     private ILevelDrops? _drops;
     private bool _gameOverScheduled;
+    private Coroutine? _randomPowerUpSpawner;
     private readonly List<GameObject> _spawnedCollectables = new();
 
     static LevelScript() => StaticReset.Register(() =>
@@ -57,6 +61,11 @@ public sealed class LevelScript : ScriptBehaviour, ILevelScript
     private static DungeonManager? Dungeon => DungeonManager.InstanceExists ? DungeonManager.Instance : null;
     private static bool OnePlayer => (KavriGameManager.Instance?.CurrentGameType ?? GameType.P1) != GameType.P2;
 
+    protected override void Update()
+    {
+        if (GameStarted) SimpleFollowingAI.UpdateTargets();
+    }
+
     protected override void LateUpdate()
     {
         if (GameStarted) TurnTowardsCamera.UpdateAllTowardsCamera();
@@ -76,6 +85,7 @@ public sealed class LevelScript : ScriptBehaviour, ILevelScript
         if (_controller != null) _controller.enabled = true;
         GameStarted = true;
         OnGameStarted?.Invoke();
+        if (RunData.Instance.AbilityData.HasAbility(AbilityId.OutOfThinAir)) RestartRandomSpawns();
         PlayerHelper.PowerUpUsed -= PowerUpUsed;
         PlayerHelper.PowerUpUsed += PowerUpUsed;
         _drops ??= FindObjectOfType<ILevelDrops>();
@@ -110,6 +120,7 @@ public sealed class LevelScript : ScriptBehaviour, ILevelScript
         AIController.ActiveEnemyAIs.Clear();
         PlayerHelper.ActivePlayers.Clear();
         TurnTowardsCamera.ClearStatics();
+        SimpleFollowingAI.ClearStatics();
         AIController.OnEnemyAIDied -= OnOnEnemyDeath;
         PlayerHelper.PowerUpUsed -= PowerUpUsed;
         GameStarted = false;
@@ -266,14 +277,18 @@ public sealed class LevelScript : ScriptBehaviour, ILevelScript
     private static bool HoldsThePistol(PlayerHelper? player) =>
         player != null && player.GetComponent<IPlayerLoadout>() is { } loadout && loadout.GetCurrentAmmoCount() == -1;
 
-    // The weapon drop: thrown a little way onto walkable ground, or dropped in place.
     public void SpawnPowerUp(Vector3 position)
     {
-        if (!KavriGameManager.DEBUG_SPAWN_WEAPONS) return;
+        if (KavriGameManager.DEBUG_SPAWN_WEAPONS) DropWeapon(position);
+    }
+
+    // The weapon drop: thrown a little way onto walkable ground, or dropped in place.
+    private bool DropWeapon(Vector3 position)
+    {
         if (_drops == null)
         {
             Log.Error("WeaponSpawner was null");
-            return;
+            return false;
         }
         float distance = Random.Range(1f, 4f);
         Vector3 direction = RandomFlatDirection();
@@ -287,7 +302,7 @@ public sealed class LevelScript : ScriptBehaviour, ILevelScript
             }
             direction = RandomFlatDirection();
         }
-        _drops.SpawnWeapon(new Vector3(position.X, 0.5f, position.Z), direction, distance);
+        return _drops.SpawnWeapon(new Vector3(position.X, 0.5f, position.Z), direction, distance);
     }
 
     private static Vector3 RandomFlatDirection()
@@ -306,9 +321,48 @@ public sealed class LevelScript : ScriptBehaviour, ILevelScript
         for (int i = 0; i < COLLECTABLE_TRIES && _spawnedCollectables.Count < _collectableCount; i++)
         {
             var at = new Vector3(Random.Range(0, 60), 0f, Random.Range(-79, 1));
-            if (!NavMesh.SamplePosition(at, out _, 0.02f, NAV_AREA_MASK)) continue;
-            ObjectTemplate template = templates[Random.Range(0, templates.Count)];
-            _spawnedCollectables.Add(Instantiate(template, new Vector3(at.X, 0.5f, at.Z), Quaternion.Identity));
+            if (NavMesh.SamplePosition(at, out _, 0.02f, NAV_AREA_MASK)) PlaceCollectable(at);
         }
+    }
+
+    private void PlaceCollectable(Vector3 at)
+    {
+        IReadOnlyList<ObjectTemplate>? templates = _drops?.CollectableTemplates;
+        if (templates == null || templates.Count == 0) return;
+        ObjectTemplate template = templates[Random.Range(0, templates.Count)];
+        _spawnedCollectables.Add(Instantiate(template, new Vector3(at.X, 0.5f, at.Z), Quaternion.Identity));
+    }
+
+    private void RestartRandomSpawns()
+    {
+        if (_randomPowerUpSpawner != null) StopCoroutine(_randomPowerUpSpawner);
+        _randomPowerUpSpawner = StartCoroutine(SpawnPowerupsRandomly());
+    }
+
+    // OutOfThinAir: every 5 s of level time a pick-up appears on walkable ground somewhere in view,
+    // for as long as the stage's scene lives.
+    private IEnumerator SpawnPowerupsRandomly()
+    {
+        var wait = new WaitForSeconds(RANDOM_SPAWN_WAIT_SECONDS);
+        while (true)
+        {
+            yield return wait;
+            for (int i = 0; i < RANDOM_SPAWN_TRIES; i++)
+            {
+                if (RandomGroundPoint.TryPick(Camera.main, out Vector3 at))
+                {
+                    DropOutOfThinAir(at);
+                    break;
+                }
+                yield return null;
+            }
+        }
+    }
+
+    // The weapon drop places nothing while weapon drops are off or no weapon is open yet; the
+    // ability still promises pick-ups, so a collectable appears in its place.
+    private void DropOutOfThinAir(Vector3 at)
+    {
+        if (!KavriGameManager.DEBUG_SPAWN_WEAPONS || !DropWeapon(at)) PlaceCollectable(at);
     }
 }

@@ -23,14 +23,14 @@ public sealed class TutorialHooks
         InventoryManager.OnShardCountChanged -= OnShardCountChanged;
     }
 
-    public void OnItemLevelChanged(ItemIds id, int delta, int oldLevel, int newLevel, string from, string fromId)
+    public void OnItemLevelChanged(ItemIds id, ValueChange level, string from, string fromId)
     {
         if (Tutorial is not { } tutorial || tutorial.GetTutorialStage() > TutorialStepIds.Step3) return;
-        if (id == HighlightItem && (delta > 0 || oldLevel >= LEVEL_PAST_UPGRADE_STEP))
+        if (id == HighlightItem && (level.Change > 0 || level.Old >= LEVEL_PAST_UPGRADE_STEP))
             tutorial.SetTutorialStage(TutorialStepIds.Step4, from, fromId);
     }
 
-    public void OnShardCountChanged(ShardIds id, int change, int oldCount, int newCount, string from, string fromId)
+    public void OnShardCountChanged(ShardIds id, ValueChange count, string from, string fromId)
     {
         if (Tutorial is not { } tutorial || tutorial.GetTutorialStage() > TutorialStepIds.Step2) return;
         ItemConfigScriptable? item = HighlightConfig;
@@ -50,9 +50,9 @@ public sealed class TutorialHooks
         InventoryManager? inventory = InventoryManager.Instance;
         if (inventory == null) return;
         int level = inventory.GetItemLevel(HighlightItem);
-        OnItemLevelChanged(HighlightItem, 0, level, level, "tutorial", "manual_check");
+        OnItemLevelChanged(HighlightItem, new ValueChange(Old: level, New: level, Change: 0), "tutorial", "manual_check");
         if (HighlightConfig is not { } item) return;
         int shards = inventory.GetShardCount(item.shardId);
-        OnShardCountChanged(item.shardId, 0, shards, shards, "tutorial", "manual_check");
+        OnShardCountChanged(item.shardId, new ValueChange(Old: shards, New: shards, Change: 0), "tutorial", "manual_check");
     }
 }

@@ -51,24 +51,24 @@ public sealed partial class AnalyticsManagerMeta
         PlayerProfileManager.OnPlayerLevelUpdated -= OnPlayerLevelUpdated;
     }
 
-    private void OnCurrencyChanged(CurrencyIds currency, int newValue, int change, int oldValue, int? max, string from, string fromId)
+    private void OnCurrencyChanged(CurrencyIds currency, ValueChange amount, int? max, string from, string fromId)
     {
-        if (change == 0) return;
+        if (amount.Change == 0) return;
         var payload = AnalyticsEventsMetaStumps.CurrencyChangedStump();
-        payload["Current"] = newValue;
-        payload["Change"] = change;
+        payload["Current"] = amount.New;
+        payload["Change"] = amount.Change;
         payload["Type"] = currency.ToString();
         payload["MaxValue"] = max ?? -1;
         Send(AnalyticsEventsMeta.CurrencyChanged, payload, from, fromId);
     }
 
-    private void OnInventoryChanged(ItemIds item, int change, int oldLevel, int newLevel, string from, string fromId) =>
+    private void OnInventoryChanged(ItemIds item, ValueChange level, string from, string fromId) =>
         SendIdCurrentChange(AnalyticsEventsMeta.InventoryItemChanged, AnalyticsEventsMetaStumps.InventoryItemChangedStump(),
-            item.ToString(), newLevel, change, from, fromId);
+            item.ToString(), level, from, fromId);
 
-    private void OnShardCountChanged(ShardIds shard, int change, int oldCount, int newCount, string from, string fromId) =>
+    private void OnShardCountChanged(ShardIds shard, ValueChange count, string from, string fromId) =>
         SendIdCurrentChange(AnalyticsEventsMeta.InventoryShardChanged, AnalyticsEventsMetaStumps.InventoryShardChangedStump(),
-            shard.ToString(), newCount, change, from, fromId);
+            shard.ToString(), count, from, fromId);
 
     private void OnRewardGiven(RewardConfigScriptable reward, string from, string fromId)
     {
@@ -78,9 +78,9 @@ public sealed partial class AnalyticsManagerMeta
         Send(AnalyticsEventsMeta.RewardGained, payload, from, fromId);
     }
 
-    private void OnProgressionUpdated(ProgressionIds id, int newValue, int change, int oldValue, string from, string fromId) =>
+    private void OnProgressionUpdated(ProgressionIds id, ValueChange progress, string from, string fromId) =>
         SendIdCurrentChange(AnalyticsEventsMeta.PlayerProgressionChanged, AnalyticsEventsMetaStumps.PlayerProgressionChangedStump(),
-            id.ToString(), newValue, change, from, fromId);
+            id.ToString(), progress, from, fromId);
 
     private void OnTutorialStepUpdated(TutorialStepIds current, TutorialStepIds previous, string from, string fromId)
     {
@@ -123,30 +123,30 @@ public sealed partial class AnalyticsManagerMeta
         Send(AnalyticsEventsMeta.LeagueUpdated, payload, from, fromId);
     }
 
-    private void OnPlayerExperienceUpdated(int current, int change, int old, int? max, string from, string fromId) =>
-        SendProfileChange(PlayerProfileManager.ProfileData.PlayerXp, current, change, from, fromId);
+    private void OnPlayerExperienceUpdated(ValueChange experience, int? max, string from, string fromId) =>
+        SendProfileChange(PlayerProfileManager.ProfileData.PlayerXp, experience, from, fromId);
 
-    private void OnPlayerStageUpdated(int current, int change, int old, string from, string fromId) =>
-        SendProfileChange(PlayerProfileManager.ProfileData.PlayerStage, current, change, from, fromId);
+    private void OnPlayerStageUpdated(ValueChange stage, string from, string fromId) =>
+        SendProfileChange(PlayerProfileManager.ProfileData.PlayerStage, stage, from, fromId);
 
-    private void OnPlayerTrophiesUpdated(int current, int change, int old, int? max, string from, string fromId) =>
-        SendProfileChange(PlayerProfileManager.ProfileData.PlayerTrophy, current, change, from, fromId);
+    private void OnPlayerTrophiesUpdated(ValueChange trophies, int? max, string from, string fromId) =>
+        SendProfileChange(PlayerProfileManager.ProfileData.PlayerTrophy, trophies, from, fromId);
 
-    private void OnPlayerLevelUpdated(int current, int change, int old, string from, string fromId) =>
-        SendProfileChange(PlayerProfileManager.ProfileData.PlayerLevel, current, change, from, fromId);
+    private void OnPlayerLevelUpdated(ValueChange level, string from, string fromId) =>
+        SendProfileChange(PlayerProfileManager.ProfileData.PlayerLevel, level, from, fromId);
 
-    private void SendProfileChange(PlayerProfileManager.ProfileData id, int current, int change, string from, string fromId) =>
+    private void SendProfileChange(PlayerProfileManager.ProfileData id, ValueChange value, string from, string fromId) =>
         SendIdCurrentChange(AnalyticsEventsMeta.PlayerProfileChanged, AnalyticsEventsMetaStumps.PlayerProfileChangedStump(),
-            id.ToString(), current, change, from, fromId);
+            id.ToString(), value, from, fromId);
 
     // The stump fixes the order of the three keys, so the inventory and the profile events share this.
     private void SendIdCurrentChange(AnalyticsEventsMeta eventName, Dictionary<string, object?> payload, string id,
-        int current, int change, string from, string fromId)
+        ValueChange value, string from, string fromId)
     {
-        if (change == 0) return;
+        if (value.Change == 0) return;
         payload["Id"] = id;
-        payload["Current"] = current;
-        payload["Change"] = change;
+        payload["Current"] = value.New;
+        payload["Change"] = value.Change;
         Send(eventName, payload, from, fromId);
     }
 }

@@ -92,14 +92,14 @@ public sealed class BadgeManager : GenericManager<BadgeManager>
     }
 
     // Only the gain that makes the next upgrade affordable in shards badges the item.
-    private void ShardCountChanged(ShardIds shard, int delta, int oldValue, int newValue, string from, string fromId)
+    private void ShardCountChanged(ShardIds shard, ValueChange count, string from, string fromId)
     {
-        if (delta <= 0) return;
+        if (count.Change <= 0) return;
         var item = GameWrapper.Instance?.GetItemConfig(shard);
         var inventory = InventoryManager.Instance;
         if (item == null || inventory == null) return;
         int cost = inventory.GetUpgradeCostShards(item.itemId);
-        if (inventory.GetShardCount(shard) - delta < cost && inventory.HasEnoughShards(shard, cost)) AddInventoryItemBadge(item.itemId);
+        if (inventory.GetShardCount(shard) - count.Change < cost && inventory.HasEnoughShards(shard, cost)) AddInventoryItemBadge(item.itemId);
     }
 
     private void OnDailyQuestStatusChanged(DailyQuestsConfigScriptable.DailyQuest quest, DailyQuestManager.DailyQuestRewardStatus status,

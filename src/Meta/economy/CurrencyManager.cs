@@ -16,9 +16,10 @@ public sealed class CurrencyManager : GenericManager<CurrencyManager>
     private CurrencyDataObject _currencyDataObject = new();
     private EnergyRefill _energyRefill = null!;
 
-    /// <summary>(currency, new amount, change, old amount, cap, from, fromId), after the file was written.</summary>
-    public static event Action<CurrencyIds, int, int, int, int?, string, string>? OnCurrencyUpdated;
-    public static event Action<CurrencyIds, int, int, int, int?>? OnCurrencyUpdatedVisuals;
+    /// <summary>(currency, its amount's change, cap, from, fromId), after the file was written.</summary>
+    public static event Action<CurrencyIds, ValueChange, int?, string, string>? OnCurrencyUpdated;
+    /// <summary>The same change for the top bar's counter, when its queued animation plays.</summary>
+    public static event Action<CurrencyIds, ValueChange, int?>? OnCurrencyUpdatedVisuals;
     public static event Action<ParticleShowerIds, Vector3, int, float>? OnShowCurrencyParticles;
 
     static CurrencyManager() => StaticReset.Register(() =>
@@ -85,13 +86,13 @@ public sealed class CurrencyManager : GenericManager<CurrencyManager>
         int index = list.FindIndex(entry => entry.Key == currency);
         int oldAmount = index < 0 ? 0 : list[index].Value.Key;
         if (index >= 0) list.RemoveAt(index);
-        int change = amount - oldAmount;
+        var change = new ValueChange(Old: oldAmount, New: amount, Change: amount - oldAmount);
         list.Add(new(currency, new KeyValuePair<int, int?>(amount, maxValue)));
         SaveGameManager.Instance?.SaveGame(PELLAM_SAVE_FILE_NAME);
-        OnCurrencyUpdated?.Invoke(currency, amount, change, oldAmount, maxValue, from, fromId);
+        OnCurrencyUpdated?.Invoke(currency, change, maxValue, from, fromId);
         if (currency is CurrencyIds.Coin or CurrencyIds.Gem or CurrencyIds.Energy)
             ParticleActionQueue.Add(new((ParticleShowerIds)((int)currency + 1),
-                () => OnCurrencyUpdatedVisuals?.Invoke(currency, amount, change, oldAmount, maxValue)));
+                () => OnCurrencyUpdatedVisuals?.Invoke(currency, change, maxValue)));
     }
 
     public void ResetCurrencies()

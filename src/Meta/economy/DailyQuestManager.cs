@@ -82,10 +82,15 @@ public sealed class DailyQuestManager : GenericManager<DailyQuestManager>
             // The reward is looked up first: a quest whose reward is missing stays unclaimed.
             var reward = GameWrapper.Instance?.GetRewardConfig(entry.Key.RewardId);
             if (reward == null) continue;
-            quests[i] = new QuestEntry(entry.Key, new KeyValuePair<int, bool>(entry.Value.Key, true));
-            Save();
-            OnDailyQuestStatusChanged?.Invoke(entry.Key, DailyQuestRewardStatus.Claimed, from, fromId);
-            GrantInPopup(reward, from, fromId);
+            int index = i;
+            // The claimed mark and the reward reach the disk as one.
+            SaveGameManager.SaveTogetherIfRunning(() =>
+            {
+                quests[index] = new QuestEntry(entry.Key, new KeyValuePair<int, bool>(entry.Value.Key, true));
+                Save();
+                OnDailyQuestStatusChanged?.Invoke(entry.Key, DailyQuestRewardStatus.Claimed, from, fromId);
+                GrantInPopup(reward, from, fromId);
+            });
         }
     }
 
@@ -94,11 +99,14 @@ public sealed class DailyQuestManager : GenericManager<DailyQuestManager>
         if (GetBigRewardStatus() != DailyQuestRewardStatus.Claimable) return false;
         var reward = GameWrapper.Instance?.GetRewardConfig(_dailyQuestsDataObject.BigReward);
         if (reward == null) return false;
-        _dailyQuestsDataObject.BigRewardClaimed = true;
-        _dailyQuestsDataObject.BigRewardsClaimed++;
-        Save();
-        OnBigRewardClaimed?.Invoke(from, fromId);
-        GrantInPopup(reward, "DailyQuest", "BigReward");
+        SaveGameManager.SaveTogetherIfRunning(() =>
+        {
+            _dailyQuestsDataObject.BigRewardClaimed = true;
+            _dailyQuestsDataObject.BigRewardsClaimed++;
+            Save();
+            OnBigRewardClaimed?.Invoke(from, fromId);
+            GrantInPopup(reward, "DailyQuest", "BigReward");
+        });
         return true;
     }
 
@@ -133,12 +141,12 @@ public sealed class DailyQuestManager : GenericManager<DailyQuestManager>
     private double SecondsToExpiry() =>
         Math.Truncate((DrawTime().AddMinutes(Config.ResetTimerInMinutes) - MetaTime.UtcNow).TotalSeconds) + 1;
 
-    private void DailyQuestProgressionCheck(ProgressionIds id, int newValue, int change, int oldValue, string from, string fromId)
+    private void DailyQuestProgressionCheck(ProgressionIds id, ValueChange progress, string from, string fromId)
     {
         foreach (var entry in _dailyQuestsDataObject.CurrentQuests.ToArray())
         {
             if (entry.Value.Value || entry.Key.progressionId != id) continue;
-            var status = newValue >= DailyQuestRules.Target(entry) ? DailyQuestRewardStatus.Claimable : DailyQuestRewardStatus.Unclaimable;
+            var status = progress.New >= DailyQuestRules.Target(entry) ? DailyQuestRewardStatus.Claimable : DailyQuestRewardStatus.Unclaimable;
             OnDailyQuestStatusChanged?.Invoke(entry.Key, status, from, fromId);
         }
     }

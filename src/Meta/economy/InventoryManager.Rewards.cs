@@ -1,3 +1,4 @@
+using Quenthorn.Framework.Save;
 using Quenthorn.Meta.Config;
 using Quenthorn.Meta.Rewards;
 
@@ -7,6 +8,7 @@ public sealed partial class InventoryManager
 {
     // The order is part of the behaviour: currencies, experience (a level-up grants its own reward right
     // here), trophies, then each pack with its shards and its chest counter, and the event last.
+    /// <summary>Everything the reward changes (balances, profile, shards, counters) is saved as one.</summary>
     public List<OpenedShardPack> GiveRewards(RewardConfigScriptable? reward, string from, string fromId)
     {
         var opened = new List<OpenedShardPack>();
@@ -15,6 +17,12 @@ public sealed partial class InventoryManager
             Log.Error($"{nameof(InventoryManager)}.{nameof(GiveRewards)}: no reward to give (from {from}, {fromId}), nothing granted");
             return opened;
         }
+        SaveGameManager.SaveTogetherIfRunning(() => Grant(reward, opened, from, fromId));
+        return opened;
+    }
+
+    private void Grant(RewardConfigScriptable reward, List<OpenedShardPack> opened, string from, string fromId)
+    {
         GrantCurrency(CurrencyIds.Coin, reward.coins, from, fromId);
         GrantCurrency(CurrencyIds.Gem, reward.gems, from, fromId);
         GrantCurrency(CurrencyIds.Energy, reward.energy, from, fromId);
@@ -26,7 +34,6 @@ public sealed partial class InventoryManager
             if (pack != null) opened.Add(pack);
         }
         OnRewardGiven?.Invoke(reward, from, fromId);
-        return opened;
     }
 
     public List<KeyValuePair<ItemIds, int>> GetRandomShardRewards(ShardpackConfigScriptable pack) =>

@@ -16,10 +16,10 @@ public sealed partial class InventoryManager : GenericManager<InventoryManager>,
     private InventoryDataObject _inventoryDataObject = new();
     private ShardpackRandomizer _shardpackRandomizer = null!;
 
-    /// <summary>(shard, change, old count, new count, from, fromId).</summary>
-    public static event Action<ShardIds, int, int, int, string, string>? OnShardCountChanged;
-    /// <summary>(item, change, old level, new level, from, fromId).</summary>
-    public static event Action<ItemIds, int, int, int, string, string>? OnItemLevelChanged;
+    /// <summary>(shard, its count's change, from, fromId).</summary>
+    public static event Action<ShardIds, ValueChange, string, string>? OnShardCountChanged;
+    /// <summary>(item, its level's change, from, fromId).</summary>
+    public static event Action<ItemIds, ValueChange, string, string>? OnItemLevelChanged;
     public static event Action<ItemIds, ItemEquipSlot>? OnItemEquipped;
     public static event Action<RewardConfigScriptable, string, string>? OnRewardGiven;
 
@@ -115,7 +115,7 @@ public sealed partial class InventoryManager : GenericManager<InventoryManager>,
         int oldLevel = GetItemLevel(item);
         _inventoryDataObject.itemLevels[item] = oldLevel + 1;
         Save();
-        OnItemLevelChanged?.Invoke(item, 1, oldLevel, oldLevel + 1, from, fromId);
+        OnItemLevelChanged?.Invoke(item, new ValueChange(Old: oldLevel, New: oldLevel + 1, Change: 1), from, fromId);
     }
 
     public void GiveShards(ShardIds shard, int count, string from, string fromId)
@@ -127,7 +127,7 @@ public sealed partial class InventoryManager : GenericManager<InventoryManager>,
         }
         int old = GetShardCount(shard);
         _inventoryDataObject.shardCounts[shard] = old + count;
-        OnShardCountChanged?.Invoke(shard, count, old, old + count, from, fromId);
+        OnShardCountChanged?.Invoke(shard, new ValueChange(Old: old, New: old + count, Change: count), from, fromId);
         Save();
     }
 
@@ -144,7 +144,7 @@ public sealed partial class InventoryManager : GenericManager<InventoryManager>,
         if (owned) counts[shard] = old - count;
         Save();
         // A shard never owned loses nothing, so the change reads 0 rather than a loss that did not happen.
-        OnShardCountChanged?.Invoke(shard, owned ? -count : 0, old, owned ? old - count : 0, from, fromId);
+        OnShardCountChanged?.Invoke(shard, new ValueChange(Old: old, New: owned ? old - count : 0, Change: owned ? -count : 0), from, fromId);
     }
 
     public bool HasEnoughShards(ShardIds shard, int requiredAmount) => GetShardCount(shard) >= requiredAmount;

@@ -1,3 +1,4 @@
+using Quenthorn.Framework.Save;
 using Quenthorn.Meta.Config;
 
 namespace Quenthorn.Meta.Economy;
@@ -19,7 +20,11 @@ public sealed partial class PlayerProfileManager
         return (long)GetPlayerExperience() + change >= GetPlayerExperienceLevelCap();
     }
 
-    public void ChangeExperienceAmount(int change, string from, string fromId)
+    /// <summary>A level-up and the level's reward are saved as one.</summary>
+    public void ChangeExperienceAmount(int change, string from, string fromId) =>
+        SaveGameManager.SaveTogetherIfRunning(() => ChangeExperience(change, from, fromId));
+
+    private void ChangeExperience(int change, string from, string fromId)
     {
         int oldExperience = GetPlayerExperience();
         bool levelUp = WillLevelUp(change);
@@ -29,8 +34,9 @@ public sealed partial class PlayerProfileManager
         Save();
         int experience = GetPlayerExperience();
         int cap = GetPlayerExperienceLevelCap();
-        OnPlayerExperienceUpdated?.Invoke(experience, change, oldExperience, cap, from, fromId);
-        Enqueue(ParticleShowerIds.Xp, () => OnPlayerXpChangedVisuals?.Invoke(experience, oldExperience, cap));
+        var experienceChange = new ValueChange(Old: oldExperience, New: experience, Change: change);
+        OnPlayerExperienceUpdated?.Invoke(experienceChange, cap, from, fromId);
+        Enqueue(ParticleShowerIds.Xp, () => OnPlayerXpChangedVisuals?.Invoke(experienceChange, cap));
         if (levelUp) OpenLevelReward(GetPlayerLevel());
     }
 
@@ -57,7 +63,7 @@ public sealed partial class PlayerProfileManager
         {
             int oldStage = GetStage();
             _profileDataObject.StageReached++;
-            OnStageUpdated?.Invoke(GetStage(), 1, oldStage, from, fromId);
+            OnStageUpdated?.Invoke(new ValueChange(Old: oldStage, New: GetStage(), Change: 1), from, fromId);
         }
         Save();
         RaiseTrophies(oldTrophies, from, fromId);
@@ -70,11 +76,13 @@ public sealed partial class PlayerProfileManager
         _profileDataObject.PlayerLevel = 1;
         _profileDataObject.PlayerExperience = 0;
         Save();
-        OnPlayerLevelUpdated?.Invoke(1, 1 - oldLevel, oldLevel, from, fromId);
-        Enqueue(ParticleShowerIds.Level, () => OnPlayerLevelUpdatedVisual?.Invoke(1, oldLevel));
+        var levelChange = new ValueChange(Old: oldLevel, New: 1, Change: 1 - oldLevel);
+        OnPlayerLevelUpdated?.Invoke(levelChange, from, fromId);
+        Enqueue(ParticleShowerIds.Level, () => OnPlayerLevelUpdatedVisual?.Invoke(levelChange));
         int cap = GetPlayerExperienceLevelCap();
-        OnPlayerExperienceUpdated?.Invoke(0, -oldExperience, oldExperience, cap, from, fromId);
-        Enqueue(ParticleShowerIds.Xp, () => OnPlayerXpChangedVisuals?.Invoke(0, oldExperience, cap));
+        var experienceChange = new ValueChange(Old: oldExperience, New: 0, Change: -oldExperience);
+        OnPlayerExperienceUpdated?.Invoke(experienceChange, cap, from, fromId);
+        Enqueue(ParticleShowerIds.Xp, () => OnPlayerXpChangedVisuals?.Invoke(experienceChange, cap));
     }
 
     public void ResetStages(string from, string fromId)
@@ -84,7 +92,7 @@ public sealed partial class PlayerProfileManager
         _profileDataObject.StageReached = 0;
         _profileDataObject.Trophies = 0;
         Save();
-        OnStageUpdated?.Invoke(0, -oldStage, oldStage, from, fromId);
+        OnStageUpdated?.Invoke(new ValueChange(Old: oldStage, New: 0, Change: -oldStage), from, fromId);
         RaiseTrophies(oldTrophies, from, fromId);
     }
 
@@ -102,16 +110,17 @@ public sealed partial class PlayerProfileManager
         // The surplus stays as experience of the new level, even above its cap.
         _profileDataObject.PlayerExperience = GetPlayerExperience() + change - GetPlayerExperienceLevelCap();
         _profileDataObject.PlayerLevel = oldLevel + 1;
-        int level = GetPlayerLevel();
-        OnPlayerLevelUpdated?.Invoke(level, 1, oldLevel, from, fromId);
-        Enqueue(ParticleShowerIds.Level, () => OnPlayerLevelUpdatedVisual?.Invoke(level, oldLevel));
+        var levelChange = new ValueChange(Old: oldLevel, New: GetPlayerLevel(), Change: 1);
+        OnPlayerLevelUpdated?.Invoke(levelChange, from, fromId);
+        Enqueue(ParticleShowerIds.Level, () => OnPlayerLevelUpdatedVisual?.Invoke(levelChange));
     }
 
     private void RaiseTrophies(int oldTrophies, string from, string fromId)
     {
         int trophies = GetTrophyCount();
-        OnTrophiesUpdated?.Invoke(trophies, trophies - oldTrophies, oldTrophies, null, from, fromId);
-        Enqueue(ParticleShowerIds.Trophies, () => OnTrophiesUpdatedVisuals?.Invoke(trophies, oldTrophies, null));
+        var trophyChange = new ValueChange(Old: oldTrophies, New: trophies, Change: trophies - oldTrophies);
+        OnTrophiesUpdated?.Invoke(trophyChange, null, from, fromId);
+        Enqueue(ParticleShowerIds.Trophies, () => OnTrophiesUpdatedVisuals?.Invoke(trophyChange, null));
     }
 
     // The level's reward is granted at once, inside the grant that raised the level.

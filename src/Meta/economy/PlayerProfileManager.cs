@@ -24,18 +24,19 @@ public sealed partial class PlayerProfileManager : GenericManager<PlayerProfileM
 
     private PlayerProfileDataObject _profileDataObject = new();
 
-    /// <summary>(experience, change, old experience, cap, from, fromId).</summary>
-    public static event Action<int, int, int, int?, string, string>? OnPlayerExperienceUpdated;
-    /// <summary>(level, change, old level, from, fromId).</summary>
-    public static event Action<int, int, int, string, string>? OnPlayerLevelUpdated;
-    /// <summary>(stage, change, old stage, from, fromId).</summary>
-    public static event Action<int, int, int, string, string>? OnStageUpdated;
-    /// <summary>(trophies, change, old trophies, maximum (always empty), from, fromId).</summary>
-    public static event Action<int, int, int, int?, string, string>? OnTrophiesUpdated;
+    /// <summary>(experience's change, cap, from, fromId).</summary>
+    public static event Action<ValueChange, int?, string, string>? OnPlayerExperienceUpdated;
+    /// <summary>(level's change, from, fromId).</summary>
+    public static event Action<ValueChange, string, string>? OnPlayerLevelUpdated;
+    /// <summary>(stage's change, from, fromId).</summary>
+    public static event Action<ValueChange, string, string>? OnStageUpdated;
+    /// <summary>(trophies' change, maximum (always empty), from, fromId).</summary>
+    public static event Action<ValueChange, int?, string, string>? OnTrophiesUpdated;
     public static event Action? OnPlayerNameChanged;
-    public static event Action<int, int, int>? OnPlayerXpChangedVisuals;
-    public static event Action<int, int>? OnPlayerLevelUpdatedVisual;
-    public static event Action<int, int, int?>? OnTrophiesUpdatedVisuals;
+    /// <summary>The deferred copies of the three changes above for the top bar's counters: (change, cap).</summary>
+    public static event Action<ValueChange, int>? OnPlayerXpChangedVisuals;
+    public static event Action<ValueChange>? OnPlayerLevelUpdatedVisual;
+    public static event Action<ValueChange, int?>? OnTrophiesUpdatedVisuals;
     /// <summary>(level, reward, opened packs), right after a level's reward was granted, for its popup.</summary>
     public static event Action<int, RewardConfigScriptable, List<OpenedShardPack>>? OnLevelRewardGiven;
 

@@ -12,8 +12,8 @@ public sealed class ProgressionManager : GenericManager<ProgressionManager>
 
     private ProgressionDataObject _progressionDataObject = new();
 
-    /// <summary>(counter, new value, change, old value, from, fromId).</summary>
-    public static event Action<ProgressionIds, int, int, int, string, string>? ProgressionUpdated;
+    /// <summary>(counter, its value's change, from, fromId).</summary>
+    public static event Action<ProgressionIds, ValueChange, string, string>? ProgressionUpdated;
 
     static ProgressionManager() => StaticReset.Register(() => ProgressionUpdated = null);
 
@@ -54,7 +54,7 @@ public sealed class ProgressionManager : GenericManager<ProgressionManager>
         list.RemoveAt(index);
         list.Add(new(id, value));
         SaveGameManager.Instance?.SaveGame(PELLAM_SAVE_FILE_NAME);
-        ProgressionUpdated?.Invoke(id, value, value - old, old, from, fromId);
+        ProgressionUpdated?.Invoke(id, new ValueChange(Old: old, New: value, Change: value - old), from, fromId);
     }
 
     // An unseen counter is added with 0; it reaches the file with the next write.
@@ -67,9 +67,9 @@ public sealed class ProgressionManager : GenericManager<ProgressionManager>
         return list.Count - 1;
     }
 
-    private void OnItemLevelChanged(ItemIds item, int change, int oldLevel, int newLevel, string from, string fromId) =>
-        UpdateProgression(ProgressionIds.ItemsUpgraded, change, "debug", "debug");
+    private void OnItemLevelChanged(ItemIds item, ValueChange level, string from, string fromId) =>
+        UpdateProgression(ProgressionIds.ItemsUpgraded, level.Change, "debug", "debug");
 
-    private void OnStageUpdated(int stage, int change, int oldStage, string from, string fromId) =>
-        UpdateProgression(ProgressionIds.StagesUnlocked, change, "debug", "debug");
+    private void OnStageUpdated(ValueChange stage, string from, string fromId) =>
+        UpdateProgression(ProgressionIds.StagesUnlocked, stage.Change, "debug", "debug");
 }

@@ -1,3 +1,4 @@
+using Quenthorn.Framework.Save;
 using Quenthorn.Framework.Popups;
 using Quenthorn.Meta.Rewards;
 
@@ -26,9 +27,15 @@ public static class PlacementReward
             return;
         }
         if (popup!.TitleLabel != null) popup.TitleLabel.text = "Season reward";
-        manager.GetLeagueData().PlayerReward = null;
-        manager.SaveLeagueData();
-        var (granted, packs) = RewardGrant.Give(reward, "debug", "debug");
+        RewardConfigScriptable granted = reward;
+        List<OpenedShardPack> packs = [];
+        // The reward leaves the league record and reaches the player in one save.
+        SaveGameManager.SaveTogetherIfRunning(() =>
+        {
+            manager.GetLeagueData().PlayerReward = null;
+            manager.SaveLeagueData();
+            (granted, packs) = RewardGrant.Give(reward, "debug", "debug");
+        });
         rewardPopup.StartCoroutine(rewardPopup.LoadRewards(granted, packs, "debug", "debug"));
         OnClaimed?.Invoke();
     }

@@ -103,20 +103,20 @@ public sealed partial class CurrencyContainer : ScriptBehaviour
         if (_iconText != null) _iconText.text = text;
     }
 
-    public void CurrentValueChanged(CurrencyIds currency, int current, int change, int before, int? max)
+    public void CurrentValueChanged(CurrencyIds currency, ValueChange amount, int? max)
     {
         if (CurrencyOf(_currencyId) != currency || currency == CurrencyIds.None) return;
         _maxValue = max;
-        CurrentValue = current;
+        CurrentValue = amount.New;
     }
 
-    public void ValueChanged(int current, int before, int? max)
+    public void ValueChanged(ValueChange value, int? max)
     {
         _maxValue = max;
-        CurrentValue = current;
+        CurrentValue = value.New;
     }
 
-    public void PlayerExpChanged(int current, int changed, int max)
+    public void PlayerExpChanged(ValueChange experience, int max)
     {
         if (Profile != null && Profile.IsMaxLevel())
         {
@@ -124,10 +124,10 @@ public sealed partial class CurrencyContainer : ScriptBehaviour
             return;
         }
         _maxValue = max;
-        CurrentValue = current;
+        CurrentValue = experience.New;
     }
 
-    public void PlayerLevelChanged(int current, int change) => SetIconText((Profile?.GetPlayerLevel() ?? current).ToString());
+    public void PlayerLevelChanged(ValueChange level) => SetIconText((Profile?.GetPlayerLevel() ?? level.New).ToString());
 
     private static PlayerProfileManager? Profile => PlayerProfileManager.Instance;
 

@@ -51,8 +51,11 @@ public sealed class EnergyPopup : ScriptBehaviour
         int? gems = currencies?.GetCurrencyAmount(CurrencyIds.Gem);
         if (currencies != null && _missingEnergy > 0 && gems is { } balance && balance >= _gemCost)
         {
-            currencies.ChangeCurrencyAmount(CurrencyIds.Gem, -_gemCost, false, null, "debug", "debug");
-            currencies.ChangeCurrencyAmount(CurrencyIds.Energy, _missingEnergy, false, null, "debug", "debug");
+            SaveGameManager.SaveTogetherIfRunning(() =>
+            {
+                currencies.ChangeCurrencyAmount(CurrencyIds.Gem, -_gemCost, false, null, "debug", "debug");
+                currencies.ChangeCurrencyAmount(CurrencyIds.Energy, _missingEnergy, false, null, "debug", "debug");
+            });
             currencies.DequeueAllVisuals();
             Vector3 from = _buyGemsButton != null ? _buyGemsButton.transform.position : transform.position;
             currencies.ShowCurrencyParticles(ParticleShowerIds.Energy, from, Math.Clamp(_missingEnergy, 1, 100), PARTICLE_SECONDS);

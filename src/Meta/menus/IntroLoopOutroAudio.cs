@@ -9,8 +9,10 @@ public sealed class IntroLoopOutroAudio : ScriptBehaviour
     public AudioSource? loopAudio;
     public AudioSource? outroAudio;
 
+    // Developer keys: only with the developer tools on.
     protected override void Update()
     {
+        if (!Application.isDebugBuild) return;
         if (Input.GetKeyDown(Key.R)) PlayIntroLoopSound();
         if (Input.GetKeyDown(Key.T)) PlayLoopStopSound();
         if (Input.GetKeyDown(Key.Y)) StopSound();

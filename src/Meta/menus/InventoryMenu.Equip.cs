@@ -1,3 +1,4 @@
+using Quenthorn.Framework.Save;
 using Quenthorn.Meta.Config;
 using Quenthorn.Meta.Economy;
 using Quenthorn.Meta.Rewards;
@@ -19,9 +20,12 @@ public sealed partial class InventoryMenu
         if (inventory == null || config == null || !inventory.CanUpgradeItemNow(config)) return;
         int coins = inventory.GetUpgradeCostCoins(config.itemId);
         int shards = inventory.GetUpgradeCostShards(config.itemId);
-        CurrencyManager.Instance?.ChangeCurrencyAmount(CurrencyIds.Coin, -coins, false, null, "debug", "debug");
-        inventory.TakeShards(config.shardId, shards, "debug", "debug");
-        inventory.UpgradeItem(config.itemId, "debug", "debug");
+        SaveGameManager.SaveTogetherIfRunning(() =>
+        {
+            CurrencyManager.Instance?.ChangeCurrencyAmount(CurrencyIds.Coin, -coins, false, null, "debug", "debug");
+            inventory.TakeShards(config.shardId, shards, "debug", "debug");
+            inventory.UpgradeItem(config.itemId, "debug", "debug");
+        });
         UpdateInventoryItem(config);
         UpdateSelectedItemView(config);
         UpdateEquipButtonStates(config);
@@ -51,8 +55,11 @@ public sealed partial class InventoryMenu
         if (inventory == null) return;
         ItemIds first = inventory.GetEquippedItem(ItemEquipSlot.Slot1);
         ItemIds second = inventory.GetEquippedItem(ItemEquipSlot.Slot2);
-        PutInSlot(inventory, second, ItemEquipSlot.Slot1);
-        PutInSlot(inventory, first, ItemEquipSlot.Slot2);
+        SaveGameManager.SaveTogetherIfRunning(() =>
+        {
+            PutInSlot(inventory, second, ItemEquipSlot.Slot1);
+            PutInSlot(inventory, first, ItemEquipSlot.Slot2);
+        });
         _ = UpdateEquippedItemVisualization();
         var config = GameWrapper.Instance?.GetItemConfig(_selectedItem);
         if (config != null) UpdateEquipButtonStates(config);

@@ -103,7 +103,7 @@ public sealed partial class InventoryMenu : ScriptBehaviour
         if (menu == MenuIds.Inventory) SetupInventory();
     }
 
-    private void OnShardCountChanged(ShardIds shard, int change, int oldCount, int newCount, string from, string fromId) => SetupInventory();
+    private void OnShardCountChanged(ShardIds shard, ValueChange count, string from, string fromId) => SetupInventory();
 
     private void ShowModeControls()
     {

@@ -68,7 +68,7 @@ public sealed partial class MatchEndScreen : ScriptBehaviour
         if (_popup != null) _popup.Destroy();
     }
 
-    public void OnStageUpdated(int currentStage, int change, int oldStage, string from, string fromId) => forceClose = true;
+    public void OnStageUpdated(ValueChange stage, string from, string fromId) => forceClose = true;
 
     public void OnMenuOpened(MenuIds menu)
     {

@@ -24,26 +24,27 @@ internal static class DebugPanels
     {
         RectTransform frame = UiParts.Rect(canvas.transform, "DebugPanel", new Vector2(1f, 0.5f),
             new Vector2(-DebugPanelGrid.WIDTH / 2f - 8f, 0f), new Vector2(DebugPanelGrid.WIDTH, HEIGHT));
-        Image background = UiParts.Image(frame, new Color(0.08f, 0.07f, 0.14f, 0.92f));
+        UiParts.Image(frame, new Color(0.08f, 0.07f, 0.14f, 0.92f));
         GameObject[] pages = Pages.Select(p => PlacePage(frame, p.tab, p.fill)).ToArray();
-        var tabLabels = new List<Text>();
         float tabWidth = DebugPanelGrid.WIDTH / (Pages.Length + 1);
         for (int i = 0; i < pages.Length; i++)
         {
             GameObject page = pages[i];
-            tabLabels.Add(Tab(frame, Pages[i].tab + "Tab", Pages[i].tab, i, tabWidth, () => ShowOnly(pages, page)));
+            Tab(frame, Pages[i].tab + "Tab", Pages[i].tab, i, tabWidth, () => ShowOnly(pages, page));
         }
+        // "Hide" and "Dev" fold and unfold the whole panel, so nothing of it is left over the screen and
+        // only the page picked last comes back. It starts folded.
         var core = frame.gameObject.AddComponent<DebugCore>(c =>
         {
-            c.ObjectsToHide = [.. pages];
-            c.DebugBackgroundToBeMadeTransparent = [background];
-            c.DebugTextToBeMadeTransparent = tabLabels;
+            c.ObjectsToHide = [frame.gameObject];
+            c.hideShowAll = true;
+            c.hide = true;
         });
         Tab(frame, "HideTab", "Hide", pages.Length, tabWidth, core.OnClickHide);
         ShowOnly(pages, pages[0]);
         frame.gameObject.SetActive(false);
         UiParts.LabelledButton(UiParts.Rect(canvas.transform, "DevButton", new Vector2(0f, 0.5f), new Vector2(36f, 160f), new Vector2(60f, 34f)),
-            MenuLook.Accent, "Dev", 16f, () => frame.gameObject.SetActive(!frame.gameObject.activeSelf));
+            MenuLook.Accent, "Dev", 16f, core.OnClickHide);
     }
 
     private static GameObject PlacePage(RectTransform frame, string name, Action<DebugPanelGrid, GameObject> fill)

@@ -63,6 +63,8 @@ public static class PickupTemplates
             prefab = new ObjectTemplate(name + "Collectable", root =>
             {
                 looks(root);
+                // Taken only by a player: an enemy or a level piece touching it would remove it.
+                root.layer = PlayerOnlyLayer.Index;
                 Trigger(root);
                 root.AddComponent<Collectable>(c => { c._type = type; c._amount = amount; c._pickupText = text; });
             }),

@@ -48,7 +48,10 @@ public static class PlayerRigs
         Looks.Part(top.gameObject, "Tip", PrimitiveType.Sphere, COMPANION_COLOR, new Vector3(0f, 0.72f, 0f), new Vector3(0.14f));
         Animator bottom = Part(root, "Thruster", new Vector3(0f, 0.2f, 0f)).AddComponent<Animator>();
         Looks.Part(bottom.gameObject, "Glow", PrimitiveType.Cylinder, WHITE, Vector3.Zero, new Vector3(0.3f, 0.05f, 0.3f));
-        return Finish(root, body, COMPANION_COLOR, 1.75f, top, bottom, c => c._useCoopAI = true);
+        PlayerHelper companion = Finish(root, body, COMPANION_COLOR, 1.75f, top, bottom, c => c._useCoopAI = true);
+        // After the controller, whose follow distances it reads.
+        root.AddComponent<SimpleFollowingAI>();
+        return companion;
     }
 
     public static KeyboardInput Keys(string inputId, Key left, Key right, Key up, Key down) =>

@@ -6,8 +6,6 @@ namespace Quenthorn.Scenes.Dungeon;
 // the companion's fall, the welcome, the stop before the bat (which the floor plan holds).
 public static class TutorialOverlay
 {
-    public const string ZONE_LAYER = "Ignore Raycast";
-    private const string PLAYER_LAYER = "Player";
     private const float REVIVE_SPOT = 5f;
     private const float WELCOME_LINE = 7f;
     // Six units short of the bat: inside the pistol's reach, so the stop is where the gun fires.
@@ -33,21 +31,12 @@ public static class TutorialOverlay
         });
     });
 
-    // Only players reach the zones: the floor, the fallen companion and the bat do not count.
-    public static void KeepZonesForPlayers()
-    {
-        int zones = LayerMask.NameToLayer(ZONE_LAYER);
-        int players = LayerMask.NameToLayer(PLAYER_LAYER);
-        for (int layer = 0; layer < 32; layer++)
-            Physics.IgnoreLayerCollision(zones, layer, layer != players);
-    }
-
     private static GameObject Zone(GameObject root, string id, Vector3 position, Vector3 size)
     {
         var zone = new GameObject(id);
         zone.transform.SetParent(root.transform, false);
         zone.transform.localPosition = position;
-        zone.layer = LayerMask.NameToLayer(ZONE_LAYER);
+        zone.layer = PlayerOnlyLayer.Index;
         zone.AddComponent<Rigidbody>(r => { r.isKinematic = true; r.useGravity = false; });
         zone.AddComponent<BoxCollider>(c => { c.isTrigger = true; c.center = new Vector3(0f, size.Y / 2f, 0f); c.size = size; });
         zone.AddComponent<TriggerScript>(t => t.TriggerId = id);

@@ -1,6 +1,7 @@
 using System.Collections;
 using Quenthorn.Engine.Platform.Purchasing;
 using Quenthorn.Meta.Economy;
+using Quenthorn.Meta.Rewards;
 using Quenthorn.Shop.Ads;
 
 namespace Quenthorn.Shop.Purchases;
@@ -64,8 +65,7 @@ public sealed partial class IapManager
             Log.Warning($"{nameof(IapManager)}.{nameof(PurchaseSuccess)}: '{entry.Id}' was paid out in an earlier run; only confirming it with the store");
             return true;
         }
-        CompletePurchase(entry, null, product.transactionID);
-        return true;
+        return CompletePurchase(entry, null, product.transactionID);
     }
 
     public void PurchaseFailed(Product product, string error)
@@ -126,14 +126,28 @@ public sealed partial class IapManager
         CompletePurchase(entry, payment, null);
     }
 
-    private void CompletePurchase(Purchase entry, Action? payment, string? transactionId)
+    // A grant that throws has saved and kept nothing of itself: the purchase fails, and a store payment stays
+    // pending, to be delivered again.
+    private bool CompletePurchase(Purchase entry, Action? payment, string? transactionId)
     {
         foreach (var payout in entry.Payouts) OnInAppPurchasePayoutUnlocked?.Invoke(payout);
-        var (reward, opened) = _grant.Grant(entry, payment, transactionId);
+        RewardConfigScriptable reward;
+        List<OpenedShardPack> opened;
+        try
+        {
+            (reward, opened) = _grant.Grant(entry, payment, transactionId);
+        }
+        catch (Exception e)
+        {
+            Log.Error($"{nameof(IapManager)}: the payout of '{entry.Id}' failed and nothing of it was kept ({e.GetType().Name}: {e.Message.ReplaceLineEndings(" ")})");
+            PurchaseFailed(entry, "Payout failed");
+            return false;
+        }
         OnInAppPurchaseRewardGranted?.Invoke(entry, reward, opened);
         OnInAppPurchaseSuccess?.Invoke(entry, "IAP", entry.Id);
         EndPurchase();
         OnInAppPurchaseProcessSuccess?.Invoke(entry);
+        return true;
     }
 
     private void EndPurchase()

@@ -110,10 +110,10 @@ public sealed class TestScript : ScriptBehaviour
     private void OnInAppPurchaseRestoreTransactionsFailed() =>
         Report(nameof(OnInAppPurchaseRestoreTransactionsFailed), "Restore transactions failed", true);
 
-    private void OnWalletUpdated(CurrencyIds currency, int value, int change, int old, int? cap, string from, string fromId)
+    private void OnWalletUpdated(CurrencyIds currency, ValueChange amount, int? cap, string from, string fromId)
     {
-        if (currency == CurrencyIds.Gem) SetGemsText(value);
-        else if (currency == CurrencyIds.Coin) SetCoinsText(value);
+        if (currency == CurrencyIds.Gem) SetGemsText(amount.New);
+        else if (currency == CurrencyIds.Coin) SetCoinsText(amount.New);
     }
 
     private void Buy(string handler, string entryId)

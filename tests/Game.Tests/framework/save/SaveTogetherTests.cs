@@ -58,4 +58,24 @@ public sealed class SaveTogetherTests : IDisposable
         Assert.Equal((a, b), (Saved("A"), Saved("B")));
         Assert.DoesNotContain(Directory.GetFiles(_folder), Path.HasExtension);
     }
+
+    [Fact]
+    public void ChangesThatThrow_WriteNothing_AndPutEveryRecordBack_SoALaterSaveWritesNoHalf()
+    {
+        var store = NewStore();
+        Record a = store.GetSavefile<Record>("A")!, b = store.GetSavefile<Record>("B")!;
+
+        Assert.Throws<InvalidOperationException>(() => store.SaveTogether(() =>
+        {
+            a.Count = 1;
+            store.SaveGame("A");
+            b.Count = 2;
+            throw new InvalidOperationException("halfway");
+        }));
+        store.SaveGame("B");
+
+        Assert.Same(a, store.GetSavefile<Record>("A"));
+        Assert.Equal((0, 0), (a.Count, b.Count));
+        Assert.Equal((0, 0), (Saved("A"), Saved("B")));
+    }
 }

@@ -112,6 +112,23 @@ public class EnemySpawnerTests
         Assert.Equal("Idle", nest._currentStateName);
     }
 
+    // Its spawns and a pack of bats crowd round it on their way to the player; it holds its place.
+    [Fact]
+    public void ANestHoldsItsPlaceInTheCrowdThatPressesOnIt()
+    {
+        using var stage = new EnemyStage(start: false);
+        EnemyAIStationary nest = Nest(stage, 8);
+        for (int i = 0; i < 6; i++)
+            stage.Place<EnemyAIBat>(EnemyTemplates.Bat(0), EnemyStage.Cell(6.5f + 0.6f * i, 10.5f));
+        stage.StartPlay();
+        Vector3 before = nest.transform.position;
+        stage.Put(stage.Player1, EnemyStage.Cell(15, 10));
+
+        stage.Host.StepSeconds(20.0);
+
+        Assert.True(Vector3.Distance(before, nest.transform.position) < 0.01f, $"pushed to {nest.transform.position}");
+    }
+
     // The stage going away with a nest and its spawns still live leaves nothing behind and no error.
     [Fact]
     public void AStageRemovedWithLiveSpawnsLeavesNothingRegistered()

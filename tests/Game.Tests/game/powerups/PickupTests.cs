@@ -118,11 +118,13 @@ public class PickupTests
         Assert.Equal(WeaponType.Pistol, p2.GetEquippedWeaponType());
     }
 
+    // On the stage's player-only layer an enemy walks over a collectable, which waits for a player.
     [Fact]
-    public void AnythingButAPlayerRemovesACollectableWithoutEffect()
+    public void OnlyAPlayerTakesACollectable()
     {
         var (host, p1, _) = Start();
         using var _host = host;
+        PlayerOnlyLayer.MeetOnlyPlayers();
         PlayerHealth health = p1.GetComponent<PlayerHealth>()!;
         health.SetHealth(100f, 40f);
         var enemy = new GameObject("Enemy") { layer = LayerMask.NameToLayer("Enemy") };
@@ -132,10 +134,12 @@ public class PickupTests
         GameObject placed = Object.Instantiate(item, enemy.transform.position, Quaternion.Identity);
 
         Touch(host);
+        Assert.True(placed != null);
+        Assert.Equal(40f, health.GetCurrentHealth());
+
         p1.transform.position = enemy.transform.position;
         Touch(host);
-
         Assert.True(placed == null);
-        Assert.Equal(40f, health.GetCurrentHealth());
+        Assert.Equal(60f, health.GetCurrentHealth(), 3);
     }
 }

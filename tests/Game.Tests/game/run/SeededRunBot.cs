@@ -1,13 +1,14 @@
 using Quenthorn.Game.Enemies;
 using Quenthorn.Game.Player;
 using Quenthorn.Game.Run;
+using Quenthorn.Game.Weapons;
 using Quenthorn.Meta.Menus;
 
 namespace Quenthorn.Game.Tests.Game.Run;
 
 // Plays player 1 of a one-player run by keys from the set-up scene, with the companion at its side:
-// walks the navigation mesh to the nearest enemy (the gun aims and fires by itself), to the exit
-// once the stage is clear, picks an ability at random when offered, and leaves from the pause menu
+// walks the navigation mesh to the nearest enemy until its gun has a clear line to it (the gun aims
+// and fires by itself), to the exit once the stage is clear, picks an ability at random when offered, and leaves from the pause menu
 // when the run outlasts its frame bound. The run is seeded, so a seed plays the same run each time.
 internal sealed class SeededRunBot
 {
@@ -16,6 +17,7 @@ internal sealed class SeededRunBot
     private const float CLOSE_ENOUGH = 3.5f;
     private const float TOO_CLOSE = 1.5f;
     private const float KEY_DEAD_ZONE = 0.05f;
+    private static readonly int LINE_OF_FIRE_MASK = LayerMask.GetMask("Enemy", "Wall", "AINotWalkable");
 
     public readonly record struct Result(bool Died, bool Left, int Depth, int Score, int Frames, string? SoftLock);
 
@@ -104,7 +106,7 @@ internal sealed class SeededRunBot
         EnemyAI? enemy = Nearest(from);
         Vector3 target = enemy != null ? enemy.transform.position : LevelScript.ExitNodePosition;
         float distance = Vector3.Distance(from, target);
-        if (enemy != null && distance > TOO_CLOSE && distance < CLOSE_ENOUGH)
+        if (enemy != null && distance > TOO_CLOSE && distance < CLOSE_ENOUGH && InLineOfFire(p1, enemy))
         {
             Release(host);
             return;
@@ -120,6 +122,19 @@ internal sealed class SeededRunBot
         Hold(host, Key.A, step.X < -KEY_DEAD_ZONE);
         Hold(host, Key.W, step.Z > KEY_DEAD_ZONE);
         Hold(host, Key.S, step.Z < -KEY_DEAD_ZONE);
+    }
+
+    // A rock or a box between the gun and its enemy takes every shot: a player walks round it.
+    private static bool InLineOfFire(PlayerHelper p1, EnemyAI enemy)
+    {
+        Gun? gun = p1.GetComponentInChildren<Gun>();
+        if (gun == null) return true;
+        Vector3 from = gun.transform.position;
+        Vector3 to = enemy.transform.position with { Y = from.Y };
+        Vector3 direction = to - from;
+        float length = direction.Length();
+        if (length < 0.01f || !Physics.Raycast(from, direction / length, out RaycastHit hit, length, LINE_OF_FIRE_MASK)) return true;
+        return hit.transform.gameObject.GetComponentInParent<EnemyAI>() == enemy;
     }
 
     // Straight away from the enemy, or toward the exit when it sits right on player 1.

@@ -1,5 +1,6 @@
 using Quenthorn.Game.Enemies;
 using Quenthorn.Game.Player;
+using Quenthorn.Game.PowerUps;
 using Quenthorn.Game.Run;
 using Quenthorn.Meta.Menus;
 
@@ -62,6 +63,19 @@ public class StagePlayTests
 
         RunUntilStage(host, 2);
         Assert.Empty(host.Errors);
+    }
+
+    // Enemies walk and level pieces stand where collectables are laid: only a player takes one.
+    [Fact]
+    public void EveryCollectableLaidOnAStageIsStillThereASecondLater()
+    {
+        using TestHost host = StartStage();
+        int laid = Object.FindObjectsOfType<Collectable>().Length;
+        Assert.Equal(Level._collectableCount, laid);
+
+        host.StepSeconds(1.0);
+
+        Assert.Equal(laid, Object.FindObjectsOfType<Collectable>().Length);
     }
 
     [Fact]

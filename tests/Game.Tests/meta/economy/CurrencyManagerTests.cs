@@ -9,7 +9,7 @@ public class CurrencyManagerTests
     private sealed class Recorder
     {
         public readonly List<(CurrencyIds currency, int amount, int change, int old, int? cap, string from, string fromId)> Changes = new();
-        public void OnUpdated(CurrencyIds c, int a, int ch, int o, int? cap, string f, string fi) => Changes.Add((c, a, ch, o, cap, f, fi));
+        public void OnUpdated(CurrencyIds c, ValueChange v, int? cap, string f, string fi) => Changes.Add((c, v.New, v.Change, v.Old, cap, f, fi));
     }
 
     [Fact]
@@ -56,7 +56,7 @@ public class CurrencyManagerTests
         var recorder = new Recorder();
         CurrencyManager.OnCurrencyUpdated += recorder.OnUpdated;
         var visuals = new List<int>();
-        CurrencyManager.OnCurrencyUpdatedVisuals += (_, amount, _, _, _) => visuals.Add(amount);
+        CurrencyManager.OnCurrencyUpdatedVisuals += (_, amount, _) => visuals.Add(amount.New);
 
         currencies.ChangeCurrencyAmount(CurrencyIds.Coin, 50, false, null, "Game", "GameEnd");
         currencies.ChangeCurrencyAmount(CurrencyIds.Coin, 10, false, null, "Game", "GameEnd");
@@ -79,9 +79,9 @@ public class CurrencyManagerTests
         currencies.DequeueAllVisuals();
         var played = new List<string>();
         CurrencyManager.OnShowCurrencyParticles += (shower, _, _, _) => played.Add("shower " + shower);
-        PlayerProfileManager.OnPlayerXpChangedVisuals += (xp, _, _) => played.Add("xp " + xp);
-        PlayerProfileManager.OnPlayerLevelUpdatedVisual += (level, _) => played.Add("level " + level);
-        CurrencyManager.OnCurrencyUpdatedVisuals += (currency, amount, _, _, _) => played.Add(currency + " " + amount);
+        PlayerProfileManager.OnPlayerXpChangedVisuals += (xp, _) => played.Add("xp " + xp.New);
+        PlayerProfileManager.OnPlayerLevelUpdatedVisual += level => played.Add("level " + level.New);
+        CurrencyManager.OnCurrencyUpdatedVisuals += (currency, amount, _) => played.Add(currency + " " + amount.New);
 
         MetaWorld.Profile.ChangeExperienceAmount(120, "Game", "GameEnd");     // level 1 to 2 takes 100
         currencies.ChangeCurrencyAmount(CurrencyIds.Coin, 5, false, null, "Game", "GameEnd");

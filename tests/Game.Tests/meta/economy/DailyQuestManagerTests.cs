@@ -113,4 +113,18 @@ public class DailyQuestManagerTests
         world.Host.AdvanceDeviceClock(time);
         world.Host.StepSeconds(time.TotalSeconds);
     }
+
+    [Fact]
+    public void AKillAtAnyMomentOfAClaim_LeavesTheQuestClaimedAndPaid_OrNeither()
+    {
+        using var world = StartWithPool(4, Quest("play", ProgressionIds.CustomProgression1, 0, RewardIds.DailyMission1));
+        int coins = MetaWorld.Currencies.GetCurrencyAmount(CurrencyIds.Coin)!.Value;
+        using var kills = new KillCopies(world);
+
+        MetaWorld.Quests.ClaimQuest("play", "UI", "Claim");
+
+        Assert.NotEmpty(kills.Folders);
+        var states = kills.StatesAfterRestarts(() => (MetaWorld.Quests.GetQuestStatuses()[0], MetaWorld.Currencies.GetCurrencyAmount(CurrencyIds.Coin)!.Value));
+        Assert.All(states, state => Assert.Contains(state, new[] { (Status.Claimable, coins), (Status.Claimed, coins + 80) }));
+    }
 }

@@ -34,7 +34,7 @@ public class InventoryManagerTests
         using var world = StartWithThreeRowItem();
         var inventory = MetaWorld.Inventory;
         var levels = new List<(int change, int old, int now)>();
-        InventoryManager.OnItemLevelChanged += (_, change, old, now, _, _) => levels.Add((change, old, now));
+        InventoryManager.OnItemLevelChanged += (_, level, _, _) => levels.Add((level.Change, level.Old, level.New));
         Assert.Equal(35, inventory.GetUpgradeCostShardsToMaxLevel(ItemIds.Item2));
         Assert.Equal(9, inventory.GetUpgradeCostGems(ItemIds.Item2));
 
@@ -70,7 +70,7 @@ public class InventoryManagerTests
         var inventory = MetaWorld.Inventory;
         if (owned) inventory.GiveShards(ShardIds.Shard4, count, "test", "test");
         var changes = new List<(int change, int now)>();
-        InventoryManager.OnShardCountChanged += (_, delta, _, now, _, _) => changes.Add((delta, now));
+        InventoryManager.OnShardCountChanged += (_, count, _, _) => changes.Add((count.Change, count.New));
 
         inventory.TakeShards(ShardIds.Shard4, take, "debug", "debug");
 
@@ -98,10 +98,10 @@ public class InventoryManagerTests
     {
         using var world = MetaWorld.Start();
         var order = new List<string>();
-        CurrencyManager.OnCurrencyUpdated += (currency, _, _, _, _, _, _) => order.Add(currency.ToString());
-        PlayerProfileManager.OnPlayerExperienceUpdated += (_, _, _, _, _, _) => order.Add("xp");
-        InventoryManager.OnShardCountChanged += (shard, _, _, _, _, _) => order.Add("shards");
-        ProgressionManager.ProgressionUpdated += (id, _, _, _, _, _) => order.Add(id.ToString());
+        CurrencyManager.OnCurrencyUpdated += (currency, _, _, _, _) => order.Add(currency.ToString());
+        PlayerProfileManager.OnPlayerExperienceUpdated += (_, _, _, _) => order.Add("xp");
+        InventoryManager.OnShardCountChanged += (shard, _, _, _) => order.Add("shards");
+        ProgressionManager.ProgressionUpdated += (id, _, _, _) => order.Add(id.ToString());
         InventoryManager.OnRewardGiven += (_, _, _) => order.Add("given");
         var reward = new RewardConfigScriptable
         {

@@ -28,7 +28,7 @@ public class PlayerProfileManagerTests
         profile.Data.PlayerLevel = level;
         profile.Data.PlayerExperience = xp;
         var changes = new List<int>();
-        PlayerProfileManager.OnPlayerExperienceUpdated += (_, change, _, _, _, _) => changes.Add(change);
+        PlayerProfileManager.OnPlayerExperienceUpdated += (experience, _, _, _) => changes.Add(experience.Change);
 
         profile.ChangeExperienceAmount(gain, "Game", "GameEnd");
 
@@ -53,7 +53,7 @@ public class PlayerProfileManagerTests
         using var world = StartWithLevels(0, 0, 100, 200, 300);
         var order = new List<string>();
         InventoryManager.OnRewardGiven += (reward, from, _) => order.Add(reward.id + " " + from);
-        PlayerProfileManager.OnTrophiesUpdated += (_, change, _, _, from, _) => order.Add("trophies " + from);
+        PlayerProfileManager.OnTrophiesUpdated += (_, _, from, _) => order.Add("trophies " + from);
         var outer = new RewardConfigScriptable { id = RewardIds.MatchReward2, xp = 150, trophies = 5 };
 
         MetaWorld.Inventory.GiveRewards(outer, "Game", "GameEnd");
@@ -68,7 +68,7 @@ public class PlayerProfileManagerTests
         using var world = StartWithLevels(0, 0, 100);
         var profile = MetaWorld.Profile;
         var stages = new List<(int stage, int change)>();
-        PlayerProfileManager.OnStageUpdated += (stage, change, _, _, _) => stages.Add((stage, change));
+        PlayerProfileManager.OnStageUpdated += (stage, _, _) => stages.Add((stage.New, stage.Change));
 
         profile.ChangeTrophyAmount(120, "a", "b");
         profile.ChangeTrophyAmount(500, "a", "b");     // passes 300 once: one stage

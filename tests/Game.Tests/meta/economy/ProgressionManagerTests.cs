@@ -12,7 +12,7 @@ public class ProgressionManagerTests
         var progression = MetaWorld.Progression;
         progression.Data.Progressions.Clear();
         var reports = new List<(ProgressionIds id, int now, int change, int old)>();
-        ProgressionManager.ProgressionUpdated += (id, now, change, old, _, _) => reports.Add((id, now, change, old));
+        ProgressionManager.ProgressionUpdated += (id, value, _, _) => reports.Add((id, value.New, value.Change, value.Old));
 
         progression.UpdateProgression(ProgressionIds.CustomProgression2, 37, "debug", "debug");
         progression.UpdateProgression(ProgressionIds.ItemsUpgraded, 4, "debug", "debug");

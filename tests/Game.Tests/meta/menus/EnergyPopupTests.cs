@@ -128,4 +128,19 @@ public class EnergyPopupTests
         Assert.False(popup._remainingTimeTimerText!.gameObject.activeSelf);
         Assert.Equal(0f, popup._cancelButton!.transform.localPosition.X);
     }
+
+    [Fact]
+    public void AKillAtAnyMomentOfAnEnergyPurchase_LeavesTheGemsPaidAndTheBarFull_OrNeither()
+    {
+        using var world = MetaWorld.Start();
+        SetBalances(energy: 10, gems: 50);
+        var popup = Open(world.Host);
+        using var kills = new KillCopies(world);
+
+        popup.PurchaseEnergy();
+
+        Assert.NotEmpty(kills.Folders);
+        var states = kills.StatesAfterRestarts(() => (Balance(CurrencyIds.Gem), Balance(CurrencyIds.Energy)));
+        Assert.All(states, state => Assert.Contains(state, new[] { (50, 10), (46, 20) }));
+    }
 }

@@ -195,4 +195,37 @@ public class InventoryMenuTests
     private static InventoryMenu Menu => Object.FindObjectOfType<InventoryMenu>()!;
 
     private static InventoryItem Card(ItemIds item) => Menu._inventoryItems.Single(c => c._itemConfig!.itemId == item);
+
+    [Fact]
+    public void AKillAtAnyMomentOfAnUpgrade_LeavesItPaidAndDone_OrNotBegun()
+    {
+        (int coins, int shards, int level) State() => (MetaWorld.Currencies.GetCurrencyAmount(CurrencyIds.Coin)!.Value,
+            MetaWorld.Inventory.GetShardCount(ShardIds.Shard1), MetaWorld.Inventory.GetItemLevel(ItemIds.Item1));
+        using var world = MenuWorld.Start();
+        var inventory = MetaWorld.Inventory;
+        inventory.GiveShards(ShardIds.Shard1, inventory.GetUpgradeCostShards(ItemIds.Item1), "test", "test");
+        var before = State();
+        using var kills = new KillCopies(world);
+
+        Menu.OnClickUpgrade();
+        var after = State();
+
+        Assert.Equal(before.level + 1, after.level);
+        Assert.NotEmpty(kills.Folders);
+        Assert.All(kills.StatesAfterRestarts(State), state => Assert.Contains(state, new[] { before, after }));
+    }
+
+    [Fact]
+    public void AKillWhileTheSlotsAreSwapped_NeverLeavesOneItemInBoth()
+    {
+        using var world = MenuWorld.Start(TwoSlotMenu);
+        using var kills = new KillCopies(world);
+
+        Menu.OnClickEquipSlot2();
+
+        Assert.NotEmpty(kills.Folders);
+        var slots = kills.StatesAfterRestarts(() =>
+            (MetaWorld.Inventory.GetEquippedItem(ItemEquipSlot.Slot1), MetaWorld.Inventory.GetEquippedItem(ItemEquipSlot.Slot2)));
+        Assert.All(slots, s => Assert.Contains(s, new[] { (ItemIds.Item1, ItemIds.Item2), (ItemIds.Item2, ItemIds.Item1) }));
+    }
 }

@@ -42,6 +42,23 @@ public sealed class DebugPanelsTests
         host.Step(2);
     }
 
+    [Fact]
+    public void Hide_FoldsTheWholePanelAway_AndDevBringsBackOnlyThePageLastPicked()
+    {
+        using MetaWorld world = StartWithPanel();
+        Press(world.Host, "Items");
+        GameObject frame = Find("DebugPanel");
+
+        world.Host.ClickUi(Find("HideTab"));
+        Assert.False(frame.activeInHierarchy);
+        Assert.Null(GameObject.Find("HideTab"));
+
+        world.Host.ClickUi(Find("DevButton"));
+        Assert.True(frame.activeInHierarchy);
+        string[] shown = ["MetaPage", "ItemsPage", "RunPage", "ShopPage"];
+        Assert.Equal(["ItemsPage"], shown.Where(page => GameObject.Find(page) != null));
+    }
+
     [Theory]
     [InlineData("Meta", "+50 coins", "coins", 50)]
     [InlineData("Meta", "+25 gems", "gems", 25)]

@@ -148,7 +148,7 @@ public class StoreTests
         using (var world = ShopWorld.Start(ShopWorld.Catalogue(GEMS)))
         {
             gems = ShopWorld.Gems;
-            CurrencyManager.OnCurrencyUpdated += (_, _, _, _, _, _, _) => atKill ??= SavedFolder.CopyOf(world.Host.DataFolder);
+            CurrencyManager.OnCurrencyUpdated += (_, _, _, _, _) => atKill ??= SavedFolder.CopyOf(world.Host.DataFolder);
             ShopWorld.Iap.Buy("gempack1", false, "Shop", "Hard");
             world.Host.Step(3);
         }
@@ -156,6 +156,35 @@ public class StoreTests
         {
             using var restarted = ShopWorld.Start(ShopWorld.Catalogue(GEMS), dataFolder: atKill!.Path);
             Assert.Equal(gems + 80, ShopWorld.Gems);
+            restarted.Host.Step(3);
+            Assert.Equal(gems + 80, ShopWorld.Gems);
+            Assert.False(HasPending(restarted));
+        }
+    }
+
+    [Fact]
+    public void APayoutThatThrowsHalfway_KeepsAndSavesNothing_LeavesThePaymentPending_AndTheNextStartPaysOnce()
+    {
+        SavedFolder saved;
+        int gems;
+        using (var world = ShopWorld.Start(ShopWorld.Catalogue(GEMS)))
+        {
+            gems = ShopWorld.Gems;
+            var log = new PurchaseEventLog();
+            CurrencyManager.OnCurrencyUpdated += (_, _, _, _, _) => throw new InvalidOperationException("a listener fails");
+            ShopWorld.Iap.Buy("gempack1", false, "Shop", "Hard");
+            world.Host.Step(3);
+
+            Assert.Equal(gems, ShopWorld.Gems);
+            Assert.Equal(gems, SavedGems(world));
+            Assert.True(HasPending(world));
+            Assert.Contains("Failed Payout failed", log.Joined);
+            Assert.Contains(world.Host.Errors, e => e.Message.Contains("the payout of 'gempack1' failed and nothing of it was kept"));
+            saved = SavedFolder.CopyOf(world.Host.DataFolder);
+        }
+        using (saved)
+        {
+            using var restarted = ShopWorld.Start(ShopWorld.Catalogue(GEMS), dataFolder: saved.Path);
             restarted.Host.Step(3);
             Assert.Equal(gems + 80, ShopWorld.Gems);
             Assert.False(HasPending(restarted));
