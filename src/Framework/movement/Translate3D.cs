@@ -1,10 +1,13 @@
 namespace Quenthorn.Framework.Movement;
 
-// Slides its object by the steering input, held softly on a leash and stopped by obstacles in front.
+// Slides its object by the steering input, held softly on a leash; an obstacle in front keeps the part
+// of the step along it, so a player glides along crates and walls instead of stopping dead.
 public sealed class Translate3D : ScriptBehaviour, IMovement
 {
     // Full speed up to this share of the leash, then falling linearly to nothing at its end.
     private const float LEASH_SOFT_SHARE = 0.85f;
+    // Just inside the body's edge: a body touching a wall it walks along does not snag on it.
+    private const float SIDE_RAY_SHARE = 0.9f;
 
     public float _walkSpeed = 6f;
     public bool _detectStoppingObstacles = true;
@@ -31,7 +34,8 @@ public sealed class Translate3D : ScriptBehaviour, IMovement
         _directionalInput.X *= LeashFactor(_constraint.X, _constraintDistances.X, p.X, n.X);
         _directionalInput.Z *= LeashFactor(_constraint.Z, _constraintDistances.Z, p.Z, n.Z);
         _movementTranslation = new Vector3(_directionalInput.X, 0f, _directionalInput.Z) * step;
-        if (_detectStoppingObstacles && IsBlocked(p)) return;
+        if (_detectStoppingObstacles) _movementTranslation = Unblocked(p, _movementTranslation);
+        if (_movementTranslation == Vector3.Zero) return;
         transform.Translate(_movementTranslation, Space.World);
     }
 
@@ -62,11 +66,30 @@ public sealed class Translate3D : ScriptBehaviour, IMovement
         return 1f;
     }
 
-    private bool IsBlocked(Vector3 p)
+    // The whole step when it is free, else the free one of its two axes, else none.
+    private Vector3 Unblocked(Vector3 p, Vector3 step)
     {
-        float length = _movementTranslation.Length();
+        if (!IsBlocked(p, step)) return step;
+        var alongX = new Vector3(step.X, 0f, 0f);
+        var alongZ = new Vector3(0f, 0f, step.Z);
+        // The larger part first, so a step nearly along a wall keeps going along it.
+        (Vector3 first, Vector3 second) = MathF.Abs(step.X) >= MathF.Abs(step.Z) ? (alongX, alongZ) : (alongZ, alongX);
+        if (!IsBlocked(p, first)) return first;
+        return IsBlocked(p, second) ? Vector3.Zero : second;
+    }
+
+    // Rays from the body's middle and from both its sides, so a wall's corner cannot slip in between.
+    private bool IsBlocked(Vector3 p, Vector3 step)
+    {
+        float length = step.Length();
         if (length <= 0f) return false;
+        Vector3 direction = step / length;
         var origin = new Vector3(p.X, _obstacleDetectionHeight, p.Z);
-        return Physics.Raycast(origin, _movementTranslation / length, length + _bodyRadius, _stoppingLayers);
+        float reach = length + _bodyRadius;
+        if (Physics.Raycast(origin, direction, reach, _stoppingLayers)) return true;
+        if (_bodyRadius <= 0f) return false;
+        Vector3 side = new Vector3(-direction.Z, 0f, direction.X) * (_bodyRadius * SIDE_RAY_SHARE);
+        return Physics.Raycast(origin + side, direction, reach, _stoppingLayers)
+               || Physics.Raycast(origin - side, direction, reach, _stoppingLayers);
     }
 }
