@@ -11,7 +11,9 @@ internal static class ChoicePopupTemplate
     private static readonly Color LEAVE = Color.FromRgba(150, 60, 60);
     private static readonly Color STAY = Color.FromRgba(60, 150, 80);
 
-    public static ObjectTemplate Create(string name, string title, string negative, string positive, bool positiveLeaves = false) => new(name, root =>
+    /// <summary><paramref name="more"/> adds to the panel, between the title and the two buttons.</summary>
+    public static ObjectTemplate Create(string name, string title, string negative, string positive,
+        Action<GameObject, RectTransform>? more = null, bool positiveLeaves = false) => new(name, root =>
     {
         UiParts.Frame(root);
         UiParts.Image(UiParts.Stretch(root.transform, "Dim"), new Color(0f, 0f, 0f, 0.6f));
@@ -20,6 +22,7 @@ internal static class ChoicePopupTemplate
         Text titleLabel = UiParts.Text(UiParts.Rect(panel, "Title", new Vector2(0.5f, 1f), new Vector2(0f, -60f), new Vector2(600f, 60f)), title, 36f);
         Button negativeButton = LabelledButton(panel, negative, -150f, positiveLeaves ? STAY : LEAVE);
         Button positiveButton = LabelledButton(panel, positive, 150f, positiveLeaves ? LEAVE : STAY);
+        more?.Invoke(root, panel);
         root.AddComponent<Popup>(p =>
         {
             p.TitleLabel = titleLabel;

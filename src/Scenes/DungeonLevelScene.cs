@@ -2,6 +2,7 @@ using Quenthorn.Game.Enemies;
 using Quenthorn.Game.Levels;
 using Quenthorn.Game.Player;
 using Quenthorn.Game.Run;
+using Quenthorn.Game.Stage;
 using Quenthorn.Scenes.Dungeon;
 
 namespace Quenthorn.Scenes;

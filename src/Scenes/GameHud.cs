@@ -39,7 +39,7 @@ internal static class GameHud
             u.P1UI = Group(canvas, "P1UI");
             u.P2UI = Group(canvas, "P2UI");
             u.HelpArrow = HelpArrow(canvas);
-            u._pauseGamePopupOpener = Opener(canvas, "PauseOpener", ChoicePopupTemplate.Create("PausePopup", "Paused", "Leave run", "Resume"));
+            u._pauseGamePopupOpener = Opener(canvas, "PauseOpener", PausePopupTemplate.Create());
             u._returnToMenuPopupOpener = Opener(canvas, "ReturnOpener", ChoicePopupTemplate.Create("ReturnToMenuPopup", "Leave this run?", "Stay", "Leave", positiveLeaves: true));
         });
         pause.onClick.AddSceneListener(ui.OnClickPause);

@@ -1,4 +1,4 @@
-using Quenthorn.Game.Hud;
+using Quenthorn.Game.Player;
 using Quenthorn.Game.Services;
 using Quenthorn.Game.Weapons;
 

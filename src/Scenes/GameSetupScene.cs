@@ -1,5 +1,6 @@
 using Quenthorn.Game.Run;
 using Quenthorn.Game.Services;
+using Quenthorn.Meta.Menus;
 
 namespace Quenthorn.Scenes;
 
@@ -11,7 +12,9 @@ public static class GameSetupScene
     public static void Build(Scene scene)
     {
         PlaceDungeonManager();
-        new GameObject("GameSetup").AddComponent<GameSetup>();
+        var setup = new GameObject("GameSetup");
+        ReturnToMenu returnToMenu = setup.AddComponent<ReturnToMenu>();
+        setup.AddComponent<GameSetup>(s => s._returnToMenu = returnToMenu);
     }
 
     public static void PlaceDungeonManager()

@@ -1,5 +1,5 @@
-using Quenthorn.Game.PowerUps;
-using Quenthorn.Game.Services;
+using Quenthorn.Game.Hud;
+using Quenthorn.Game.Run;
 using Quenthorn.Game.Weapons;
 using Quenthorn.Scenes.League;
 

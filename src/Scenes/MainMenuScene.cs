@@ -15,12 +15,7 @@ internal static class MainMenuScene
 
     public static void Build(Scene scene)
     {
-        Canvas canvas = UiObjects.PlaceCanvas("MainMenuCanvas");
-        var scaler = canvas.GetComponent<CanvasScaler>()!;
-        scaler.uiScaleMode = CanvasScaler.ScaleMode.ScaleWithScreenSize;
-        scaler.referenceResolution = new Vector2(MenuLook.REFERENCE_WIDTH, MenuLook.REFERENCE_HEIGHT);
-        // Matching the width keeps every page and bar as wide as they were laid out; taller windows get more height.
-        scaler.matchWidthOrHeight = 0f;
+        Canvas canvas = UiObjects.PlaceMenuCanvas("MainMenuCanvas");
         var root = canvas.rectTransform;
         UiParts.Image(UiParts.Stretch(root, "Background"), MenuLook.Background);
         MenuHandler handler = PagerBuilder.Build(root);

@@ -11,7 +11,7 @@ internal static class PopupScene
 
     public static void Build(Scene scene)
     {
-        Canvas canvas = UiObjects.PlaceCanvas("PopupCanvas", POPUP_SORTING_ORDER);
+        Canvas canvas = UiObjects.PlaceMenuCanvas("PopupCanvas", POPUP_SORTING_ORDER);
         SceneObjects.Place<PopupManager>(manager =>
         {
             manager.Canvas = canvas;

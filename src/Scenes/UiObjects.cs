@@ -1,4 +1,6 @@
 using Quenthorn.Engine.UI;
+using Quenthorn.Game.Services;
+using Quenthorn.Scenes.Menu;
 
 namespace Quenthorn.Scenes;
 
@@ -10,6 +12,22 @@ internal static class UiObjects
         var canvas = new GameObject(name).AddComponent<Canvas>(c => c.sortingOrder = sortingOrder);
         canvas.gameObject.AddComponent<CanvasScaler>();
         canvas.gameObject.AddComponent<GraphicRaycaster>();
+        return canvas;
+    }
+
+    /// <summary>
+    /// A canvas of the menus and the screens around a run: laid out on 1280 x 720 units in landscape and
+    /// 720 x 1280 in portrait, scaled so that the whole layout is on screen whatever the window's size.
+    /// </summary>
+    public static Canvas PlaceMenuCanvas(string name, int sortingOrder = 0)
+    {
+        Canvas canvas = PlaceCanvas(name, sortingOrder);
+        var scaler = canvas.GetComponent<CanvasScaler>()!;
+        scaler.uiScaleMode = CanvasScaler.ScaleMode.ScaleWithScreenSize;
+        scaler.screenMatchMode = CanvasScaler.ScreenMatchMode.Expand;
+        // The portrait reference; the swapper turns it round while the window is wider than tall.
+        scaler.referenceResolution = new Vector2(MenuLook.REFERENCE_HEIGHT, MenuLook.REFERENCE_WIDTH);
+        canvas.gameObject.AddComponent<ScaleSwapper>();
         return canvas;
     }
 

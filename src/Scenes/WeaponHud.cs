@@ -1,6 +1,6 @@
 using Quenthorn.Engine.UI;
 using Quenthorn.Game.Hud;
-using Quenthorn.Game.Weapons;
+using Quenthorn.Game.Run;
 using Quenthorn.Scenes.Dungeon;
 using Quenthorn.Scenes.Ui;
 

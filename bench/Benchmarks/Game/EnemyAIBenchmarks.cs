@@ -5,6 +5,7 @@ using Quenthorn.Game.Levels;
 using Quenthorn.Game.Player;
 using Quenthorn.Game.Run;
 using Quenthorn.Game.Services;
+using Quenthorn.Game.Stage;
 using Quenthorn.Scenes;
 using Quenthorn.Scenes.Dungeon;
 using Vector3 = System.Numerics.Vector3;

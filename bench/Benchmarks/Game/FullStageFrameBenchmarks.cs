@@ -4,8 +4,8 @@ using Quenthorn.Game.Enemies;
 using Quenthorn.Game.Levels;
 using Quenthorn.Game.Player;
 using Quenthorn.Game.Run;
+using Quenthorn.Game.Stage;
 using Quenthorn.Scenes;
-using Quenthorn.Scenes.Dungeon;
 using Vector3 = System.Numerics.Vector3;
 
 namespace Quenthorn.Benchmarks.Game;

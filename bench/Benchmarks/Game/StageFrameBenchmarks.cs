@@ -1,7 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using Quenthorn.Engine;
-using Quenthorn.Game.Hud;
 using Quenthorn.Game.Player;
+using Quenthorn.Game.Run;
 using Quenthorn.Game.Services;
 using Quenthorn.Game.Weapons;
 using Quenthorn.Meta.Economy;
@@ -31,7 +31,7 @@ public class StageFrameBenchmarks
         Floor();
         GlobalObjectPool pools = GamePools.Place();
         var targets = new Targets();
-        PlayerController.NearestEnemies = targets;
+        EnemyTargets.Registry = targets;
         WeaponDataScriptable guns = GunTemplates.Create();
         Player(1, new Vector3(10f, 0f, 10f), guns.GetPrefab(WeaponType.AssaultRifle)!, ItemIds.Item2, targets);
         Player(2, new Vector3(30f, 0f, 10f), guns.GetPrefab(WeaponType.Shotgun)!, ItemIds.Item3, targets);

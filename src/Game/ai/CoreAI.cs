@@ -1,5 +1,3 @@
-using Quenthorn.Game.Services;
-
 namespace Quenthorn.Game.Ai;
 
 // An AI actor that owns one current state and registers with a controller through its two events.

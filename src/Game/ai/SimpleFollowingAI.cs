@@ -1,5 +1,3 @@
-using Quenthorn.Game.Player;
-
 namespace Quenthorn.Game.Ai;
 
 // Works out where a follower would walk: its owner's target while that lies between the owner's

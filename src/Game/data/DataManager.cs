@@ -1,11 +1,7 @@
 using System.Collections;
 using Quenthorn.Framework.Bootstrap;
 using Quenthorn.Framework.Remote;
-using Quenthorn.Game.Enemies;
-using Quenthorn.Game.Player;
-using Quenthorn.Game.PowerUps;
 using Quenthorn.Game.Run;
-using Quenthorn.Game.Weapons;
 
 namespace Quenthorn.Game.Data;
 

@@ -1,5 +1,4 @@
-using Quenthorn.Game.PowerUps;
-using Quenthorn.Game.Weapons;
+using Quenthorn.Game.Run;
 
 namespace Quenthorn.Game.Data;
 

@@ -1,4 +1,4 @@
-using Quenthorn.Game.PowerUps;
+using Quenthorn.Game.Run;
 
 namespace Quenthorn.Game.Data;
 

@@ -3,6 +3,7 @@ using Quenthorn.Game.Levels;
 using Quenthorn.Game.Player;
 using Quenthorn.Game.Run;
 using Quenthorn.Game.Services;
+using Quenthorn.Game.Weapons;
 
 namespace Quenthorn.Game.Enemies;
 
@@ -53,12 +54,12 @@ public sealed class AIController : AIBaseController, ILevelEnemyRegistry, INeare
         base.OnEnable();
         _guard.Forget();
         // The players' facing and guns read the nearest lists through this.
-        PlayerController.NearestEnemies = this;
+        EnemyTargets.Registry = this;
     }
 
     protected override void OnDestroy()
     {
-        if (ReferenceEquals(PlayerController.NearestEnemies, this)) PlayerController.NearestEnemies = null;
+        if (ReferenceEquals(EnemyTargets.Registry, this)) EnemyTargets.Registry = null;
         ClosestEnemyToP1.Clear();
         ClosestEnemyToP2.Clear();
         ActiveEnemyAIs.Clear();
@@ -134,7 +135,7 @@ public sealed class AIController : AIBaseController, ILevelEnemyRegistry, INeare
     // never stalls the others or the nearest lists.
     protected override void Step()
     {
-        if (!LevelScript.GameStarted) return;
+        if (!StagePlay.GameStarted) return;
         float deltaTime = Time.deltaTime;
         _deltaTimes[0] += deltaTime;
         _deltaTimes[1] += deltaTime;

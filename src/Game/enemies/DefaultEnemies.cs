@@ -1,3 +1,5 @@
+using Quenthorn.Game.Data;
+
 namespace Quenthorn.Game.Enemies;
 
 // Values at enemy power level 1; health and damage grow with the run's enemy power (1 at stage 1,

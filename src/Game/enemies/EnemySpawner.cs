@@ -45,13 +45,13 @@ public sealed class EnemySpawner : ScriptBehaviour
 
     protected override void OnEnable()
     {
-        if (LevelScript.GameStarted) InitPool();
-        else LevelScript.OnGameStarted += _initPool;
+        if (StagePlay.GameStarted) InitPool();
+        else StagePlay.OnGameStarted += _initPool;
     }
 
     protected override void OnDisable()
     {
-        LevelScript.OnGameStarted -= _initPool;
+        StagePlay.OnGameStarted -= _initPool;
         spawnEnemies = false;
         StopAllCoroutines();
         ClearSpawnedEnemies();
@@ -60,7 +60,7 @@ public sealed class EnemySpawner : ScriptBehaviour
     // The pool is set up once: a spawner switched off and on again does not spawn again.
     public void InitPool()
     {
-        LevelScript.OnGameStarted -= _initPool;
+        StagePlay.OnGameStarted -= _initPool;
         if (initalized) return;
         initalized = true;
         _enemyPool.InitializePool(_enemyToSpawn, InitSize, PoolParent());

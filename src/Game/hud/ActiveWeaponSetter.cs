@@ -1,4 +1,4 @@
-using Quenthorn.Game.Weapons;
+using Quenthorn.Game.Run;
 using Quenthorn.Game.Player;
 using Quenthorn.Meta.Economy;
 

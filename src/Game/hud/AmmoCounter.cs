@@ -1,4 +1,3 @@
-using Quenthorn.Game.Weapons;
 using Quenthorn.Engine.UI;
 using Quenthorn.Game.Player;
 using Quenthorn.Game.Run;

@@ -1,5 +1,4 @@
 using Quenthorn.Game.Player;
-using Quenthorn.Game.PowerUps;
 using Quenthorn.Game.Run;
 
 namespace Quenthorn.Game.Hud;

@@ -19,7 +19,7 @@ public sealed class DebugCycleWeapons : ScriptBehaviour
 
     public void EquipNextWeapon()
     {
-        if (!LevelScript.GameStarted) return;
+        if (!StagePlay.GameStarted) return;
         _currentlyEquippedWeaponIndex = (_currentlyEquippedWeaponIndex + 1) % KINDS.Length;
         WeaponType kind = KINDS[_currentlyEquippedWeaponIndex];
         PlayerLoadout? player = HudPlayers.Loadout(PlayerID.Player1);

@@ -1,4 +1,4 @@
-using Quenthorn.Game.Weapons;
+using Quenthorn.Game.Run;
 namespace Quenthorn.Game.Hud;
 
 // A button that hands its player one kind of weapon.

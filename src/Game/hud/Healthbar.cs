@@ -1,5 +1,5 @@
 using Quenthorn.Framework.Common;
-using Quenthorn.Game.Player;
+using Quenthorn.Game.Weapons;
 
 namespace Quenthorn.Game.Hud;
 

@@ -1,6 +1,9 @@
 using Quenthorn.Engine.UI;
 using Quenthorn.Framework.Save;
 using Quenthorn.Game.Run;
+using Quenthorn.Meta.Config;
+using Quenthorn.Meta.Economy;
+using Quenthorn.Meta.Menus;
 
 namespace Quenthorn.Game.Hud;
 
@@ -40,7 +43,7 @@ public sealed class PlayerNameAndCountry : ScriptBehaviour
 
     public void SetPlayerInfo()
     {
-        if (_playerCountry != null) _playerCountry.color = new Color(0f, 0f, 0f, 0f);
+        ShowPlayerFlag();
         _name = "You";
         if (_playerName != null) _playerName.text = _name;
         if (_playerScore != null) _playerScore.text = Highscore.ToString();
@@ -89,6 +92,15 @@ public sealed class PlayerNameAndCountry : ScriptBehaviour
     public bool IsPlayer() => _isPlayer;
 
     private int Highscore => _kavriGameDataObject?.Highscore ?? 0;
+
+    // The player's own nationality; the row stays without a flag until it loads, or when none does.
+    private void ShowPlayerFlag()
+    {
+        if (_playerCountry == null) return;
+        _playerCountry.enabled = false;
+        if (GameWrapper.Instance is not { } wrapper || PlayerProfileManager.Instance is not { } profile) return;
+        _ = IconLoads.ShowWhenLoaded(_playerCountry, wrapper.GetFlagIconAsync(profile.GetPlayerNationality()));
+    }
 
     private Sprite? FlagOf(int country) => country >= 0 && country < _tier1CountryFlags.Length ? _tier1CountryFlags[country] : null;
 

@@ -1,5 +1,5 @@
 using Quenthorn.Engine.UI;
-using Quenthorn.Game.PowerUps;
+using Quenthorn.Game.Run;
 using Quenthorn.Game.Services;
 
 namespace Quenthorn.Game.Hud;

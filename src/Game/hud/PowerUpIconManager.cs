@@ -1,5 +1,4 @@
 using Quenthorn.Game.Player;
-using Quenthorn.Game.PowerUps;
 using Quenthorn.Game.Run;
 using Quenthorn.Game.Services;
 
@@ -28,11 +27,11 @@ public sealed class PowerUpIconManager : ScriptBehaviour
     private static bool IsOnePlayerGame => (KavriGameManager.Instance?.CurrentGameType ?? GameType.P1) == GameType.P1;
 
     // Held for the HUD's life: the players' events are bound again at every stage start.
-    protected override void Awake() => LevelScript.OnGameStarted += OnLevelStart;
+    protected override void Awake() => StagePlay.OnGameStarted += OnLevelStart;
 
     protected override void OnDestroy()
     {
-        LevelScript.OnGameStarted -= OnLevelStart;
+        StagePlay.OnGameStarted -= OnLevelStart;
         PlayerHelper.PowerUpUsed -= PowerUpUsed;
         PlayerHelper.PowerUpUsable -= PowerUpUsable;
         PlayerHelper.PowerUpScoreAdded -= PowerUpScoreAdded;
@@ -40,7 +39,7 @@ public sealed class PowerUpIconManager : ScriptBehaviour
 
     protected override void Update()
     {
-        if (!LevelScript.GameStarted) return;
+        if (!StagePlay.GameStarted) return;
         float deltaTime = Time.deltaTime;
         if (IsOnePlayerGame)
         {

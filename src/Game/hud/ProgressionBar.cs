@@ -3,9 +3,7 @@ using Quenthorn.Engine.UI;
 using Quenthorn.Framework.Common;
 using Quenthorn.Framework.Save;
 using Quenthorn.Game.Data;
-using Quenthorn.Game.PowerUps;
 using Quenthorn.Game.Run;
-using Quenthorn.Game.Services;
 using Quenthorn.Game.Weapons;
 
 namespace Quenthorn.Game.Hud;

@@ -34,7 +34,7 @@ public sealed class ScoreCounter : ScriptBehaviour
 
     // Kills after a run's end (a death's game over, a leave) add nothing to the score handed back.
     private static bool RunInPlay =>
-        LevelScript.GameStarted && !(DungeonManager.InstanceExists && DungeonManager.Instance!.DungeonState == DungeonState.Ended);
+        StagePlay.GameStarted && !(DungeonManager.InstanceExists && DungeonManager.Instance!.DungeonState == DungeonState.Ended);
 
     protected override void OnEnable()
     {
@@ -89,7 +89,7 @@ public sealed class ScoreCounter : ScriptBehaviour
         ShowMultiplier(Run.scoreMultiplier);
         while (true)
         {
-            if (LevelScript.GameStarted) StepMultiplier();
+            if (StagePlay.GameStarted) StepMultiplier();
             yield return null;
         }
     }

@@ -32,7 +32,7 @@ public sealed class TrackingArrow : ScriptBehaviour
         }
         EnemyAI? enemy = AIController.GetClosestEnemyToP1(0) ?? AIController.GetAnyAliveEnemy();
         if (enemy != null) FollowEnemy(enemy);
-        else PointAt(LevelScript.ExitNodePosition);
+        else PointAt(StagePlay.ExitNodePosition);
     }
 
     // The first frame of showing snaps; later frames ease in.

@@ -1,3 +1,4 @@
+using Quenthorn.Engine.UI;
 using Quenthorn.Framework.Popups;
 using Quenthorn.Framework.Scenes;
 using Quenthorn.Game.Player;
@@ -49,7 +50,7 @@ public sealed class UIScript : ScriptBehaviour
 
     protected override void OnApplicationFocus(bool hasFocus)
     {
-        if (!hasFocus && LevelScript.GameStarted && !IsPauseMenuOpen) OnClickPause();
+        if (!hasFocus && StagePlay.GameStarted && !IsPauseMenuOpen) OnClickPause();
     }
 
     public void LoadUI()
@@ -78,13 +79,22 @@ public sealed class UIScript : ScriptBehaviour
             Close(ref _pausePopup, resume: false);
             OpenReturnToMenu();
         };
+        Button? menu = _pausePopup.GetComponent<PauseMenuButton>()?.Menu;
+        if (menu != null) menu.onClick.AddListener(OnClickMenu);
+    }
+
+    // Ends the match here: its score and reward are counted and shown on the match-end screen.
+    public void OnClickMenu()
+    {
+        Close(ref _pausePopup, resume: true);
+        if (DungeonManager.InstanceExists) DungeonManager.Instance!.EndMatch();
     }
 
     // A run ended as a death, from the pause menu's restart.
     public void OnClickReset()
     {
         if (!LoadingDone) return;
-        (DungeonManager.InstanceExists ? DungeonManager.Instance!.GetLevelScript() as LevelScript : null)?.GameOver();
+        (DungeonManager.InstanceExists ? DungeonManager.Instance!.GetLevelScript() : null)?.GameOver();
     }
 
     public void OnClickP1PowerUp() => PlayerHelper.UsePowerUp(1);

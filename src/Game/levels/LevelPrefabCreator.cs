@@ -1,5 +1,3 @@
-using Quenthorn.Game.Run;
-
 namespace Quenthorn.Game.Levels;
 
 // Builds one stage from a level code within one call: cells, water, floor, navigation, enemies.
@@ -15,6 +13,11 @@ public static class LevelPrefabCreator
     };
     // One plan list for every build: a stage's placements are walked once, then the next stage's replace them.
     private static readonly List<CellPlacement> PLACEMENTS = new();
+
+    static LevelPrefabCreator() => StaticReset.Register(() => EnemyPower = 1);
+
+    // The power of the stage's enemies, which picks their looks; the run sets it with each change of its depth.
+    public static int EnemyPower { get; set; } = 1;
 
     public static void LoadLevel(string code, LevelTemplateSet templates, Transform levelParent,
         NavMeshBaker? baker, ILevelEnemyRegistry? registry)
@@ -116,7 +119,7 @@ public static class LevelPrefabCreator
     private static void LoadEnemies(LevelGrid grid, LevelTemplateSet templates, Transform levelParent,
         ILevelEnemyRegistry? registry)
     {
-        int power = PowerProgressionData.GetEnemyPowerLevel(RunData.Instance.LevelDepth);
+        int power = EnemyPower;
         for (int i = 0; i < grid.Cells.Length; i++)
         {
             char cell = grid.Cells[i];

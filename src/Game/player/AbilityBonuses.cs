@@ -1,3 +1,4 @@
+using Quenthorn.Game.Data;
 using Quenthorn.Game.Run;
 
 namespace Quenthorn.Game.Player;

@@ -1,3 +1,5 @@
+using Quenthorn.Game.Weapons;
+
 namespace Quenthorn.Game.Player;
 
 // Developer buttons: a player dies at once, unless immune.

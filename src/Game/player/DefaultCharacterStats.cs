@@ -1,3 +1,5 @@
+using Quenthorn.Game.Data;
+
 namespace Quenthorn.Game.Player;
 
 // Health is multiplied by the player power level (3 at the start, 51 with six abilities).

@@ -1,5 +1,5 @@
-using Quenthorn.Game.Hud;
 using Quenthorn.Game.Services;
+using Quenthorn.Game.Weapons;
 
 namespace Quenthorn.Game.Player;
 

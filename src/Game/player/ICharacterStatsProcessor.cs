@@ -1,3 +1,5 @@
+using Quenthorn.Game.Data;
+
 namespace Quenthorn.Game.Player;
 
 public interface ICharacterStatsProcessor

@@ -1,3 +1,5 @@
+using Quenthorn.Game.Weapons;
+
 namespace Quenthorn.Game.Player;
 
 // The weapon half of a player object: the held gun and the ammunition carried in the run.

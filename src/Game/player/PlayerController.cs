@@ -1,7 +1,9 @@
 using Quenthorn.Framework.Input;
 using Quenthorn.Framework.Movement;
+using Quenthorn.Game.Ai;
 using Quenthorn.Game.Cameras;
 using Quenthorn.Game.Services;
+using Quenthorn.Game.Weapons;
 
 namespace Quenthorn.Game.Player;
 
@@ -22,9 +24,6 @@ public sealed class PlayerController : ScriptBehaviour, IFollowing
     private const float COMPANION_ORDER_DISTANCE_SQUARED = 5f;
     private const float COMPANION_SEARCH_SECONDS = 1f;
     private static readonly Vector3 BEHIND_PULL = new(0f, 0f, 1f);
-
-    // The enemy registry's nearest lists; set by the registry while a stage runs.
-    public static INearestEnemies? NearestEnemies;
 
     public string _inputID = "";
     public bool _useCoopAI;
@@ -47,8 +46,6 @@ public sealed class PlayerController : ScriptBehaviour, IFollowing
     private float footsteptimer;
     private Coroutine? _weaponSearch;
     private WaitForSeconds? _searchWait;
-
-    static PlayerController() => StaticReset.Register(() => NearestEnemies = null);
 
     public CharacterState State => _state;
     public GameObject? ClosestWeapon => _closestWeapon;
@@ -116,7 +113,7 @@ public sealed class PlayerController : ScriptBehaviour, IFollowing
     public void LookAtClosestEnemy(Vector3 movementDirection)
     {
         Vector3 d;
-        GameObject? enemy = NearestEnemies?.GetClosestEnemy(_helper.PlayerId, 0);
+        GameObject? enemy = EnemyTargets.Registry?.GetClosestEnemy(_helper.PlayerId, 0);
         float reach = (Gun?.GetRange() ?? 0f) + FACING_REACH_MARGIN;
         if (enemy != null && Vector3.Distance(enemy.transform.position, transform.position) <= reach)
             d = VectorMath.Normalized(enemy.transform.position - transform.position);

@@ -1,3 +1,5 @@
+using Quenthorn.Game.Data;
+
 namespace Quenthorn.Game.Player;
 
 // A player's hit points with the character-stat rules: dodge chance, regeneration and the Highlander draw.

@@ -1,8 +1,8 @@
 using Quenthorn.Engine.Platform;
 using Quenthorn.Engine.Platform.Haptics;
-using Quenthorn.Game.PowerUps;
 using Quenthorn.Game.Run;
 using Quenthorn.Game.Services;
+using Quenthorn.Game.Weapons;
 
 namespace Quenthorn.Game.Player;
 

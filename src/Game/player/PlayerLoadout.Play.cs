@@ -1,9 +1,7 @@
 using System.Collections;
 using Quenthorn.Framework.Movement;
-using Quenthorn.Game.PowerUps;
 using Quenthorn.Game.Run;
 using Quenthorn.Game.Services;
-using Quenthorn.Game.Weapons;
 using Quenthorn.Meta.Config;
 using Quenthorn.Meta.Economy;
 

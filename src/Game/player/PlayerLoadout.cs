@@ -1,5 +1,4 @@
 using Quenthorn.Game.Data;
-using Quenthorn.Game.PowerUps;
 using Quenthorn.Game.Run;
 using Quenthorn.Game.Services;
 using Quenthorn.Game.Weapons;

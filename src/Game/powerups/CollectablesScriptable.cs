@@ -1,3 +1,5 @@
+using Quenthorn.Game.Player;
+
 namespace Quenthorn.Game.PowerUps;
 
 // The collectables the level script lays out on a stage.

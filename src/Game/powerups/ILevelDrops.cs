@@ -1,3 +1,5 @@
+using Quenthorn.Game.Run;
+
 namespace Quenthorn.Game.PowerUps;
 
 // What the stage's play asks of the power-up and pick-up pieces: the level script decides when,

@@ -1,3 +1,5 @@
+using Quenthorn.Game.Run;
+
 namespace Quenthorn.Game.PowerUps;
 
 // The level's power-up and pick-up makers behind the one seam the level script talks to.

@@ -1,3 +1,5 @@
+using Quenthorn.Game.Run;
+
 namespace Quenthorn.Game.PowerUps;
 
 public sealed class PowerUpData

@@ -1,3 +1,5 @@
+using Quenthorn.Game.Run;
+
 namespace Quenthorn.Game.PowerUps;
 
 // Creates the power-up objects a player fires, by kind.

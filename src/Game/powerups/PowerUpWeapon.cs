@@ -1,7 +1,7 @@
 using System.Text.RegularExpressions;
 using Quenthorn.Game.Player;
+using Quenthorn.Game.Run;
 using Quenthorn.Game.Services;
-using Quenthorn.Game.Weapons;
 
 namespace Quenthorn.Game.PowerUps;
 

@@ -1,4 +1,5 @@
 using Quenthorn.Game.Data;
+using Quenthorn.Game.Run;
 
 namespace Quenthorn.Game.PowerUps;
 

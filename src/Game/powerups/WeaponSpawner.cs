@@ -1,5 +1,6 @@
 using System.Collections;
 using Quenthorn.Game.Player;
+using Quenthorn.Game.Run;
 using Quenthorn.Game.Weapons;
 
 namespace Quenthorn.Game.PowerUps;

@@ -1,5 +1,5 @@
 using Quenthorn.Game.Data;
-using Quenthorn.Game.Weapons;
+using Quenthorn.Game.Run;
 
 namespace Quenthorn.Game.PowerUps;
 

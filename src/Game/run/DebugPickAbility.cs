@@ -5,6 +5,6 @@ public sealed class DebugPickAbility : ScriptBehaviour
 {
     public void PickAbility()
     {
-        if (LevelScript.GameStarted) DungeonManager.Instance?.OpenPickAbilityPopupDebug();
+        if (StagePlay.GameStarted) DungeonManager.Instance?.OpenPickAbilityPopupDebug();
     }
 }

@@ -1,5 +1,3 @@
-using Quenthorn.Game.Player;
-
 namespace Quenthorn.Game.Run;
 
 // Designer defaults: the level sum of all abilities (16) stays well above the six picks of a run.

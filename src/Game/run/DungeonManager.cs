@@ -46,6 +46,9 @@ public sealed class DungeonManager : GenericSingleton<DungeonManager>
     public event Action? DungeonLevelStarted;
 
     public DungeonMode DungeonMode { get; set; }
+
+    /// <summary>The run was ended with the pause menu's "Menu": it hands over through the match-end scene.</summary>
+    public bool EndsThroughMatchEnd { get; private set; }
     public DungeonState DungeonState => _dungeonState;
     public LevelState LevelState => _currentDungeonStatus?._LevelState ?? LevelState.None;
 
@@ -76,7 +79,7 @@ public sealed class DungeonManager : GenericSingleton<DungeonManager>
     public void GoToTutorialLevel()
     {
         BeginRun(DungeonMode.Tutorial, null, TutorialLevelComplete, TutorialGameOver, ReturnToMenuFromTutorial);
-        RunData.Instance.P1PowerUp = new RunData.PowerUpStatus { Type = PowerUps.PowerUpType.Nuke, ScoreToGain = 500 };
+        RunData.Instance.P1PowerUp = new RunData.PowerUpStatus { Type = PowerUpType.Nuke, ScoreToGain = 500 };
         KavriGameManager.Instance?.SetGameType(GameType.P1);
         OnTutorialStarted?.Invoke();
         StartCoroutine(StartSingleLevel(StageScenes.TUTORIAL_SCENE));
@@ -172,12 +175,32 @@ public sealed class DungeonManager : GenericSingleton<DungeonManager>
             StartBackToGameSetup(StageScenes.DUNGEON_LEVEL, StageScenes.GAME_UI);
     }
 
+    // Like a leave, but the match counts: its score, league score and reward, shown on the match-end screen.
+    // The tutorial and test levels have no match to count, so there it is a leave.
+    public void EndMatch()
+    {
+        DungeonStatus? run = _currentDungeonStatus;
+        if (run == null || _dungeonState == DungeonState.Ended) return;
+        if (DungeonMode is DungeonMode.Tutorial or DungeonMode.Test)
+        {
+            AbortToMenu();
+            return;
+        }
+        MatchData.forfeit = false;
+        EndsThroughMatchEnd = true;
+        ReportStageKills(run);
+        _dungeonState = DungeonState.Ended;
+        EndTimeEffects();
+        StartBackToGameSetup(StageScenes.DUNGEON_LEVEL, StageScenes.GAME_UI);
+    }
+
     private static GameType CurrentGameType => KavriGameManager.Instance?.CurrentGameType ?? GameType.P1;
 
     // Each run gets a fresh record and the actions of its mode.
     private void BeginRun(DungeonMode mode, DungeonSettingsScriptable? settings, Action levelEnd, Action gameOver, Action returnMenu)
     {
         DungeonMode = mode;
+        EndsThroughMatchEnd = false;
         _oldTopStage = KavriGameManager.Instance?.GetTopStage() ?? 0;
         _oldHighScore = KavriGameManager.Instance?.GetHightScore() ?? 0;
         _currentDungeonStatus = new DungeonStatus { _settings = settings };

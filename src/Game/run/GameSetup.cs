@@ -11,6 +11,8 @@ namespace Quenthorn.Game.Run;
 // when the run controller loads this scene again.
 public sealed class GameSetup : ScriptBehaviour
 {
+    // Hands a match ended with the pause menu's "Menu" over to the match-end scene.
+    internal ReturnToMenu? _returnToMenu;
     private bool _acted;
     private SceneLoader? _loader;
 
@@ -74,7 +76,7 @@ public sealed class GameSetup : ScriptBehaviour
         RunServices.InGame = true;
     }
 
-    private static void SetupTheMenus()
+    private void SetupTheMenus()
     {
         RunServices.InGame = false;
         Screen.orientation = ScreenOrientation.Portrait;
@@ -86,16 +88,18 @@ public sealed class GameSetup : ScriptBehaviour
             MatchData.ConstructMatchDataForP2();
             MatchData.forfeit = forfeit;
         }
-        IntegrationManager.Instance?.GameEnded();
+        if (DungeonManager.InstanceExists && DungeonManager.Instance!.EndsThroughMatchEnd && _returnToMenu != null)
+            _returnToMenu.OnClick();
+        else
+            IntegrationManager.Instance?.GameEnded();
     }
 
     private static void HandBackOnePlayerRun(bool forfeit)
     {
         int score = RunData.Instance.score;
         int depth = DungeonManager.Instance?.GetCurrentDepth() ?? 0;
-        MatchData.ConstructMatchData();
+        MatchData.ConstructMatchDataAfterRun(score);
         MatchData.forfeit = forfeit;
-        MatchData.playerScore = score;
         KavriGameManager? game = KavriGameManager.Instance;
         MatchData.isHighScore = game != null && score > game.GetHightScore();
         if (MatchData.isHighScore) game!.SetHighScore(score);

@@ -3,6 +3,7 @@ using Quenthorn.Framework.Analytics;
 using Quenthorn.Framework.Bootstrap;
 using Quenthorn.Framework.Save;
 using Quenthorn.Framework.Sessions;
+using Quenthorn.Game.Services;
 using Quenthorn.Meta.Config;
 using Quenthorn.Meta.Economy;
 
@@ -52,6 +53,12 @@ public sealed class KavriGameManager : GenericManager<KavriGameManager>
     }
 
     protected override void OnDestroy() => _tutorialHooks.Stop();
+
+    protected override void InitializationDone()
+    {
+        base.InitializationDone();
+        GameManagerReady.Report();
+    }
 
     public void SetGameType(GameType type) => _currentGameType = type;
 

@@ -1,5 +1,4 @@
-using Quenthorn.Game.PowerUps;
-using Quenthorn.Game.Weapons;
+using Quenthorn.Game.Levels;
 
 namespace Quenthorn.Game.Run;
 
@@ -58,7 +57,11 @@ public sealed class RunData
     public int LevelDepth
     {
         get => _levelDepth;
-        set => _levelDepth = value;
+        set
+        {
+            _levelDepth = value;
+            LevelPrefabCreator.EnemyPower = PowerProgressionData.GetEnemyPowerLevel(value);
+        }
     }
 
     public void ResetRunData()
@@ -68,7 +71,7 @@ public sealed class RunData
         P2PowerUp = new PowerUpStatus();
         _player1HealthPercentage = 0f;
         _player2HealthPercentage = 0f;
-        _levelDepth = -1;
+        LevelDepth = -1;
         score = 0;
         scoreMultiplier = 1;
         p1Weapon = WeaponType.None;

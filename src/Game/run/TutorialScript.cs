@@ -18,7 +18,7 @@ public sealed class TutorialScript : ScriptBehaviour
 
     protected override void Start()
     {
-        LevelScript.OnGameStarted += OnPlayStarted;
+        StagePlay.OnGameStarted += OnPlayStarted;
         PrefabLevelLoader.OnLevelPrefabLoaded += OnOverlayLoaded;
         Levels.LevelCode? parent = LevelParent != null ? LevelParent.GetComponent<Levels.LevelCode>() : null;
         if (parent != null) FindObjectOfType<LevelLoader>()?.LoadLevel(LevelCode, parent);
@@ -27,7 +27,7 @@ public sealed class TutorialScript : ScriptBehaviour
 
     protected override void OnDestroy()
     {
-        LevelScript.OnGameStarted -= OnPlayStarted;
+        StagePlay.OnGameStarted -= OnPlayStarted;
         PrefabLevelLoader.OnLevelPrefabLoaded -= OnOverlayLoaded;
     }
 
@@ -41,6 +41,6 @@ public sealed class TutorialScript : ScriptBehaviour
     private void OnPlayStarted()
     {
         if (_tutorialLevelScript != null) _tutorialLevelScript.InitializeLevel();
-        LevelScript.OnGameStarted -= OnPlayStarted;
+        StagePlay.OnGameStarted -= OnPlayStarted;
     }
 }

@@ -1,7 +1,6 @@
 using System.Collections;
 using Quenthorn.Engine.Platform;
 using Quenthorn.Framework.Bootstrap;
-using Quenthorn.Game.Run;
 using Quenthorn.Meta.Economy;
 
 namespace Quenthorn.Game.Services;
@@ -20,7 +19,7 @@ public sealed class GlobalEffectsManager : GenericManager<GlobalEffectsManager>
     protected override IEnumerator InitializeManager()
     {
         Instance = this;
-        yield return WaitFor(() => KavriGameManager.IsInitialized, () => GameSettingsManager.IsInitialized);
+        yield return WaitFor(() => GameManagerReady.IsInitialized, () => GameSettingsManager.IsInitialized);
         SetHapticsEnabled(GameSettingsManager.Instance!.IsHapticsEnabled());
         GameSettingsManager.OnHapticsChanged += SetHapticsEnabled;
         EndInitialization();

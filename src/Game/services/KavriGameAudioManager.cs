@@ -1,7 +1,6 @@
 using System.Collections;
 using Quenthorn.Engine.Audio;
 using Quenthorn.Framework.Bootstrap;
-using Quenthorn.Game.Run;
 using Quenthorn.Meta.Economy;
 using Quenthorn.Meta.Flow;
 using Quenthorn.Meta.Menus;
@@ -57,7 +56,7 @@ public sealed class KavriGameAudioManager : ManagerBase
 
     protected override IEnumerator InitializeManager()
     {
-        yield return WaitFor(() => KavriGameManager.IsInitialized, () => GameSettingsManager.IsInitialized);
+        yield return WaitFor(() => GameManagerReady.IsInitialized, () => GameSettingsManager.IsInitialized);
         PlayMenuMusic();
         GameSettingsManager.OnMusicChanged += OnMusicChanged;
         IntegrationManager.OnInGameChanged += OnInGameChanged;

@@ -1,4 +1,3 @@
-using Quenthorn.Game.Player;
 using Quenthorn.Game.Services;
 using Quenthorn.Game.Weapons.Shooting;
 using static Quenthorn.Game.Services.KavriGameAudioManager;

@@ -1,4 +1,4 @@
-using Quenthorn.Game.Player;
+using Quenthorn.Game.Data;
 using Quenthorn.Game.Run;
 using Quenthorn.Game.Services;
 using Quenthorn.Game.Weapons.Shooting;
@@ -117,7 +117,7 @@ public sealed partial class Gun : VeruncoStyleTurretHitscan, IPlayerGun
     // ground plane as the registry measures player distances, so the height the gun is held at does not count.
     protected override void UpdateClosestTarget()
     {
-        INearestEnemies? enemies = PlayerController.NearestEnemies;
+        INearestEnemies? enemies = EnemyTargets.Registry;
         int playerId = _gunOwner == GunOwner.Player1 ? 1 : 2;
         for (int offset = 0; enemies != null; offset++)
         {

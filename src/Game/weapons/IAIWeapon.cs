@@ -1,5 +1,3 @@
-using Quenthorn.Game.Player;
-
 namespace Quenthorn.Game.Weapons;
 
 // What the enemy AI asks of its weapon: can I reach, am I facing, attack now.

@@ -1,5 +1,3 @@
-using Quenthorn.Game.Player;
-
 namespace Quenthorn.Game.Weapons;
 
 // Hits what it attacks at once; an attack at a bare point does nothing.

@@ -1,5 +1,3 @@
-using Quenthorn.Game.Player;
-
 namespace Quenthorn.Game.Weapons;
 
 /// <summary>An enemy's weapon: reach, attack cone and a cooldown in level time; the subclass says what

@@ -1,3 +1,5 @@
+using Quenthorn.Game.Run;
+
 namespace Quenthorn.Game.Weapons;
 
 // The gun template of each weapon kind; a kind without one has none to equip.

@@ -81,11 +81,15 @@ public sealed partial class AnalyticsManagerMeta
         payload["P1Won"] = MatchData.playerWon ? 1 : 0;
         payload["Forfeit"] = MatchData.forfeit ? 1 : 0;
         var wrapper = GameWrapper.Instance;
-        payload["P1ItemNames"] = $"{wrapper?.GetItemName(MatchData.playerItem1)};{wrapper?.GetItemName(MatchData.playerItem2)}";
-        payload["P2ItemNames"] = $"{wrapper?.GetItemName(MatchData.opponentItem1)};{wrapper?.GetItemName(MatchData.opponentItem2)}";
+        payload["P1ItemNames"] = $"{ItemName(wrapper, MatchData.playerItem1)};{ItemName(wrapper, MatchData.playerItem2)}";
+        payload["P2ItemNames"] = $"{ItemName(wrapper, MatchData.opponentItem1)};{ItemName(wrapper, MatchData.opponentItem2)}";
         int stage = PlayerProfileManager.Instance?.GetStage() ?? 0;
         payload["StageId"] = stage;
         payload["StageName"] = wrapper?.GetStageName(stage) ?? "";
         Send(AnalyticsEventsMeta.MatchResult, payload, from, fromId);
     }
+
+    // An empty slot (a new player holds one weapon) has no name to look up.
+    private static string ItemName(GameWrapper? wrapper, ItemIds item) =>
+        item == ItemIds.None ? "" : wrapper?.GetItemName(item) ?? "";
 }

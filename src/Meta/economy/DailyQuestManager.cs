@@ -164,11 +164,11 @@ public sealed class DailyQuestManager : GenericManager<DailyQuestManager>
     private void GrantInPopup(RewardConfigScriptable reward, string from, string fromId)
     {
         Popup? popup = _rewardPopupOpener != null ? _rewardPopupOpener.OpenPopup() : null;
-        List<OpenedShardPack>? opened = InventoryManager.Instance?.GiveRewards(reward, from, fromId);
+        var (granted, opened) = RewardGrant.Give(reward, from, fromId);
         RewardPopup? rewards = popup != null ? popup.GetComponent<RewardPopup>() : null;
         if (rewards == null) return;
         RewardPopup.ShowingRewards = true;
-        StartCoroutine(rewards.LoadRewards(reward, opened, "debug", "debug"));
+        StartCoroutine(rewards.LoadRewards(granted, opened, "debug", "debug"));
     }
 
     private DailyQuestRewardStatus StatusOf(QuestEntry entry) =>

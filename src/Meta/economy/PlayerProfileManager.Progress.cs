@@ -54,8 +54,19 @@ public sealed partial class PlayerProfileManager
         return cap != -1 && (long)GetTrophyCount() + change >= cap;
     }
 
+    /// <summary>What of a trophy gain the cap lets through: all of it without a cap (negative), none
+    /// at or above it. Losses pass whole.</summary>
+    public int AllowedTrophyGain(int change)
+    {
+        int max = Curves.maxTrophies;
+        return change <= 0 || max < 0 ? change : Math.Clamp(max - GetTrophyCount(), 0, change);
+    }
+
+    // Every gain of trophies stops at the cap, whoever grants it.
     public void ChangeTrophyAmount(int change, string from, string fromId)
     {
+        if (change > 0 && AllowedTrophyGain(change) == 0) return;
+        change = AllowedTrophyGain(change);
         int oldTrophies = GetTrophyCount();
         bool nextStage = WillGetToNextStage(change);
         _profileDataObject.Trophies += change;
@@ -130,7 +141,7 @@ public sealed partial class PlayerProfileManager
         if (wrapper == null) return;
         var reward = wrapper.GetRewardConfig(Curves.GetLevelReward(level));
         if (reward == null || reward.IsEmpty()) return;
-        var opened = InventoryManager.Instance?.GiveRewards(reward, "Profile", "LevelUp") ?? [];
-        OnLevelRewardGiven?.Invoke(level, reward, opened);
+        var (granted, opened) = Rewards.RewardGrant.Give(reward, "Profile", "LevelUp");
+        OnLevelRewardGiven?.Invoke(level, granted, opened);
     }
 }

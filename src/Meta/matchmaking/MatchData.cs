@@ -55,6 +55,21 @@ public static class MatchData
         opponentNationality = RandomNationality.Draw();
     }
 
+    /// <summary>Refills the record after a one-player run, keeping the opponent the matchmaking screen
+    /// met, and decides the match by the two scores: a draw goes to the player, as it goes to blue.</summary>
+    public static void ConstructMatchDataAfterRun(int score)
+    {
+        string? name = opponentName;
+        Nationalities nationality = opponentNationality;
+        int opponent = opponentScore;
+        ConstructMatchData();
+        opponentName = name;
+        if (nationality != Nationalities.UNKNOWN) opponentNationality = nationality;
+        opponentScore = opponent;
+        playerScore = score;
+        playerWon = playerScore >= opponentScore;
+    }
+
     public static void ConstructMatchDataForP2()
     {
         Clear();

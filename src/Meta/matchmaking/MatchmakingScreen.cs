@@ -80,6 +80,7 @@ public sealed class MatchmakingScreen : ScriptBehaviour
     {
         MatchData.ConstructMatchData();
         MatchData.opponentName = GetOpponentName();
+        MatchData.opponentScore = OpponentScore.Draw();
         var inventory = InventoryManager.Instance;
         DrawOpponentLevels(inventory);
         var wrapper = GameWrapper.Instance!;

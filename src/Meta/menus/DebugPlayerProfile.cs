@@ -1,4 +1,3 @@
-using Quenthorn.Meta.Config;
 using Quenthorn.Meta.Economy;
 
 namespace Quenthorn.Meta.Menus;
@@ -20,16 +19,7 @@ public sealed class DebugPlayerProfile : ScriptBehaviour
 
     public void AddPlayerLevel() => OnProfile(p => p.LevelUpNow(), Level);
 
-    public void AddTrophies()
-    {
-        PlayerProfileManager? profile = PlayerProfileManager.Instance;
-        if (profile == null) return;
-        int max = (GameWrapper.Instance?.GetScriptableInstance<PlayerProfileScriptable>() ?? new PlayerProfileScriptable()).maxTrophies;
-        int held = profile.GetTrophyCount();
-        if (max != -1 && held >= max) return;
-        profile.ChangeTrophyAmount(max == -1 ? TROPHIES_ADDED : Math.Min(TROPHIES_ADDED, max - held), "debug", "debug");
-        Release(ParticleShowerIds.Trophies);
-    }
+    public void AddTrophies() => OnProfile(p => p.ChangeTrophyAmount(TROPHIES_ADDED, "debug", "debug"), Trophies);
 
     public void AddStage() => OnProfile(p => p.ChangeTrophyAmount(p.GetStageTrophyCap(p.GetStage()) - p.GetTrophyCount(), "debug", "debug"), Trophies);
 

@@ -17,7 +17,7 @@ public sealed class DebugTestPopup : ScriptBehaviour
         Popup? shown = opener.OpenPopup();
         RewardPopup? popup = shown != null ? shown.GetComponent<RewardPopup>() : null;
         if (popup == null) return;
-        List<OpenedShardPack> opened = inventory.GiveRewards(reward, "debug", "debug");
-        StartCoroutine(popup.LoadRewards(reward, opened, "debug", "debug"));
+        var (granted, opened) = RewardGrant.Give(reward, "debug", "debug");
+        StartCoroutine(popup.LoadRewards(granted, opened, "debug", "debug"));
     }
 }

@@ -70,6 +70,8 @@ public sealed class GameEndScreen : ScriptBehaviour
             yield break;
         }
         yield return new WaitForSecondsRealtime(FORCED_RETURN_SECONDS);
+        // Going sooner would cut the claim and its pack opening short.
+        if (rewardPopup != null) yield return rewardPopup.WaitForShowEnd();
         if (_menu != null) _menu.onClick.Invoke();
     }
 

@@ -91,12 +91,12 @@ public sealed partial class MatchEndScreen : ScriptBehaviour
             PlayerProfileManager.OnStageUpdated += OnStageUpdated;
             RewardConfigScriptable? reward = TakeMatchReward();
             forceClose = EndScreenPlay.MustReturnToMenu(reward);
-            if (reward != null)
-            {
-                var (given, packs) = RewardGrant.Give(reward, "Game", "MatchEnd");
-                _rewardsGiven = granted = true;
-                if (rewardPopup != null) yield return rewardPopup.LoadRewards(given, packs, "debug", "debug");
-            }
+            (RewardConfigScriptable? given, List<OpenedShardPack> packs) = reward != null
+                ? RewardGrant.Give(reward, "Game", "MatchEnd") : (null, new List<OpenedShardPack>());
+            granted = given != null;
+            // A match without a reward has given all it had: a page change must still close the screen.
+            _rewardsGiven = true;
+            if (granted && rewardPopup != null) yield return rewardPopup.LoadRewards(given, packs, "debug", "debug");
         }
         if (_playAgain == null) yield break;
         SetButtonsInteractable(false);

@@ -37,9 +37,15 @@ public sealed partial class RewardPopup
         }
         _claimRunning = false;
         if (_openedShardPacks.Count > 0) OpenShardPackPopup();
-        else RewardsClosed();
+        else EndShow();
         OnRewardClaimed?.Invoke(reward.id, reward, from, fromId);
         if (destroy) Destroy();
+    }
+
+    private void EndShow()
+    {
+        if (_show != null) _show.End();
+        else RewardsClosed();
     }
 
     private IEnumerator MakeKindTile(RewardKind kind, int amount)

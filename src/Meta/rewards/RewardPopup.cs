@@ -22,6 +22,7 @@ public sealed partial class RewardPopup : ScriptBehaviour
     private List<OpenedShardPack> _openedShardPacks = [];
     private readonly List<RewardItem> _visualRewardItems = [];
     private bool _claimRunning;
+    private RewardShow? _show;
 
     public string from = "debug";
     public string fromId = "debug";
@@ -35,6 +36,7 @@ public sealed partial class RewardPopup : ScriptBehaviour
 
     static RewardPopup() => StaticReset.Register(() =>
     {
+        RewardShow.Clear();
         ShowingRewards = false;
         OnRewardClaimed = null;
         OnRewardsClosed = null;
@@ -47,12 +49,17 @@ public sealed partial class RewardPopup : ScriptBehaviour
 
     // A popup taken away in the middle of its claim (the end screens' own return does this) drops the
     // rest of the show: the bar catches up at once and the rewards count as closed, so nobody waits on them.
+    // A popup destroyed unclaimed takes its show with it without closing the rewards.
     protected override void OnDestroy()
     {
-        if (!_claimRunning) return;
+        if (!_claimRunning)
+        {
+            if (_show is { HandedOn: false }) _show.Drop();
+            return;
+        }
         _claimRunning = false;
         CurrencyManager.Instance?.DequeueAllVisuals();
-        RewardsClosed();
+        EndShow();
     }
 
     public IReadOnlyList<RewardItem> VisualRewardItems => _visualRewardItems;
@@ -66,6 +73,7 @@ public sealed partial class RewardPopup : ScriptBehaviour
     public IEnumerator LoadRewards(RewardConfigScriptable? reward, List<OpenedShardPack>? openedPacks, string from, string fromId)
     {
         ShowingRewards = true;
+        if (_show is not { IsOn: true }) _show = RewardShow.Begin();
         this.from = from;
         this.fromId = fromId;
         _reward = reward;
@@ -90,9 +98,18 @@ public sealed partial class RewardPopup : ScriptBehaviour
         return WaitForClaim();
     }
 
+    /// <summary>A wait that ends when this popup's claim and its shard-pack opening are over, even
+    /// when the popup itself is destroyed before.</summary>
+    public IEnumerator WaitForShowEnd()
+    {
+        RewardShow? show = _show;
+        while (show is { IsOn: true }) yield return null;
+    }
+
+    // Another reward still on show (a level-up's, queued behind an end screen) keeps the flag up.
     public static void RewardsClosed()
     {
-        ShowingRewards = false;
+        ShowingRewards = RewardShow.AnyOn;
         OnRewardsClosed?.Invoke();
     }
 
@@ -103,7 +120,14 @@ public sealed partial class RewardPopup : ScriptBehaviour
         if (opening == null)
         {
             Log.Error("Couldn't open ShardPackOpening popup");
+            // Nothing closes these rewards now; the end screens waiting on the show must not wait for good.
+            _show?.Drop();
             return;
+        }
+        if (_show != null)
+        {
+            _show.HandedOn = true;
+            opening._show = _show;
         }
         opening.GiveShardPacks(_openedShardPacks);
         AudioManager.Instance?.PlayLootSFX(LootSounds.ChestAppear);

@@ -29,6 +29,8 @@ public sealed class ShardPackOpeningPopup : ScriptBehaviour
     private bool _tapped;
     private readonly List<RewardItem> _rewardItems = [];
     private bool _opening;
+    // The show of the reward popup that opened this one; it outlives that popup.
+    internal RewardShow? _show;
 
     protected override void OnEnable()
     {
@@ -68,7 +70,8 @@ public sealed class ShardPackOpeningPopup : ScriptBehaviour
             ResetRewardItems();
             yield return OpenOnePack(_shardPacks[i]);
         }
-        RewardPopup.RewardsClosed();
+        if (_show != null) _show.End();
+        else RewardPopup.RewardsClosed();
         GetComponent<Popup>()?.Destroy();
     }
 

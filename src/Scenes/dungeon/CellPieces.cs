@@ -1,6 +1,6 @@
 using Quenthorn.Game.Levels;
 using Quenthorn.Game.Player;
-using Quenthorn.Game.Run;
+using Quenthorn.Game.Stage;
 
 namespace Quenthorn.Scenes.Dungeon;
 

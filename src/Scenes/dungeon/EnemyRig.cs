@@ -1,4 +1,5 @@
 using Quenthorn.Game.Ai;
+using Quenthorn.Game.Data;
 using Quenthorn.Game.Enemies;
 using Quenthorn.Game.Player;
 using Quenthorn.Game.Services;

@@ -1,3 +1,4 @@
+using Quenthorn.Game.Data;
 using Quenthorn.Game.Enemies;
 using Quenthorn.Game.Services;
 

@@ -1,3 +1,4 @@
+using Quenthorn.Game.Run;
 using Quenthorn.Game.Services;
 using Quenthorn.Game.Weapons;
 using Quenthorn.Game.Weapons.Shooting;

@@ -1,4 +1,6 @@
+using Quenthorn.Game.Player;
 using Quenthorn.Game.PowerUps;
+using Quenthorn.Game.Run;
 using Quenthorn.Game.Weapons;
 
 namespace Quenthorn.Scenes.Dungeon;

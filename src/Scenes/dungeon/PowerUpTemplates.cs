@@ -1,5 +1,6 @@
 using Quenthorn.Game.Player;
 using Quenthorn.Game.PowerUps;
+using Quenthorn.Game.Run;
 using Quenthorn.Game.Services;
 
 namespace Quenthorn.Scenes.Dungeon;

@@ -1,4 +1,5 @@
 using Quenthorn.Game.Run;
+using Quenthorn.Game.Stage;
 
 namespace Quenthorn.Scenes.Dungeon;
 

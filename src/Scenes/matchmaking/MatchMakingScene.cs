@@ -14,7 +14,7 @@ internal static class MatchMakingScene
 
     public static void Build(Scene scene)
     {
-        Canvas canvas = UiObjects.PlaceCanvas("MatchMakingCanvas", SORTING_ORDER);
+        Canvas canvas = UiObjects.PlaceMenuCanvas("MatchMakingCanvas", SORTING_ORDER);
         var (left, player) = MatchmakingHalf.Place(canvas.transform, "LeftCurtain", 0f, Color.FromRgba(34, 62, 128));
         var (right, opponent) = MatchmakingHalf.Place(canvas.transform, "RightCurtain", 0.5f, Color.FromRgba(128, 34, 48));
         Image spinner = UiParts.Image(UiParts.Rect(canvas.transform, "Spinner", new Vector2(0.5f), new Vector2(0f, 20f), new Vector2(170f, 170f)), Color.white);

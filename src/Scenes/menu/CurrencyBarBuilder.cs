@@ -12,6 +12,15 @@ namespace Quenthorn.Scenes.Menu;
 internal static class CurrencyBarBuilder
 {
     private const float SLOT_WIDTH = 214f;
+    private const int PORTRAIT_COLUMNS = 3;
+    private const float PORTRAIT_SLOT_WIDTH = 232f;
+
+    /// <summary>The size of a slot of the portrait bar, whose two rows of three hold the counters and the settings button.</summary>
+    public static readonly Vector2 PortraitSlotSize = new(PORTRAIT_SLOT_WIDTH - 12f, 56f);
+
+    /// <summary>The centre of slot i of the portrait bar, from its top left corner.</summary>
+    public static Vector2 PortraitSlotPosition(int i) =>
+        new(12f + PORTRAIT_SLOT_WIDTH * (i % PORTRAIT_COLUMNS + 0.5f), -40f - 68f * (i / PORTRAIT_COLUMNS));
 
     private static readonly (CurrencyBarCurrencyIds slot, Color color, bool buyMore)[] SLOTS =
     [
@@ -31,6 +40,7 @@ internal static class CurrencyBarBuilder
             var (slot, color, buyMore) = SLOTS[i];
             RectTransform holder = UiParts.Rect(bar, slot + "Slot", new Vector2(0f, 0.5f), new Vector2(18f + SLOT_WIDTH * (i + 0.5f), 0f),
                 new Vector2(SLOT_WIDTH - 14f, 56f));
+            Portrait.At(holder, new Vector2(0f, 1f), PortraitSlotPosition(i), PortraitSlotSize);
             CurrencyContainer container = Container(holder, slot, color, buyMore);
             containers.Add(container);
             AddShowers(showers, overlay, container, slot, color);

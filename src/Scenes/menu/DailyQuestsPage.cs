@@ -11,11 +11,18 @@ internal static class DailyQuestsPage
 {
     private const float PANEL_TOP = 80f;
     private const float PANEL_BOTTOM = 10f;
+    // In portrait the quest list and, below it, the daily chest are scaled to the page's width.
+    private const float PORTRAIT_LIST_SCALE = 0.84f;
+    private const float PORTRAIT_LIST_HEIGHT = 700f;
+    private const float PORTRAIT_CHEST_SCALE = 0.75f;
+    private static readonly Vector2 PortraitChestSize = new(370f, 450f);
 
     public static void Build(RectTransform page)
     {
         PageHeader.Place(page, "Daily quests");
         RectTransform list = MenuRects.Column(page, "QuestList", -195f, 830f, PANEL_TOP, PANEL_BOTTOM);
+        Portrait.At(list, new Vector2(0.5f, 1f), new Vector2(0f, -PANEL_TOP - PORTRAIT_LIST_HEIGHT * PORTRAIT_LIST_SCALE / 2f),
+            new Vector2(830f, PORTRAIT_LIST_HEIGHT), PORTRAIT_LIST_SCALE);
         UiParts.Image(list, MenuLook.Panel).cornerRadius = 14f;
         RectTransform rows = MenuRects.Span(list, "Quests", Vector2.Zero, Vector2.One, new Vector2(14f, 10f), new Vector2(-14f, -10f));
         DailyQuestBigRewardUIHandler bigReward = BigReward(page);
@@ -30,6 +37,8 @@ internal static class DailyQuestsPage
     private static DailyQuestBigRewardUIHandler BigReward(RectTransform page)
     {
         RectTransform panel = MenuRects.Column(page, "BigReward", 435f, 370f, PANEL_TOP, PANEL_BOTTOM);
+        Portrait.At(panel, new Vector2(0.5f, 0f), new Vector2(0f, PANEL_BOTTOM + PortraitChestSize.Y * PORTRAIT_CHEST_SCALE / 2f),
+            PortraitChestSize, PORTRAIT_CHEST_SCALE);
         UiParts.Image(panel, MenuLook.Panel).cornerRadius = 14f;
         UiParts.Text(UiParts.Rect(panel, "Title", new Vector2(0.5f, 1f), new Vector2(0f, -36f), new Vector2(340f, 44f)), "Daily chest", 30f);
         GameObject closedChest = Chest(panel, "UnclaimedChest", "pack_randomgeneric");

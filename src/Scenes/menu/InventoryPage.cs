@@ -11,12 +11,15 @@ internal static class InventoryPage
 {
     private const float PANEL_TOP = 80f;
     private const float PANEL_BOTTOM = 10f;
+    private const float PORTRAIT_SPLIT = 0.45f;
 
     public static void Build(RectTransform page)
     {
         PageHeader.Place(page, "Weapons");
         GridLayoutGroup grid = Grid(page);
         RectTransform detail = MenuRects.Column(page, "ItemDetail", 370f, 500f, PANEL_TOP, PANEL_BOTTOM);
+        // In portrait the grid takes the upper part of the page and the detail view the lower.
+        Portrait.Span(detail, new Vector2(0.5f, 0f), new Vector2(0.5f, PORTRAIT_SPLIT), new Vector2(-250f, PANEL_BOTTOM), new Vector2(250f, -PANEL_BOTTOM));
         UiParts.Image(detail, MenuLook.Panel).cornerRadius = 14f;
         var parts = InventoryDetailBuilder.Build(detail);
         var (equippedView, icon1, icon2) = EquippedItemsView(page);
@@ -37,6 +40,7 @@ internal static class InventoryPage
     private static GridLayoutGroup Grid(RectTransform page)
     {
         RectTransform panel = MenuRects.Column(page, "ItemGrid", -255f, 710f, PANEL_TOP, PANEL_BOTTOM);
+        Portrait.Span(panel, new Vector2(0.5f, PORTRAIT_SPLIT), new Vector2(0.5f, 1f), new Vector2(-355f, 0f), new Vector2(355f, -PANEL_TOP));
         UiParts.Image(panel, MenuLook.Panel).cornerRadius = 14f;
         RectTransform viewport = MenuRects.Span(panel, "Viewport", Vector2.Zero, Vector2.One, new Vector2(8f), new Vector2(-8f));
         viewport.gameObject.AddComponent<RectMask2D>();

@@ -13,11 +13,14 @@ internal static class LeaguePage
 {
     private const float TABLE_HEIGHT = 400f;
     private const float PANEL_HEIGHT = 450f;
+    private const float PORTRAIT_TABLE_SCALE = 0.83f;
 
     public static void Build(RectTransform page)
     {
         PageHeader.Place(page, "League");
         RectTransform info = UiParts.Rect(page, "LeagueInfo", new Vector2(0.5f), new Vector2(-455f, -35f), new Vector2(300f, PANEL_HEIGHT));
+        // In portrait the league's panel sits under the header and the table, scaled to the width, below it.
+        Portrait.At(info, new Vector2(0.5f, 1f), new Vector2(0f, -80f - PANEL_HEIGHT / 2f), new Vector2(400f, PANEL_HEIGHT));
         UiParts.Image(info, MenuLook.Panel).cornerRadius = 14f;
         Image trophy = UiParts.Image(UiParts.Rect(info, "Trophy", new Vector2(0.5f, 1f), new Vector2(0f, -90f), new Vector2(130f, 130f)), Color.white);
         trophy.preserveAspect = true;
@@ -54,6 +57,7 @@ internal static class LeaguePage
     private static (ScrollRect scroll, RectTransform rows) Table(RectTransform page)
     {
         RectTransform table = UiParts.Rect(page, "Table", new Vector2(0.5f), new Vector2(170f, -35f), new Vector2(840f, PANEL_HEIGHT));
+        Portrait.At(table, new Vector2(0.5f, 0f), new Vector2(0f, 12f + PANEL_HEIGHT * PORTRAIT_TABLE_SCALE / 2f), table.sizeDelta, PORTRAIT_TABLE_SCALE);
         UiParts.Image(table, MenuLook.Panel).cornerRadius = 14f;
         RectTransform headings = UiParts.Rect(table, "Headings", new Vector2(0.5f, 1f), new Vector2(0f, -22f), new Vector2(LeagueLooks.ROW_WIDTH, 30f));
         LeagueRowTemplate.PlaceHeadings(headings);

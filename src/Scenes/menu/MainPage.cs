@@ -13,12 +13,16 @@ internal static class MainPage
 {
     public static void Build(RectTransform page)
     {
-        UiParts.Text(UiParts.Rect(page, "Title", new Vector2(0.5f, 1f), new Vector2(0f, -80f), new Vector2(900f, 100f)), "QUENTHORN", 72f);
+        RectTransform title = UiParts.Rect(page, "Title", new Vector2(0.5f, 1f), new Vector2(0f, -80f), new Vector2(900f, 100f));
+        Portrait.At(title, new Vector2(0.5f, 1f), new Vector2(0f, -70f), new Vector2(680f, 100f));
+        UiParts.Text(title, "QUENTHORN", 72f);
         RectTransform version = UiParts.Rect(page, "Version", Vector2.Zero, new Vector2(110f, 20f), new Vector2(200f, 30f));
         UiParts.Text(version, "", 18f, TextAnchor.LowerLeft).gameObject.AddComponent<VersionToText>();
         PlayArea(page, twoPlayerMode: true);
         PlayArea(page, twoPlayerMode: false);
-        StageStripBuilder.Place(page, new Vector2(-450f, -30f));
+        RectTransform stages = StageStripBuilder.Place(page, new Vector2(-450f, -30f));
+        // In portrait the play area sits under the title, the stage strip and the run records below it side by side.
+        Portrait.At(stages, new Vector2(0.5f, 0f), new Vector2(-182f, 330f), stages.sizeDelta);
         RunRecordWidgets.Place(page);
     }
 
@@ -26,6 +30,7 @@ internal static class MainPage
     {
         RectTransform area = UiParts.Rect(page, twoPlayerMode ? "PlayArea2P" : "PlayArea", new Vector2(0.5f), new Vector2(0f, -30f),
             new Vector2(520f, 280f));
+        Portrait.At(area, new Vector2(0.5f, 1f), new Vector2(0f, -300f), area.sizeDelta);
         PlayButton? play = null;
         RectTransform buttonRt = UiParts.Rect(area, "PlayButton", new Vector2(0.5f, 1f), new Vector2(0f, -70f), new Vector2(380f, 130f));
         UiParts.Button(buttonRt, MenuLook.Positive, () => play!.OnClickPlay(false));

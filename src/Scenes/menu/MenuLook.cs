@@ -9,6 +9,8 @@ internal static class MenuLook
     public const float REFERENCE_HEIGHT = 720f;
     public const float TOP_BAR_HEIGHT = 84f;
     public const float NAV_BAR_HEIGHT = 96f;
+    // In portrait the counters take two rows.
+    public const float TOP_BAR_HEIGHT_PORTRAIT = 150f;
 
     public static readonly Color Background = Color.FromRgba(24, 22, 38);
     public static readonly Color Panel = Color.FromRgba(40, 36, 60);

@@ -1,4 +1,5 @@
 using Quenthorn.Engine.UI;
+using Quenthorn.Meta.Config;
 using Quenthorn.Meta.Economy;
 using Quenthorn.Meta.Menus;
 using Quenthorn.Scenes.Ui;
@@ -33,8 +34,8 @@ internal static class NavigationBarBuilder
         GameObject strip = MenuRects.Top(rt, "ActiveStrip", 6f).gameObject;
         UiParts.Image((RectTransform)strip.transform, MenuLook.Accent);
         strip.SetActive(false);
-        (GameObject inactive, Text inactiveName) = Look(rt, "Inactive", 26f);
-        (GameObject active, Text activeName) = Look(rt, "Active", 30f);
+        (GameObject inactive, Text inactiveName) = Look(rt, menu, "Inactive", 22f, 40f);
+        (GameObject active, Text activeName) = Look(rt, menu, "Active", 24f, 48f);
         active.SetActive(false);
         Image badge = UiParts.Image(UiParts.Rect(rt, "Badge", new Vector2(1f), new Vector2(-16f, -18f), new Vector2(18f, 18f)), MenuLook.Negative);
         badge.cornerRadius = 9f;
@@ -61,11 +62,15 @@ internal static class NavigationBarBuilder
         return rt.gameObject;
     }
 
-    // A look is a holder with the page name inside, so the bar's refresh greys it and names it "Locked".
-    private static (GameObject look, Text name) Look(RectTransform button, string name, float fontSize)
+    // A look is a holder with the page's icon over its name, so the bar's refresh greys both and names it "Locked".
+    private static (GameObject look, Text name) Look(RectTransform button, MenuIds menu, string name, float fontSize, float iconSize)
     {
         RectTransform look = UiParts.Stretch(button, name);
-        Text label = UiParts.Text(UiParts.Stretch(look, "Name"), "", fontSize);
+        Image icon = UiParts.Image(UiParts.Rect(look, "Icon", new Vector2(0.5f, 1f), new Vector2(0f, -8f - iconSize / 2f), new Vector2(iconSize)), Color.white);
+        icon.raycastTarget = false;
+        icon.enabled = false;
+        if (GameWrapper.Instance is { } wrapper) _ = IconLoads.ShowWhenLoaded(icon, wrapper.GetMenuIconAsync(menu));
+        Text label = UiParts.Text(MenuRects.Span(look, "Name", Vector2.Zero, new Vector2(1f, 0f), new Vector2(0f, 2f), new Vector2(0f, 32f)), "", fontSize);
         return (look.gameObject, label);
     }
 }

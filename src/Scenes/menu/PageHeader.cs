@@ -9,6 +9,7 @@ internal static class PageHeader
     public static Text Place(RectTransform page, string title)
     {
         RectTransform header = UiParts.Rect(page, "Header", new Vector2(0.5f, 1f), new Vector2(0f, -40f), new Vector2(800f, 60f));
+        Portrait.At(header, new Vector2(0.5f, 1f), new Vector2(0f, -40f), new Vector2(680f, 60f));
         return UiParts.Text(header, title, 40f);
     }
 

@@ -15,6 +15,7 @@ internal static class PagerBuilder
     {
         RectTransform area = MenuRects.Span(canvas, "Pager", Vector2.Zero, Vector2.One,
             new Vector2(0f, MenuLook.NAV_BAR_HEIGHT), new Vector2(0f, -MenuLook.TOP_BAR_HEIGHT));
+        Portrait.Span(area, Vector2.Zero, Vector2.One, new Vector2(0f, MenuLook.NAV_BAR_HEIGHT), new Vector2(0f, -MenuLook.TOP_BAR_HEIGHT_PORTRAIT));
         // Clear but hit by the pointer, so a drag on an empty part of a page still moves the pager.
         UiParts.Image(area, Color.clear);
         area.gameObject.AddComponent<RectMask2D>();

@@ -12,7 +12,7 @@ namespace Quenthorn.Scenes.Menu;
 internal static class RunRecordWidgets
 {
     public const int OPPONENTS = 10;
-    private const float WIDTH = 330f;
+    private const float WIDTH = 340f;
     private const float ROW_HEIGHT = 52f;
     private static readonly Color ROW_EVEN = Color.FromRgba(44, 40, 68);
     private static readonly Color ROW_ODD = Color.FromRgba(56, 51, 84);
@@ -27,6 +27,7 @@ internal static class RunRecordWidgets
     private static void Leaderboard(RectTransform page)
     {
         RectTransform panel = UiParts.Rect(page, "Leaderboard", new Vector2(1f, 0.5f), new Vector2(-WIDTH / 2f - 30f, 105f), new Vector2(WIDTH, 60f + 4 * ROW_HEIGHT));
+        Portrait.At(panel, new Vector2(0.5f, 0f), new Vector2(175f, 450f), panel.sizeDelta);
         UiParts.Text(UiParts.Rect(panel, "Heading", new Vector2(0.5f, 1f), new Vector2(0f, -22f), new Vector2(WIDTH, 40f)), "Best runs", 28f);
         RectTransform list = UiParts.Rect(panel, "List", new Vector2(0.5f, 1f), new Vector2(0f, -50f - 2 * ROW_HEIGHT), new Vector2(WIDTH, 4 * ROW_HEIGHT));
         list.gameObject.AddComponent<VerticalLayoutGroup>(g => { g.childForceExpandHeight = false; g.childControlHeight = false; g.spacing = 4f; });
@@ -85,7 +86,9 @@ internal static class RunRecordWidgets
     private static void UnlockBar(RectTransform page)
     {
         RectTransform panel = UiParts.Rect(page, "UnlockProgress", new Vector2(1f, 0.5f), new Vector2(-WIDTH / 2f - 30f, -150f), new Vector2(WIDTH, 190f));
-        Text level = UiParts.Text(UiParts.Rect(panel, "Heading", new Vector2(0.5f, 1f), new Vector2(0f, -22f), new Vector2(WIDTH, 40f)), "", 28f);
+        Portrait.At(panel, new Vector2(0.5f, 0f), new Vector2(175f, 160f), panel.sizeDelta);
+        // Sized for the longest heading, "New power-up available!".
+        Text level = UiParts.Text(UiParts.Rect(panel, "Heading", new Vector2(0.5f, 1f), new Vector2(0f, -22f), new Vector2(WIDTH, 40f)), "", 24f);
         level.gameObject.AddComponent<ScalePulse>();
         RectTransform iconRect = UiParts.Rect(panel, "Icon", new Vector2(0.5f, 0.5f), new Vector2(0f, 5f), new Vector2(84f, 84f));
         Image colored = UiParts.Image(iconRect, Color.white);

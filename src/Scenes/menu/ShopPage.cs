@@ -1,5 +1,6 @@
 using Quenthorn.Engine.UI;
 using Quenthorn.Framework.Popups;
+using Quenthorn.Meta.Menus;
 using Quenthorn.Scenes.Rewards;
 using Quenthorn.Scenes.Shop;
 using Quenthorn.Scenes.Ui;
@@ -14,29 +15,80 @@ internal static class ShopPage
     private const float TABS_FROM_TOP = 104f;
     private const float GROUPS_TOP = 142f;
 
+    // The portrait shop lists its three groups one under another in a scrolling column, two buttons a row.
+    private const float PORTRAIT_GROUP_HEIGHT = 600f;
+    private const float PORTRAIT_HEADING_HEIGHT = 56f;
+    private static readonly (string name, string heading)[] PortraitGroups = [("PackGroup", "Packs"), ("CoinGroup", "Coins"), ("GemGroup", "Gems")];
+
     public static void Build(RectTransform page)
     {
         PageHeader.Place(page, "Shop");
-        RectTransform tabRow = UiParts.Rect(page, "Tabs", new Vector2(0.5f, 1f), new Vector2(0f, -TABS_FROM_TOP), new Vector2(760f, 56f));
+        RectTransform landscape = UiParts.Stretch(page, "LandscapeShop");
+        RectTransform portrait = UiParts.Stretch(page, "PortraitShop");
+        ObjectTemplate info = ShopPopupTemplates.Info();
+        Landscape(landscape, info);
+        Portrait(portrait, info);
+        page.gameObject.AddComponent<OrientationSetter>(o =>
+        {
+            o._portrait = [portrait.gameObject];
+            o._landscape = [landscape.gameObject];
+        });
+        PlaceShopManager(page);
+    }
+
+    // One tab a group over the buttons of the chosen one.
+    private static void Landscape(RectTransform holder, ObjectTemplate info)
+    {
+        RectTransform tabRow = UiParts.Rect(holder, "Tabs", new Vector2(0.5f, 1f), new Vector2(0f, -TABS_FROM_TOP), new Vector2(760f, 56f));
         var (packsTab, packBadge) = Tab(tabRow, "Packs", -250f);
         var (coinsTab, coinBadge) = Tab(tabRow, "Coins", 0f);
         var (gemsTab, gemBadge) = Tab(tabRow, "Gems", 250f);
-        RectTransform area = MenuRects.Span(page, "Groups", Vector2.Zero, Vector2.One, new Vector2(40f, 14f), new Vector2(-40f, -GROUPS_TOP));
+        RectTransform area = MenuRects.Span(holder, "Groups", Vector2.Zero, Vector2.One, new Vector2(40f, 14f), new Vector2(-40f, -GROUPS_TOP));
         ShopContent packs = Group(area, "PackGroup"), coins = Group(area, "CoinGroup"), gems = Group(area, "GemGroup");
-        ObjectTemplate info = ShopPopupTemplates.Info();
-        page.gameObject.AddComponent<ShopUIHandler>(handler =>
+        ShopUIHandler handler = AddHandler(holder, info, packs, coins, gems);
+        handler._portrait = false;
+        handler._tabs = tabRow.gameObject;
+        (handler._packsTab, handler._coinsTab, handler._gemsTab) = (packsTab, coinsTab, gemsTab);
+        (handler._packBadge, handler._coinBadge, handler._gemBadge) = (packBadge, coinBadge, gemBadge);
+    }
+
+    private static void Portrait(RectTransform holder, ObjectTemplate info)
+    {
+        RectTransform viewport = MenuRects.Span(holder, "Viewport", Vector2.Zero, Vector2.One, new Vector2(20f, 10f), new Vector2(-20f, -80f));
+        UiParts.Image(viewport, Color.clear);
+        viewport.gameObject.AddComponent<RectMask2D>();
+        float groupStep = PORTRAIT_HEADING_HEIGHT + PORTRAIT_GROUP_HEIGHT;
+        RectTransform column = MenuRects.Span(viewport, "Column", new Vector2(0f, 1f), Vector2.One, new Vector2(0f, -groupStep * PortraitGroups.Length), Vector2.Zero);
+        column.pivot = new Vector2(0.5f, 1f);
+        column.anchoredPosition = Vector2.Zero;
+        var groups = new List<ShopContent>();
+        for (int i = 0; i < PortraitGroups.Length; i++)
         {
-            handler._portrait = false;
-            handler._tabs = tabRow.gameObject;
-            (handler._packsTab, handler._coinsTab, handler._gemsTab) = (packsTab, coinsTab, gemsTab);
-            (handler._packBadge, handler._coinBadge, handler._gemBadge) = (packBadge, coinBadge, gemBadge);
+            var (name, heading) = PortraitGroups[i];
+            float top = -groupStep * i;
+            UiParts.Text(MenuRects.Span(column, name + "Heading", new Vector2(0f, 1f), Vector2.One, new Vector2(0f, top - PORTRAIT_HEADING_HEIGHT), new Vector2(0f, top)),
+                heading, 30f);
+            groups.Add(Group(MenuRects.Span(column, name + "Area", new Vector2(0f, 1f), Vector2.One,
+                new Vector2(0f, top - groupStep), new Vector2(0f, top - PORTRAIT_HEADING_HEIGHT)), name));
+        }
+        viewport.gameObject.AddComponent<ScrollRect>(s =>
+        {
+            s.content = column;
+            s.viewport = viewport;
+            s.horizontal = false;
+            s.movementType = ScrollRect.MovementType.Clamped;
+        });
+        AddHandler(holder, info, groups[0], groups[1], groups[2])._portrait = true;
+    }
+
+    private static ShopUIHandler AddHandler(RectTransform holder, ObjectTemplate info, ShopContent packs, ShopContent coins, ShopContent gems) =>
+        holder.gameObject.AddComponent<ShopUIHandler>(handler =>
+        {
             (handler._packs, handler._coins, handler._gems) = (packs, coins, gems);
             handler._buttonPacksTemplate = ShopButtonTemplate.Create("PackButton", ShopLooks.PackCard, info);
             handler._buttonCoinsTemplate = ShopButtonTemplate.Create("CoinButton", ShopLooks.CoinCard, null);
             handler._buttonGemsTemplate = ShopButtonTemplate.Create("GemButton", ShopLooks.GemCard, null);
         });
-        PlaceShopManager(page);
-    }
 
     private static (ShopTab tab, Image badge) Tab(RectTransform row, string label, float x)
     {

@@ -10,7 +10,7 @@ internal static class StageStripBuilder
 {
     private static readonly Vector2 TileSize = new(280f, 220f);
 
-    public static void Place(RectTransform page, Vector2 position)
+    public static RectTransform Place(RectTransform page, Vector2 position)
     {
         RectTransform holder = UiParts.Rect(page, "StageSelector", new Vector2(0.5f), position, TileSize + new Vector2(0f, 40f));
         UiParts.Text(UiParts.Rect(holder, "Label", new Vector2(0.5f, 1f), new Vector2(0f, -16f), new Vector2(TileSize.X, 32f)), "Your stage", 22f)
@@ -33,6 +33,7 @@ internal static class StageStripBuilder
             s.StageBase = Tile();
             s._content = content;
         });
+        return holder;
     }
 
     private static ObjectTemplate Tile() => new("Stage", root =>

@@ -10,7 +10,7 @@ internal static class GameEndScene
 
     public static void Build(Scene scene)
     {
-        var canvas = UiObjects.PlaceCanvas("GameEndCanvas");
+        var canvas = UiObjects.PlaceMenuCanvas("GameEndCanvas");
         var (buttons, playAgain, menu) = EndScreenButtons.Place(canvas);
         var opener = new GameObject("GameEndPopupOpener").AddComponent<PopupOpener>(o => o.popupGameobject = GameEndPopupTemplate.Create());
         SceneObjects.Place<GameEndScreen>(screen =>

@@ -13,7 +13,7 @@ internal static class MatchEndScene
 
     public static void Build(Scene scene)
     {
-        var canvas = UiObjects.PlaceCanvas("MatchEndCanvas");
+        var canvas = UiObjects.PlaceMenuCanvas("MatchEndCanvas");
         var (left, player1, player2) = Curtain(canvas, "LeftCurtain", 0f, Color.FromRgba(34, 62, 128));
         var (right, opponent1, opponent2) = Curtain(canvas, "RightCurtain", 0.5f, Color.FromRgba(128, 34, 48));
         var (buttons, playAgain, menu) = EndScreenButtons.Place(canvas);

@@ -25,7 +25,7 @@ public sealed class PurchaseGrant
         SaveGameManager.Instance!.SaveTogether(() =>
         {
             payment?.Invoke();
-            opened = InventoryManager.Instance!.GiveRewards(reward, "IAP", "PurchaseSuccess");
+            (reward, opened) = RewardGrant.Give(reward, "IAP", "PurchaseSuccess");
             if (transactionId != null) Remember(transactionId);
         });
         return (reward, opened);

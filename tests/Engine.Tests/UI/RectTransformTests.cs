@@ -44,6 +44,27 @@ public sealed class RectTransformTests
         Assert.Equal(1280f / scale, canvas.rect.width, 2);
     }
 
+    [Theory]
+    [InlineData(1280, 720, 1f)]     // the reference itself
+    [InlineData(1024, 768, 0.8f)]   // narrower: the width limits
+    [InlineData(1280, 600, 0.8333333f)] // wider: the height limits, so no part of the reference is cut off
+    public void CanvasScaler_Expand_KeepsTheWholeReferenceOnScreen(int screenWidth, int screenHeight, float scale)
+    {
+        using var host = TestHost.Create();
+        host.Backend.ScreenWidth = screenWidth;
+        host.Backend.ScreenHeight = screenHeight;
+        var canvas = UiTree.Canvas();
+        canvas.gameObject.AddComponent<CanvasScaler>(s =>
+        {
+            s.uiScaleMode = CanvasScaler.ScaleMode.ScaleWithScreenSize;
+            s.referenceResolution = new Vector2(1280f, 720f);
+            s.screenMatchMode = CanvasScaler.ScreenMatchMode.Expand;
+        });
+        host.Step();
+        Assert.Equal(scale, canvas.GetComponent<Canvas>()!.scaleFactor, 4);
+        Assert.True(canvas.rect.width >= 1280f - 0.01f && canvas.rect.height >= 720f - 0.01f);
+    }
+
     [Fact]
     public void Offsets_AndSizeWithCurrentAnchors_KeepTheOtherEdgeInPlace()
     {

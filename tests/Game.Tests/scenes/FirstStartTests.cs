@@ -3,10 +3,10 @@ using Quenthorn.Framework.Bootstrap;
 using Quenthorn.Framework.Popups;
 using Quenthorn.Framework.Remote;
 using Quenthorn.Framework.Tutorial;
-using Quenthorn.Game.Enemies;
 using Quenthorn.Game.Hud;
 using Quenthorn.Game.Player;
 using Quenthorn.Game.Run;
+using Quenthorn.Game.Stage;
 using Quenthorn.Meta.Economy;
 using Quenthorn.Meta.Matchmaking;
 using Quenthorn.Meta.Menus;
@@ -39,7 +39,7 @@ public sealed class FirstStartTests
 
     private static void RunUntilPlaying(TestHost host, DungeonMode mode) =>
         host.RunUntil(() => DungeonManager.InstanceExists && Dungeon.DungeonMode == mode && Dungeon.LevelState == LevelState.Started
-            && LevelScript.GameStarted, MAX_FRAMES);
+            && StagePlay.GameStarted, MAX_FRAMES);
 
     private static void WalkInto(TestHost host, string zone)
     {
@@ -58,7 +58,7 @@ public sealed class FirstStartTests
         host.RunUntil(() => RunData.Instance.P1PowerUp!.IsCharged, MAX_FRAMES);
         Object.FindObjectOfType<UIScript>()!.OnClickP1PowerUp();
         host.RunUntil(() => Object.FindObjectOfType<ExitScript>()!.IsOpen, MAX_FRAMES);
-        P1.transform.position = LevelScript.ExitNodePosition;
+        P1.transform.position = StagePlay.ExitNodePosition;
     }
 
     private static void DieAndComeBackToTheMenu(TestHost host)
@@ -97,7 +97,7 @@ public sealed class FirstStartTests
 
             // Leaving the level ends the tutorial and a normal run follows at once.
             PlayTheTutorialLevel(host);
-            host.RunUntil(() => Dungeon.DungeonMode == DungeonMode.Normal && Dungeon.GetCurrentDepth() == 1 && LevelScript.GameStarted, MAX_FRAMES);
+            host.RunUntil(() => Dungeon.DungeonMode == DungeonMode.Normal && Dungeon.GetCurrentDepth() == 1 && StagePlay.GameStarted, MAX_FRAMES);
             Assert.Equal(TutorialStepIds.Step2, Stage);
 
             DieAndComeBackToTheMenu(host);

@@ -103,4 +103,58 @@ public sealed class MainRoadTests
         Assert.Null(Object.FindObjectOfType<RewardPopup>());
         Assert.Empty(host.Errors.Select(e => e.Message));
     }
+
+    // "Menu" on the pause popup ends the match: the run's score, league score and reward count, and
+    // the match-end screen shows the result against the opponent before the menu.
+    [Theory]
+    [InlineData(true, 900)]
+    [InlineData(true, 100)]
+    [InlineData(false, 900)]
+    public void ARunEndedWithMenuGoesThroughTheMatchEndScreenAndBackToTheMenu(bool onePlayer, int score)
+    {
+        using var host = TestHost.Create(GameScenes.RegisterAll);
+        ReachTheMainMenu(host);
+        PlayModeSwitch.selectedPlayModeIs1P = onePlayer;
+        var before = Balances();
+        int leagueBefore = PlayerProfileManager.Instance!.GetPlayerScore();
+        int winsBefore = ProgressionManager.Instance!.GetCurrentProgression(ProgressionIds.CustomProgression1);
+
+        host.ClickUi(Object.FindObjectsOfType<PlayButton>().First(b => b.gameObject.activeInHierarchy).transform.Find("PlayButton")!.gameObject);
+        host.RunUntil(() => DungeonManager.InstanceExists && DungeonManager.Instance!.LevelState == LevelState.Started
+            && StagePlay.GameStarted && !Loaded(MatchmakingScreen.SCENE_NAME), MAX_FRAMES);
+        RunData.Instance.score = score;
+        // The first two-player game opens with its explanation.
+        if (Quenthorn.Framework.Popups.PopupManager.Instance!.GetActivePopup() is { } tutorial) tutorial.PositiveButtonClicked();
+        host.Step();
+        Object.FindObjectOfType<Quenthorn.Game.Hud.UIScript>()!.OnClickPause();
+        host.Step();
+
+        host.ClickUi(Object.FindObjectOfType<Quenthorn.Game.Hud.PauseMenuButton>()!.Menu!.gameObject);
+        host.RunUntil(() => Loaded(MatchEndScreen.SCENE_NAME), MAX_FRAMES);
+        host.Step(5);
+
+        MatchEndPopup popup = Object.FindObjectOfType<MatchEndPopup>()!;
+        bool won = onePlayer ? score >= MatchData.opponentScore : true;
+        Assert.Equal(won, popup._victory!.activeSelf);
+        Assert.Equal(!won, popup._defeat!.activeSelf);
+        Assert.False(popup._forfeit!.activeSelf);
+        MatchEndScreen screen = Object.FindObjectOfType<MatchEndScreen>()!;
+        host.StepSeconds(1.5 + 3.5);                  // the claim of the reward's three kinds
+        host.RunUntil(() => screen == null || screen._menu!.interactable, MAX_FRAMES);
+        if (screen != null) host.ClickUi(screen._menu!.gameObject);
+        host.RunUntil(() => !Loaded(MatchEndScreen.SCENE_NAME), MAX_FRAMES);
+
+        Assert.True(Loaded("MainMenu"));
+        Assert.False(Loaded("DungeonLevel") || Loaded("GameUI") || Loaded("GameSetup"));
+        var after = Balances();
+        if (onePlayer)
+        {
+            RewardConfigScriptable reward = Quenthorn.Meta.Config.GameWrapper.Instance!.GetRewardConfig(RewardIds.MatchReward1)!;
+            Assert.Equal(before.coins + reward.coins, after.coins);
+            Assert.Equal(leagueBefore + score, PlayerProfileManager.Instance!.GetPlayerScore());
+            Assert.Equal(won ? 1 : 0, ProgressionManager.Instance!.GetCurrentProgression(ProgressionIds.CustomProgression1) - winsBefore);
+        }
+        else Assert.Equal(before.coins, after.coins);
+        Assert.Empty(host.Errors.Select(e => e.Message));
+    }
 }

@@ -1,6 +1,7 @@
 using Quenthorn.Game.Ai;
 using Quenthorn.Game.Player;
 using Quenthorn.Game.Run;
+using Quenthorn.Game.Stage;
 using Quenthorn.Game.Tests.Game.Run;
 
 namespace Quenthorn.Game.Tests.Game.Ai;
@@ -13,7 +14,7 @@ public class SimpleFollowingAITests
     public void TheFollowPointIsPlayerOneWithinTheFollowDistancesAndTheListEmptiesAtCleanUp()
     {
         using TestHost host = RunFixture.StartFromGameSetup();
-        host.RunUntil(() => LevelScript.GameStarted);
+        host.RunUntil(() => StagePlay.GameStarted);
         PlayerHelper p1 = PlayerHelper.Player1!, companion = PlayerHelper.Player2!;
         SimpleFollowingAI follower = companion.GetComponent<SimpleFollowingAI>()!;
         Assert.Equal([follower], SimpleFollowingAI.allFollowingAis);

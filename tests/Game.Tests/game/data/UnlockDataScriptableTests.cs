@@ -1,6 +1,5 @@
 using Quenthorn.Game.Data;
-using Quenthorn.Game.PowerUps;
-using Quenthorn.Game.Weapons;
+using Quenthorn.Game.Run;
 
 namespace Quenthorn.Game.Tests.Game.Data;
 

@@ -1,5 +1,5 @@
 using Quenthorn.Game.Enemies;
-using Quenthorn.Game.Run;
+using Quenthorn.Game.Stage;
 
 namespace Quenthorn.Game.Tests.Game.Enemies;
 

@@ -3,6 +3,7 @@ using Quenthorn.Game.Enemies;
 using Quenthorn.Game.Hud;
 using Quenthorn.Game.Player;
 using Quenthorn.Game.Run;
+using Quenthorn.Game.Stage;
 using Quenthorn.Game.Tests.Game.Run;
 
 namespace Quenthorn.Game.Tests.Game.Hud;

@@ -4,6 +4,7 @@ using Quenthorn.Game.Enemies;
 using Quenthorn.Game.Hud;
 using Quenthorn.Game.Player;
 using Quenthorn.Game.Run;
+using Quenthorn.Game.Stage;
 using Quenthorn.Game.Tests.Game.Run;
 using Quenthorn.Meta.Matchmaking;
 

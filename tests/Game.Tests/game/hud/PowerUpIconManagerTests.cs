@@ -1,8 +1,8 @@
 using Quenthorn.Game.Enemies;
 using Quenthorn.Game.Hud;
 using Quenthorn.Game.Player;
-using Quenthorn.Game.PowerUps;
 using Quenthorn.Game.Run;
+using Quenthorn.Game.Stage;
 using Quenthorn.Game.Tests.Game.Run;
 using Quenthorn.Meta.Menus;
 

@@ -25,7 +25,7 @@ public class TrackingArrowTests
         using var stage = new EnemyStage();
         stage.Put(stage.Player1, EnemyStage.Cell(2, 2));
         (TrackingArrow _, GameObject graphics, Transform tipPart) = Arrow(stage);
-        LevelScript.ExitNodePosition = EnemyStage.Cell(2 + exitDistance, 2);
+        StagePlay.ExitNodePosition = EnemyStage.Cell(2 + exitDistance, 2);
 
         stage.Host.Step(2);
 

@@ -1,7 +1,6 @@
 using Quenthorn.Engine.UI;
 using Quenthorn.Game.Hud;
-using Quenthorn.Game.PowerUps;
-using Quenthorn.Game.Weapons;
+using Quenthorn.Game.Run;
 
 namespace Quenthorn.Game.Tests.Game.Hud;
 

@@ -1,5 +1,6 @@
 using Quenthorn.Game.Player;
 using Quenthorn.Game.Run;
+using Quenthorn.Game.Stage;
 using Quenthorn.Game.Tests.Game.Run;
 using Quenthorn.Scenes;
 using Quenthorn.Scenes.Devtools;
@@ -13,7 +14,7 @@ public class CorpseReviveBarTests
     private static TestHost StageWithPanel()
     {
         TestHost host = RunFixture.StartFromGameSetup();
-        host.RunUntil(() => LevelScript.GameStarted);
+        host.RunUntil(() => StagePlay.GameStarted);
         DebugPanels.Place(UiObjects.PlaceCanvas("DebugCanvas", 200));
         host.ClickUi(GameObject.Find("DevButton")!);
         host.ClickUi(GameObject.Find("RunTab")!);

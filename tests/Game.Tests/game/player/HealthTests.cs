@@ -1,4 +1,4 @@
-using Quenthorn.Game.Hud;
+using Quenthorn.Game.Data;
 using Quenthorn.Game.Player;
 
 namespace Quenthorn.Game.Tests.Game.Player;

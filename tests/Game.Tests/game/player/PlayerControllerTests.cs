@@ -1,4 +1,5 @@
 using Quenthorn.Game.Player;
+using Quenthorn.Game.Weapons;
 
 namespace Quenthorn.Game.Tests.Game.Player;
 
@@ -36,7 +37,7 @@ public class PlayerControllerTests
         using var host = TestHost.Create();
         PlayerController player = PlayerRig.Human("P1", Vector3.Zero, c => c._turnSpeed = 100f);
         player.GetPlayerHelper().PlayerId = 1;
-        PlayerController.NearestEnemies = new PlayerRig.FakeEnemies { Closest = PlayerRig.Enemy(new Vector3(x, 0f, z)) };
+        EnemyTargets.Registry = new PlayerRig.FakeEnemies { Closest = PlayerRig.Enemy(new Vector3(x, 0f, z)) };
 
         host.StepSeconds(0.5);
 
@@ -51,7 +52,7 @@ public class PlayerControllerTests
         PlayerRig.Keys("P1", Key.A, Key.D, Key.W, Key.S);
         PlayerController player = PlayerRig.Human("P1", Vector3.Zero, c => c._turnSpeed = 100f);
         player.GetComponent<PlayerRig.FakeLoadout>()!.Firing = true;
-        PlayerController.NearestEnemies = new PlayerRig.FakeEnemies { Closest = PlayerRig.Enemy(new Vector3(-5f, 0f, 0f)) };
+        EnemyTargets.Registry = new PlayerRig.FakeEnemies { Closest = PlayerRig.Enemy(new Vector3(-5f, 0f, 0f)) };
         player.GetPlayerHelper().IgnoreInputs(true);
 
         host.Hold(Key.D);
@@ -68,7 +69,7 @@ public class PlayerControllerTests
         using var host = TestHost.Create();
         PlayerRig.Keys("P1", Key.A, Key.D, Key.W, Key.S);
         PlayerController player = PlayerRig.Human("P1", Vector3.Zero, c => { c._strafingEnabled = false; c._turnSpeed = 100f; });
-        PlayerController.NearestEnemies = new PlayerRig.FakeEnemies { Closest = PlayerRig.Enemy(new Vector3(0f, 0f, 3f)) };
+        EnemyTargets.Registry = new PlayerRig.FakeEnemies { Closest = PlayerRig.Enemy(new Vector3(0f, 0f, 3f)) };
 
         host.Hold(Key.D);
         host.StepSeconds(0.3);

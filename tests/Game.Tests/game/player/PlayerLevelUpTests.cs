@@ -1,3 +1,4 @@
+using Quenthorn.Game.Data;
 using Quenthorn.Game.Player;
 using Quenthorn.Game.Run;
 

@@ -1,6 +1,7 @@
 using Quenthorn.Framework.Input;
 using Quenthorn.Framework.Movement;
 using Quenthorn.Game.Player;
+using Quenthorn.Game.Weapons;
 
 namespace Quenthorn.Game.Tests.Game.Player;
 

@@ -1,9 +1,7 @@
-using Quenthorn.Framework.Scenes;
 using Quenthorn.Game.Enemies;
 using Quenthorn.Game.Levels;
 using Quenthorn.Meta.Economy;
 using Quenthorn.Framework.Popups;
-using Quenthorn.Framework.Tutorial;
 using Quenthorn.Meta.Matchmaking;
 using Quenthorn.Meta.Menus;
 using Quenthorn.Meta.Rewards;
@@ -46,7 +44,7 @@ public class DungeonRunTests
         Assert.Equal(1, BuiltLevel().difficulty);
         Assert.NotEmpty(AIController.ActiveEnemyAIs);
         Assert.False(IsLoaded(GameSetupScene.NAME));
-        Assert.True(LevelScript.GameStarted);
+        Assert.True(StagePlay.GameStarted);
 
         int firstStageKills = AIController.ActiveEnemyAIs.Count;
         int firstStage = SceneManager.GetSceneByName(DungeonLevelScene.NAME).handle;

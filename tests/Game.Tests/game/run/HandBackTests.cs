@@ -1,4 +1,5 @@
 using Quenthorn.Game.Run;
+using Quenthorn.Game.Stage;
 using Quenthorn.Meta.Economy;
 using Quenthorn.Meta.League;
 using Quenthorn.Meta.Matchmaking;

@@ -1,6 +1,7 @@
 using Quenthorn.Game.Enemies;
 using Quenthorn.Game.Player;
 using Quenthorn.Game.Run;
+using Quenthorn.Game.Stage;
 using Quenthorn.Game.Weapons;
 using Quenthorn.Meta.Menus;
 
@@ -52,7 +53,7 @@ internal sealed class SeededRunBot
             if (now != depth) (depth, stageFrames) = (now, 0);
             if (stageFrames++ > STAGE_FRAME_LIMIT)
                 return new Result(false, left, depth, RunData.Instance.score, frames, $"stage {depth} not over after {STAGE_FRAME_LIMIT} frames, {AIController.ActiveEnemyAIs.Count} enemies left: {Describe()}");
-            if (!left && depth >= _abortAtDepth && dungeon?.LevelState == LevelState.Started && LevelScript.GameStarted)
+            if (!left && depth >= _abortAtDepth && dungeon?.LevelState == LevelState.Started && StagePlay.GameStarted)
             {
                 left = true;
                 Leave(host);
@@ -75,7 +76,7 @@ internal sealed class SeededRunBot
             NavMesh.CalculatePath(p1, enemy.transform.position, NavMesh.AllAreas, _path);
             parts.Add($"{enemy.name} at {enemy.transform.position} path {_path.status} hp {enemy.GetComponent<Health>()?.GetCurrentHealth()}");
         }
-        return $"exit at {LevelScript.ExitNodePosition} open {Object.FindObjectOfType<ExitScript>()?.IsOpen} state {DungeonManager.Instance!.LevelState} p1 at {p1} alive {PlayerHelper.Player1.gameObject.activeSelf}; " + string.Join("; ", parts);
+        return $"exit at {StagePlay.ExitNodePosition} open {Object.FindObjectOfType<ExitScript>()?.IsOpen} state {DungeonManager.Instance!.LevelState} p1 at {p1} alive {PlayerHelper.Player1.gameObject.activeSelf}; " + string.Join("; ", parts);
     }
 
     // Through the pause menu, as a player leaves.
@@ -97,14 +98,14 @@ internal sealed class SeededRunBot
     private void Steer(TestHost host)
     {
         PlayerHelper? p1 = PlayerHelper.Player1;
-        if (p1 == null || !p1.gameObject.activeInHierarchy || !LevelScript.GameStarted)
+        if (p1 == null || !p1.gameObject.activeInHierarchy || !StagePlay.GameStarted)
         {
             Release(host);
             return;
         }
         Vector3 from = p1.transform.position;
         EnemyAI? enemy = Nearest(from);
-        Vector3 target = enemy != null ? enemy.transform.position : LevelScript.ExitNodePosition;
+        Vector3 target = enemy != null ? enemy.transform.position : StagePlay.ExitNodePosition;
         float distance = Vector3.Distance(from, target);
         if (enemy != null && distance > TOO_CLOSE && distance < CLOSE_ENOUGH && InLineOfFire(p1, enemy))
         {
@@ -141,7 +142,7 @@ internal sealed class SeededRunBot
     private static Vector3 BackOff(Vector3 from, Vector3 enemy)
     {
         Vector3 away = from - enemy;
-        return away.LengthSquared() > 0.01f ? away : LevelScript.ExitNodePosition - from;
+        return away.LengthSquared() > 0.01f ? away : StagePlay.ExitNodePosition - from;
     }
 
     private Vector3 NextCorner(Vector3 from, Vector3 target)

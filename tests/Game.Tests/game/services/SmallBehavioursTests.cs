@@ -1,7 +1,7 @@
 using Quenthorn.Game.Ai;
-using Quenthorn.Game.PowerUps;
+using Quenthorn.Game.Hud;
+using Quenthorn.Game.Run;
 using Quenthorn.Game.Services;
-using Quenthorn.Game.Weapons;
 
 namespace Quenthorn.Game.Tests.Game.Services;
 

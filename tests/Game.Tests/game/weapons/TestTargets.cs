@@ -1,4 +1,5 @@
 using Quenthorn.Game.Player;
+using Quenthorn.Game.Weapons;
 
 namespace Quenthorn.Game.Tests.Game.Weapons;
 
@@ -11,7 +12,7 @@ internal sealed class TestTargets : INearestEnemies
     public TestTargets(Transform player)
     {
         _player = player;
-        PlayerController.NearestEnemies = this;
+        EnemyTargets.Registry = this;
     }
 
     public GameObject? GetClosestEnemy(int playerId, int offset)

@@ -1,3 +1,5 @@
+using Quenthorn.Meta.Menus;
+using Quenthorn.Framework.Save;
 using Quenthorn.Meta.Economy;
 using Quenthorn.Meta.Rewards;
 
@@ -102,5 +104,46 @@ public class PlayerProfileManagerTests
         profile.SetPlayerName("Ace", false);
         Assert.True(profile.PlayerHasCreatedName());
         Assert.Equal("Ace", MetaWorld.League.GetLeagueData().PlayerStats.name);
+    }
+
+    [Theory]
+    [InlineData("level-up")]
+    [InlineData("quest")]
+    [InlineData("debug trophies")]
+    [InlineData("debug stage")]
+    [InlineData("trophy change")]
+    public void EveryGrantOfTrophiesStopsAtTheCap(string grant)
+    {
+        using var world = MetaWorld.Start(records =>
+        {
+            var curves = DefaultProfileCatalog.CreateProfileConfig();
+            curves.maxTrophies = 100;
+            MetaWorld.Replace(records, curves);
+            var quests = DefaultDailyQuestCatalog.CreateDailyQuestsConfig();
+            quests.DailyQuests = [new() { Id = "win", progressionId = ProgressionIds.CustomProgression1, ProgressionCap = 1, RewardId = RewardIds.DailyMission1 }];
+            MetaWorld.Replace(records, quests);
+        });
+        var profile = MetaWorld.Profile;
+        profile.Data.Trophies = 98;
+        MetaWorld.Records.GetRewardConfig(RewardIds.DailyMission1)!.trophies = 10;
+        MetaWorld.Records.GetRewardConfig(RewardIds.PlayerLevel2)!.trophies = 10;
+        var debug = new GameObject("DebugProfile").AddComponent<DebugPlayerProfile>();
+
+        switch (grant)
+        {
+            case "level-up": profile.LevelUpNow(); break;
+            case "quest":
+                MetaWorld.Quests.DebugReset();
+                MetaWorld.Progression.UpdateProgression(ProgressionIds.CustomProgression1, 1, "debug", "debug");
+                MetaWorld.Quests.ClaimQuest("win", "UI", "Claim");
+                break;
+            case "debug trophies": debug.AddTrophies(); break;
+            case "debug stage": debug.AddStage(); break;
+            default: profile.ChangeTrophyAmount(10, "test", "test"); break;
+        }
+
+        Assert.Equal(100, profile.GetTrophyCount());
+        Assert.Equal(100, SaveJson.Deserialize<PlayerProfileDataObject>(world.FileText(PlayerProfileManager.PELLAM_SAVE_FILE_NAME))!.Trophies);
+        Assert.Equal(10, MetaWorld.Records.GetRewardConfig(RewardIds.DailyMission1)!.trophies);
     }
 }

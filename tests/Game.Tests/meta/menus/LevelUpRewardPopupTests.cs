@@ -22,7 +22,7 @@ public class LevelUpRewardPopupTests
         var popup = Object.FindObjectOfType<RewardPopup>()!;
         Assert.Equal("You achieved Level 2!", popup.GetComponent<Popup>()!.TitleLabel!.text);
         Assert.True(RewardPopup.ShowingRewards);
-        Assert.Same(reward, popup.Reward);
+        Assert.Equivalent(reward, popup.Reward);          // the granted copy
         Assert.Equal(coins + reward.coins, MetaWorld.Currencies.GetCurrencyAmount(CurrencyIds.Coin));
     }
 }

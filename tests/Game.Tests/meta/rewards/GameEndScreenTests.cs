@@ -5,20 +5,24 @@ using Quenthorn.Meta.Menus;
 using Quenthorn.Meta.Rewards;
 using Quenthorn.Framework.Popups;
 using Quenthorn.Scenes.Rewards;
+using PopupOpener = Quenthorn.Framework.Popups.PopupOpener;
 
 namespace Quenthorn.Game.Tests.Meta.Rewards;
 
 [Collection("Engine")]
 public class GameEndScreenTests
 {
-    private static MetaWorld StartGameEnd(int energy, int xp = 15, bool onePlayer = true)
+    private static MetaWorld StartGameEnd(int energy, int xp = 15, bool onePlayer = true) =>
+        StartGameEnd(RewardScreens.Start(), energy, xp, onePlayer);
+
+    private static MetaWorld StartGameEnd(MetaWorld world, int energy, int xp = 15, bool onePlayer = true, ShardPackIds[]? packs = null)
     {
-        var world = RewardScreens.Start();
         SceneRegistry.Register(GameEndScene.NAME, GameEndScene.Build);
         MetaWorld.Currencies.SetCurrencyAmount(CurrencyIds.Energy, energy, 20, "test", "test");
         RewardConfigScriptable reward = MetaWorld.Records.GetRewardConfig(RewardIds.MatchReward1)!;
         reward.xp = xp;
         reward.energy = 5;
+        reward.shardPacks = packs ?? [];
         PlayModeSwitch.selectedPlayModeIs1P = onePlayer;
         MatchData.playerScore = 640;
         MatchData.playerRewardGained = onePlayer ? RewardIds.MatchReward1 : RewardIds.None;
@@ -44,26 +48,35 @@ public class GameEndScreenTests
         Assert.Equal(forced, Screen.ForceClose);
         Assert.Equal(!forced, Menu.interactable);
         Assert.True(RewardPopup.ShowingRewards);
-        world.Host.StepSeconds(3);
+        world.Host.StepSeconds(4.5);                  // a claim of four kinds, then the return
 
         Assert.Equal(!forced, Loaded);
         if (forced) Assert.Null(Object.FindObjectOfType<RewardPopup>());
     }
 
     [Fact]
-    public void AForcedReturnInTheMiddleOfTheClaimStillClosesTheRewards()
+    public void AForcedReturnWaitsForTheClaimAndThePackOpening_AndALevelUpShownBehindKeepsTheRewardsShowing()
     {
-        using var world = StartGameEnd(energy: 0);
-        int closed = 0;
-        RewardPopup.OnRewardsClosed += () => closed++;
+        var world = RewardScreens.Start();
+        using var _ = world;
+        new GameObject("LevelUp").AddComponent<LevelUpRewardPopup>(l => l._rewardPopupOpener =
+            new GameObject("LevelUpOpener").AddComponent<PopupOpener>(o => o.popupGameobject = RewardPopupTemplate.Create()));
+        StartGameEnd(world, energy: 20, xp: 100_000, packs: [ShardPackIds.RandomCommon]);
 
-        world.Host.StepSeconds(1.5 + 1.5 + 0.6);      // the claim of three kinds has a second to go
+        world.Host.StepSeconds(1.5 + 1.5 + 0.6);      // the claim of four kinds has a second and more to go
+        Assert.True(Loaded);
+        world.Host.StepSeconds(2.5);
+        ShardPackOpeningPopup opening = Object.FindObjectOfType<ShardPackOpeningPopup>()!;
+        Assert.NotNull(opening);
+        world.Host.StepSeconds(3);
+        Assert.True(Loaded);                           // the pack is still being revealed
+
+        for (int taps = 0; opening != null && taps < 20; taps++, world.Host.Step(5)) opening.OnClickPopup();
+        world.Host.StepSeconds(1.5);
 
         Assert.False(Loaded);
-        Assert.Equal(1, closed);
-        Assert.False(RewardPopup.ShowingRewards);
-        Assert.Empty(MetaWorld.Currencies.ParticleActionQueue);
-        Assert.Null(Object.FindObjectOfType<RewardPopup>());
+        Assert.True(RewardPopup.ShowingRewards);       // the level-up's own reward is up now
+        Assert.Equal("You achieved Level 2!", PopupManager.Instance!.GetActivePopup()!.TitleLabel!.text);
     }
 
     [Fact]

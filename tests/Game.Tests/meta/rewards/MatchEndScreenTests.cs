@@ -98,4 +98,17 @@ public class MatchEndScreenTests
         Assert.Equal($"{playerScore} - {opponentScore}", popup.Score!.text);
         Assert.Equal(onePlayer ? 1 : 0, MetaWorld.Progression.GetCurrentProgression(ProgressionIds.CustomProgression2));
     }
+
+    [Fact]
+    public void AOnePlayerMatchWithoutARewardStillClosesOnAPageChange()
+    {
+        using var world = StartWorld();
+
+        LoadMatchEnd(world, RewardIds.None);
+        world.Host.StepSeconds(1.5 + 0.2);           // the buttons are bound
+        MenuHandler.GoToMenu(MenuIds.League);
+        world.Host.StepSeconds(1.5);
+
+        Assert.False(Loaded);
+    }
 }

@@ -1,4 +1,5 @@
 using Quenthorn.Game.Player;
+using Quenthorn.Game.Run;
 using Quenthorn.Game.Weapons;
 using Quenthorn.Game.Weapons.Shooting;
 using Quenthorn.Meta.Economy;

@@ -118,7 +118,7 @@ public class ShopUIHandlerTests
         using var world = ShopPageWorld.Start(ShopWorld.Catalogue(Entry("gempack1", "0.99", 3, GEMS_500, "gems.small")),
             alsoOnPage: page =>
             {
-                removed = page.GetComponent<ShopUIHandler>();
+                removed = page.GetComponentInChildren<ShopUIHandler>();
                 new GameObject("Remover").AddComponent<RemoveOnStart>(r => r.Target = page);
             });
 

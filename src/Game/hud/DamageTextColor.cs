@@ -1,9 +1,0 @@
-namespace Quenthorn.Game.Hud;
-
-public enum DamageTextColor
-{
-    Damage = 0,
-    Heal = 1,
-    Dodge = 2,
-    DamageToPlayer = 3,
-}
