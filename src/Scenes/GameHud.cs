@@ -1,4 +1,5 @@
 using Quenthorn.Engine.UI;
+using Quenthorn.Game.Cameras;
 using Quenthorn.Game.Hud;
 using Quenthorn.Scenes.Ui;
 using PopupOpener = Quenthorn.Game.Services.PopupOpener;

@@ -6,8 +6,6 @@ public sealed class Translate3D : ScriptBehaviour, IMovement
 {
     // Full speed up to this share of the leash, then falling linearly to nothing at its end.
     private const float LEASH_SOFT_SHARE = 0.85f;
-    // Just inside the body's edge: a body touching a wall it walks along does not snag on it.
-    private const float SIDE_RAY_SHARE = 0.9f;
 
     public float _walkSpeed = 6f;
     public bool _detectStoppingObstacles = true;
@@ -78,18 +76,11 @@ public sealed class Translate3D : ScriptBehaviour, IMovement
         return IsBlocked(p, second) ? Vector3.Zero : second;
     }
 
-    // Rays from the body's middle and from both its sides, so a wall's corner cannot slip in between.
     private bool IsBlocked(Vector3 p, Vector3 step)
     {
         float length = step.Length();
         if (length <= 0f) return false;
-        Vector3 direction = step / length;
         var origin = new Vector3(p.X, _obstacleDetectionHeight, p.Z);
-        float reach = length + _bodyRadius;
-        if (Physics.Raycast(origin, direction, reach, _stoppingLayers)) return true;
-        if (_bodyRadius <= 0f) return false;
-        Vector3 side = new Vector3(-direction.Z, 0f, direction.X) * (_bodyRadius * SIDE_RAY_SHARE);
-        return Physics.Raycast(origin + side, direction, reach, _stoppingLayers)
-               || Physics.Raycast(origin - side, direction, reach, _stoppingLayers);
+        return Physics.Raycast(origin, step / length, length + _bodyRadius, _stoppingLayers);
     }
 }

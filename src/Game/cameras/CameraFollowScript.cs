@@ -1,4 +1,3 @@
-using Quenthorn.Game.Hud;
 
 namespace Quenthorn.Game.Cameras;
 

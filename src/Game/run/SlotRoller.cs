@@ -37,8 +37,11 @@ public sealed class SlotRoller : ScriptBehaviour
         Image[][] columns = { _slot1Images, _slot2Images, _slot3Images };
         for (int i = 0; i < _abilityChoices.Count && i < columns.Length; i++)
             FillColumn(columns[i], _abilityChoices[i].id);
-        StartCoroutine(Roll(ROLL_DOWN_Y, 1f, ScrollBack));
     }
+
+    // The popup manager switches a queued popup off as soon as it is made, which would end a roll begun
+    // then: the columns roll once the popup is first on screen.
+    protected override void Start() => StartCoroutine(Roll(ROLL_DOWN_Y, 1f, ScrollBack));
 
     public void ChooseAbility(int index)
     {

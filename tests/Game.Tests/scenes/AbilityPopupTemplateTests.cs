@@ -22,6 +22,10 @@ public class AbilityPopupTemplateTests
         Canvas canvas = UiObjects.PlaceCanvas("PopupCanvas");
         ObjectTemplate template = PopupOpener.ForCurrentOrientation(AbilityPopupTemplate.Create(), AbilityPopupTemplate.CreatePortrait())!;
         GameObject popup = Object.Instantiate(template, canvas.transform);
+        // As the popup manager does: made, switched off in the queue, then shown.
+        popup.SetActive(false);
+        host.Step();
+        popup.SetActive(true);
         host.StepSeconds(1.5);
         return popup;
     }

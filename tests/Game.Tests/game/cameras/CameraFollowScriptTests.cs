@@ -1,5 +1,4 @@
 using Quenthorn.Game.Cameras;
-using Quenthorn.Game.Hud;
 using Quenthorn.Scenes.Dungeon;
 
 namespace Quenthorn.Game.Tests.Game.Cameras;

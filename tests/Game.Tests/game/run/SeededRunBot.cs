@@ -114,7 +114,7 @@ internal sealed class SeededRunBot
         }
         // An enemy on top of player 1 is out of its gun's reach: back off from it.
         Vector3 step = enemy != null && distance <= TOO_CLOSE ? BackOff(from, target) : NextCorner(from, target) - from;
-        // A diagonal step into a block's corner is stopped without sliding: held up, walk one axis at a time.
+        // Held up at a block's corner, walk one axis at a time.
         _stuckFor = Vector3.Distance(from, _lastPosition) < STUCK_DISTANCE ? _stuckFor + 1 : 0;
         _lastPosition = from;
         if (_stuckFor > STUCK_REPLANS)

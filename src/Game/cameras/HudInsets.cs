@@ -1,6 +1,6 @@
 using Quenthorn.Engine.UI;
 
-namespace Quenthorn.Game.Hud;
+namespace Quenthorn.Game.Cameras;
 
 // How far down from the top of the screen the HUD's panels reach, measured every frame, so the stage
 // camera can keep what the players need to see below them.
