@@ -166,7 +166,8 @@ def main():
     write_png("powerup_bg_on", SIZE, SIZE, disc(rgb("3a2a10", 0.9), rgb("ffd040"), rim_width=0.08))
     for name, (shape, fill) in WEAPONS.items():
         write_png("weapon_" + name, SIZE, SIZE, outlined(shape, fill))
-        write_png("weapon_" + name + "_mask", SIZE, SIZE, outlined(shape, lambda u, v: rgb("15151c")))
+        # The silhouette of a weapon still to unlock: grey enough to read on the menu's dark panels.
+        write_png("weapon_" + name + "_mask", SIZE, SIZE, outlined(shape, lambda u, v: rgb("62607a")))
 
 
 if __name__ == "__main__":

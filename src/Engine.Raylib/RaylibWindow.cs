@@ -15,6 +15,20 @@ internal static class RaylibWindow
         Rl.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
         Rl.InitWindow(width, height, title);
         if (!Rl.IsWindowReady()) throw new InvalidOperationException(NO_DISPLAY);
+        FitToMonitor(width, height);
+    }
+
+    // A window larger than its monitor would be cut off: it opens smaller, in the same shape, centred.
+    private static void FitToMonitor(int width, int height)
+    {
+        int monitor = Rl.GetCurrentMonitor();
+        int monitorWidth = Rl.GetMonitorWidth(monitor), monitorHeight = Rl.GetMonitorHeight(monitor);
+        var (fittedWidth, fittedHeight) = WindowFit.Size(width, height, monitorWidth, monitorHeight);
+        if (fittedWidth == width && fittedHeight == height) return;
+        Rl.SetWindowSize(fittedWidth, fittedHeight);
+        var origin = Rl.GetMonitorPosition(monitor);
+        Rl.SetWindowPosition((int)origin.X + (monitorWidth - fittedWidth) / 2, (int)origin.Y + (monitorHeight - fittedHeight) / 2);
+        Log.Info($"RaylibWindow: the monitor is {monitorWidth} x {monitorHeight}; the window opens at {fittedWidth} x {fittedHeight}");
     }
 
     private static bool HasDisplay()

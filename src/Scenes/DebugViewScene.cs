@@ -1,11 +1,12 @@
 using Quenthorn.Engine.UI;
 using Quenthorn.Framework.Bootstrap;
+using Quenthorn.Game.Cameras;
 using Quenthorn.Meta.Menus;
 using Quenthorn.Scenes.Devtools;
 
 namespace Quenthorn.Scenes;
 
-/// <summary>Debug builds only: the start-up state and the developer panel on screen, switched with H; the time-scale keys.</summary>
+/// <summary>Debug builds only: the start-up state and the developer panel on screen, switched with H; the time-scale keys; the developer cameras.</summary>
 internal static class DebugViewScene
 {
     public const string NAME = "DebugView";
@@ -13,10 +14,11 @@ internal static class DebugViewScene
 
     public static void Build(Scene scene)
     {
-        Canvas canvas = UiObjects.PlaceCanvas("DebugCanvas", DEBUG_SORTING_ORDER);
+        Canvas canvas = UiObjects.PlaceMenuCanvas("DebugCanvas", DEBUG_SORTING_ORDER);
         UiObjects.PlaceLabel(canvas, "BootstrapState", "", 16f, 0.92f, 0.98f).gameObject.AddComponent<DebugState>();
         DebugPanels.Place(canvas);
         SceneObjects.Place<DebugViewHider>(hider => hider._debugCanvas = canvas.gameObject);
         SceneObjects.Place<TimeController>();
+        SceneObjects.Place<UACameraController>();
     }
 }

@@ -64,6 +64,7 @@ public static class DungeonLevelScene
             TrackingArrowRig.Attach(s.P1.transform);
             s.P2 = Waiting(PlayerRigs.PlayerTwo());
             s.P2_AI = Waiting(PlayerRigs.Companion());
+            if (Application.isDebugBuild) DeveloperCameras.Attach(s.P1, s.CameraFollowScript1P);
         });
     }
 

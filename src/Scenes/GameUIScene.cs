@@ -37,5 +37,6 @@ public static class GameUIScene
         SceneObjects.Place<PopupSceneLoader>();
         GamePools.Place();
         SceneObjects.Place<GlobalAnimationManager>();
+        SceneObjects.Place<SettingsLoader>();
     }
 }

@@ -1,12 +1,16 @@
 using BenchmarkDotNet.Attributes;
 using Quenthorn.Engine;
+using Quenthorn.Game.Enemies;
 using Quenthorn.Game.Levels;
+using Quenthorn.Game.Run;
 using Quenthorn.Scenes;
 using Quenthorn.Scenes.Dungeon;
 
 namespace Quenthorn.Benchmarks.Game;
 
-// The largest designer level, parsed and built headless (no rendering), beside the fixed reference work.
+// The largest designer level, parsed and built headless (no rendering), beside the fixed reference work;
+// and levels with an enemy in every cell, the most a level editor's import can hold, at two sizes
+// whose ratio shows the build linear in cells and enemies (6.25 times the cells and enemies).
 [MemoryDiagnoser]
 public class LevelBuildBenchmarks
 {
@@ -17,6 +21,9 @@ public class LevelBuildBenchmarks
     private LevelTemplateSet _templates = null!;
     private GameObject? _parent;
     private LevelLoader _loader = null!;
+    private NavMeshBaker _baker = null!;
+    private AIController? _controller;
+    private string _full40 = "", _full100 = "";
 
     [GlobalSetup]
     public void Setup()
@@ -79,4 +86,43 @@ public class LevelBuildBenchmarks
 
     [Benchmark]
     public void StageBuildAndBake() => _loader.LoadLevel(_code, _loader.LevelParent!);
+
+    [GlobalSetup(Targets = [nameof(FullOfEnemies40), nameof(FullOfEnemies100)])]
+    public void SetupFullOfEnemies()
+    {
+        Setup();
+        RunData.Instance.ResetRunData();
+        RunData.Instance.LevelDepth = 6;
+        GamePools.Place();
+        _baker = new GameObject("Baker").AddComponent<NavMeshBaker>();
+        _controller = new GameObject("AIController").AddComponent<AIController>();
+        _full40 = FullOfEnemies(40);
+        _full100 = FullOfEnemies(100);
+    }
+
+    // A fresh controller each time, so the registry's lists do not grow over the iterations.
+    [IterationCleanup(Targets = [nameof(FullOfEnemies40), nameof(FullOfEnemies100)])]
+    public void RemoveFullLevel()
+    {
+        RemoveLevel();
+        if (_controller != null) Quenthorn.Engine.Object.DestroyImmediate(_controller.gameObject);
+        _controller = new GameObject("AIController").AddComponent<AIController>();
+        _host.Step();
+    }
+
+    [Benchmark]
+    public void FullOfEnemies40() => BuildFullOfEnemies(_full40);
+
+    [Benchmark]
+    public void FullOfEnemies100() => BuildFullOfEnemies(_full100);
+
+    // Each cell one of the five enemy kinds in turn.
+    private static string FullOfEnemies(int side) =>
+        $"{side}x{side}|{string.Concat(Enumerable.Range(0, side * side).Select(i => (char)('1' + i % 5)))}";
+
+    private void BuildFullOfEnemies(string code)
+    {
+        _parent = new GameObject("Level");
+        LevelPrefabCreator.LoadLevel(code, _templates, _parent.transform, _baker, _controller);
+    }
 }

@@ -31,11 +31,14 @@ internal sealed class SceneSystem
             if (!go.scene.Roots.Contains(go)) go.scene.Roots.Add(go);
             return;
         }
-        go.scene.Roots.Remove(go);
+        RemoveRoot(go.scene.Roots, go);
         SetSceneOfTree(go, parent.gameObject.scene);
     }
 
-    public void Removed(GameObject root) => root.scene?.Roots.Remove(root);
+    public void Removed(GameObject root)
+    {
+        if (root.scene is not null) RemoveRoot(root.scene.Roots, root);
+    }
 
     public int RootIndexOf(GameObject root) => root.scene.Roots.IndexOf(root);
 
@@ -52,6 +55,14 @@ internal sealed class SceneSystem
         root.scene.Roots.Remove(root);
         Keep.Roots.Add(root);
         SetSceneOfTree(root, Keep);
+    }
+
+    // A root that leaves is most often the newest (an object made and then parented), so the search
+    // runs from the end: building a level of many objects stays linear.
+    private static void RemoveRoot(List<GameObject> roots, GameObject root)
+    {
+        int index = roots.LastIndexOf(root);
+        if (index >= 0) roots.RemoveAt(index);
     }
 
     public void SetActive(Scene scene)

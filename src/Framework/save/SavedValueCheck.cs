@@ -10,9 +10,9 @@ public sealed class SavedValueCheck
     public const int MAX_COUNT = 1_000_000_000;
     /// <summary>Seconds of play in a lifetime of play, far above any real one.</summary>
     public const float MAX_SECONDS = 1e9f;
-    /// <summary>A stored time further ahead than this is no clock set back but a damaged value:
-    /// timers counting from it would stand still, or overflow the largest date.</summary>
-    public static readonly TimeSpan MAX_AHEAD = TimeSpan.FromDays(366);
+    /// <summary>While the clock is set back before any sound time, saved times are kept unless they are
+    /// this far past the earliest sound one: no real time, but damage that would overflow the largest date.</summary>
+    public static readonly TimeSpan MAX_AHEAD_OF_EARLIEST = TimeSpan.FromDays(100 * 366);
 
     private readonly string _fileName;
     private readonly Action<string> _log;
@@ -41,6 +41,19 @@ public sealed class SavedValueCheck
     public int InRange(int value, int lowest, int highest, string field) =>
         value < lowest || value > highest ? Replaced(field, value, Math.Clamp(value, lowest, highest)) : value;
 
+    /// <summary>A text of at most <paramref name="maxLength"/> characters: a longer one keeps its start.
+    /// The log line names the length, not the text.</summary>
+    public string Text(string text, int maxLength, string field)
+    {
+        if (text.Length <= maxLength) return text;
+        _log($"{nameof(SavedValueCheck)}: '{_fileName}' holds {field} of {text.Length} characters, which the game cannot use; reading its first {maxLength}");
+        return text[..maxLength];
+    }
+
+    /// <summary>Logs one line for a value the record's own check replaced.</summary>
+    public void Note(string field, string what) =>
+        _log($"{nameof(SavedValueCheck)}: '{_fileName}' holds {field} {what}");
+
     /// <summary>Seconds from 0 to <see cref="MAX_SECONDS"/>; not a number reads as 0.</summary>
     public float Seconds(float value, string field)
     {
@@ -48,13 +61,19 @@ public sealed class SavedValueCheck
         return value < 0f || value > MAX_SECONDS ? Replaced(field, value, Math.Clamp(value, 0f, MAX_SECONDS)) : value;
     }
 
-    /// <summary>A stored round-trip time no more than <see cref="MAX_AHEAD"/> after now, else now.
-    /// Text that is no time is left to its owner, which has its own fallback.</summary>
+    /// <summary>A stored round-trip time ahead of a sound clock by more than the tolerance was stamped
+    /// by a clock set ahead and now put right: it reads as now. While the clock itself is set back, the
+    /// saved time stands. Text that is no time is left to its owner, which has its own fallback.</summary>
     public string Time(string text, string field)
     {
         if (!DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal, out DateTime time))
             return text;
-        if (time - NowUtc <= MAX_AHEAD) return text;
+        if (!SavedTime.ClockIsSound(NowUtc))
+        {
+            if (time - SavedTime.EARLIEST_SOUND_UTC <= MAX_AHEAD_OF_EARLIEST) return text;
+            return Replaced(field, text, SavedTime.EARLIEST_SOUND_UTC.ToString("O", CultureInfo.InvariantCulture));
+        }
+        if (time - NowUtc <= SavedTime.TOLERANCE) return text;
         return Replaced(field, text, NowUtc.ToString("O", CultureInfo.InvariantCulture));
     }
 

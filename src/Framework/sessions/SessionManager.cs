@@ -110,6 +110,13 @@ public sealed class SessionManager : GenericManager<SessionManager>
         try
         {
             DateTime installed = DateTimeStringConverter.StringToDateTime(_sessionDataObject.InstallDateUTC).ToUniversalTime();
+            if (!SavedTime.ClockIsSound(installed) && SavedTime.ClockIsSound(DeviceClock.UtcNow))
+            {
+                // Installed while the clock was set back: the true day is unknown, so the first sound one counts.
+                Log.Warning($"{nameof(SessionManager)}.{nameof(DaysSinceInstall)}: install date {_sessionDataObject.InstallDateUTC} is before any sound time, counting from now");
+                _sessionDataObject.InstallDateUTC = DeviceClock.UtcNow.ToString("O", CultureInfo.InvariantCulture);
+                return 0;
+            }
             int days = (int)(DeviceClock.UtcNow - installed).TotalDays;
             if (days >= 0) return days;
             // A clock set back before the install counts as the install day, never as a day before it.

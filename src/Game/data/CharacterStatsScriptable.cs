@@ -1,20 +1,20 @@
 namespace Quenthorn.Game.Data;
 
-// Remote entries fill a fresh record, so these defaults (not the designer's) back any missing field.
+// A remote entry is laid over the designer's record, which backs any field it leaves out.
 public sealed class CharacterStatsScriptable
 {
     public string? Id;
-    public float maxHP;
+    [AboveZero] public float maxHP;
     public float criticalHitDamage;
     public float criticalHitChance;
-    public float moveSpeed;
+    [AboveZero] public float moveSpeed;
     public float dodgeChance;
     public int goldGainPerCoin;
     public float armor;
     public float damageReduction;
     public float pickUpRadius;
-    public float fireRateMultiplier = 1f;
-    public float rangeMultiplier = 1f;
+    [AboveZero] public float fireRateMultiplier = 1f;
+    [AboveZero] public float rangeMultiplier = 1f;
     public float instantKillChance;
     public int bulletsPerShot;
     public int bulletsPerBurst;
@@ -22,7 +22,7 @@ public sealed class CharacterStatsScriptable
     public float lifeSteal;
     public int lives = 1;
     public float extraHeal;
-    public float damageMultiplier = 1f;
+    [AboveZero] public float damageMultiplier = 1f;
     public float healthRegeneration;
     public bool highlanderEnabled;
     public float highlanderSurvivalChance;

@@ -6,7 +6,7 @@ public class EnemyBaseDataScriptable
     public string? Id { get; set; }
     public float TargetingDistance { get; set; }
     public float MovementSpeed { get; set; }
-    public float Health { get; set; }
+    [AboveZero] public float Health { get; set; }
     public float Damage { get; set; }
     public int KillScore { get; set; }
 

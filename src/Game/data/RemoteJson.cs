@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 
 namespace Quenthorn.Game.Data;
@@ -39,11 +40,29 @@ public static class RemoteJson
         }
     }
 
-    public static T? Populate<T>(string json, string key) where T : class
+    public static T? Populate<T>(string json, string key) where T : class =>
+        Fitted(key, () => JsonSerializer.Deserialize<T>(json, OPTIONS));
+
+    /// <summary>A new record: <paramref name="baseRecord"/>'s values with those <paramref name="json"/> names
+    /// (matched without regard to case) put over them; null, with a log line, when the entry does not fit.</summary>
+    public static T? PopulateOver<T>(T baseRecord, string json, string key) where T : class =>
+        Fitted(key, () =>
+        {
+            JsonObject merged = JsonSerializer.SerializeToNode(baseRecord, OPTIONS)!.AsObject();
+            foreach ((string name, JsonNode? value) in JsonNode.Parse(json)!.AsObject())
+            {
+                foreach (string same in merged.Select(p => p.Key).Where(k => string.Equals(k, name, StringComparison.OrdinalIgnoreCase)).ToList())
+                    merged.Remove(same);
+                merged[name] = value?.DeepClone();
+            }
+            return merged.Deserialize<T>(OPTIONS);
+        });
+
+    private static T? Fitted<T>(string key, Func<T?> make) where T : class
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(json, OPTIONS);
+            return make();
         }
         catch (Exception e) when (e is JsonException or NotSupportedException or InvalidOperationException)
         {

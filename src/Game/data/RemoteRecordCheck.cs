@@ -4,7 +4,8 @@ using System.Text.Json;
 namespace Quenthorn.Game.Data;
 
 // What a remote entry must hold before it replaces a designer record: numbers that are finite, not
-// negative and not absurd. Fields it leaves out are named, since they take the type's built-in values.
+// negative, not absurd, and above 0 where 0 cannot be. Fields it leaves out are named, since they
+// keep the designer's values.
 public static class RemoteRecordCheck
 {
     // Far above any tuning of health, damage, speed or score; a value past it is a typo or an attack.
@@ -12,14 +13,17 @@ public static class RemoteRecordCheck
 
     private static readonly Dictionary<Type, MemberInfo[]> MEMBERS = new();
 
-    /// <summary>The first number of <paramref name="record"/> outside 0 to <see cref="MAX_NUMBER"/>, or null.</summary>
+    /// <summary>The first number of <paramref name="record"/> outside 0 to <see cref="MAX_NUMBER"/>, or 0
+    /// where it must be above 0, told with its name and its bounds; null when every number is sound.</summary>
     public static string? BadNumber(object record)
     {
         foreach (MemberInfo member in MembersOf(record.GetType()))
         {
             object? value = member is FieldInfo field ? field.GetValue(record) : ((PropertyInfo)member).GetValue(record);
             double? number = value switch { float f => f, double d => d, int i => i, long l => l, _ => null };
-            if (number is { } n && !IsSound(n)) return $"{member.Name} {n}";
+            if (number is not { } n) continue;
+            if (!IsSound(n)) return $"{member.Name} {n}, outside 0 to {MAX_NUMBER}";
+            if (n == 0 && member.IsDefined(typeof(AboveZeroAttribute))) return $"{member.Name} 0, which must be above 0";
         }
         return null;
     }

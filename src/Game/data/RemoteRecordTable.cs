@@ -37,7 +37,7 @@ public sealed class RemoteRecordTable<T> where T : class, new()
         if (_records == null || id == null) return _copy(defaultValues);
         if (_records.TryGetValue(id, out T? record)) return record;
         if (!_jsons.TryGetValue(id, out string? json)) return _copy(defaultValues);
-        T? made = MakeChecked(id, json);
+        T? made = MakeChecked(id, json, defaultValues);
         if (made == null)
         {
             // Refused once, with its log line: later calls get the designer record without asking again.
@@ -48,19 +48,20 @@ public sealed class RemoteRecordTable<T> where T : class, new()
         return made;
     }
 
-    private T? MakeChecked(string id, string json)
+    // The entry is laid over the designer record: a field it leaves out keeps the designer's value.
+    private T? MakeChecked(string id, string json, T designer)
     {
-        T? made = RemoteJson.Populate<T>(json, _key);
+        T? made = RemoteJson.PopulateOver(designer, json, _key);
         if (made == null) return null;
         if (RemoteRecordCheck.BadNumber(made) is { } bad)
         {
-            Log.Warning($"{nameof(RemoteRecordTable<T>)}: remote '{_key}' entry '{id}' has {bad}, outside 0 to {RemoteRecordCheck.MAX_NUMBER}; the designer record is kept");
+            Log.Warning($"{nameof(RemoteRecordTable<T>)}: remote '{_key}' entry '{id}' has {bad}; the designer record is kept");
             return null;
         }
         using JsonDocument entry = JsonDocument.Parse(json);
         List<string> missing = RemoteRecordCheck.MissingMembers(typeof(T), entry.RootElement);
         if (missing.Count > 0)
-            Log.Warning($"{nameof(RemoteRecordTable<T>)}: remote '{_key}' entry '{id}' leaves out {string.Join(", ", missing)}; they take the built-in values");
+            Log.Warning($"{nameof(RemoteRecordTable<T>)}: remote '{_key}' entry '{id}' leaves out {string.Join(", ", missing)}; they keep the designer's values");
         return made;
     }
 }

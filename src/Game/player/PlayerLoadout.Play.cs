@@ -62,8 +62,9 @@ public sealed partial class PlayerLoadout
         if (_equippedWeapon == null) return;
         if (_equippedWeaponType != WeaponType.Pistol && (PlayerId == 1 || PlayerId == 2))
             CarriedAmmo = Math.Max(_equippedWeapon.GetAmmoCount(), 0);
-        if (CarriedWeapon != WeaponType.Pistol && !_equippedWeapon.HasEnoughAmmo())
-            EquipWeapon(_weaponData.GetPrefab(WeaponType.Pistol), WeaponType.Pistol, false);
+        if (CarriedWeapon == WeaponType.Pistol || _equippedWeapon.HasEnoughAmmo() || _pistolRefusedFor == _equippedWeapon) return;
+        EquipWeapon(_weaponData.GetPrefab(WeaponType.Pistol), WeaponType.Pistol, false);
+        if (_equippedWeaponType != WeaponType.Pistol) _pistolRefusedFor = _equippedWeapon;
     }
 
     protected override void OnDisable()

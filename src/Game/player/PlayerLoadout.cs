@@ -32,6 +32,8 @@ public sealed partial class PlayerLoadout : ScriptBehaviour, IPlayerLoadout
     private CharacterStatsScriptable _combinedStats = new();
     private Gun? _equippedWeapon;
     private GameObject? _equippedWeaponModel;
+    // The emptied gun whose fall back on the pistol failed (no template): tried once, so told once.
+    private Gun? _pistolRefusedFor;
     private WeaponType _equippedWeaponType = WeaponType.None;
     private bool firstWeaponEquipP1 = true;
     private bool firstWeaponEquipP2 = true;

@@ -22,12 +22,25 @@ public sealed class CurrencyDataObject : IFilledOnLoad, ICheckedOnLoad
     {
         if (LastTimeEnergyGiven != null) LastTimeEnergyGiven = check.Time(LastTimeEnergyGiven, nameof(LastTimeEnergyGiven));
         if (currencies == null) return;
+        KeepLastEntryOfEach(check);
         for (int i = 0; i < currencies.Count; i++)
         {
             var (id, (balance, cap)) = (currencies[i].Key, (currencies[i].Value.Key, currencies[i].Value.Value));
-            int soundBalance = check.Count(balance, $"the balance of {id}");
             int? soundCap = cap is { } c ? check.Count(c, $"the cap of {id}") : null;
+            int soundBalance = soundCap is { } limit && balance > limit
+                ? check.InRange(balance, 0, limit, $"the balance of {id} (capped at {limit})")
+                : check.Count(balance, $"the balance of {id}");
             currencies[i] = new(id, new(soundBalance, soundCap));
         }
+    }
+
+    // The entry changed last stands at the end: of several for one currency, that one is the balance.
+    private void KeepLastEntryOfEach(SavedValueCheck check)
+    {
+        var kept = currencies.GroupBy(entry => entry.Key).Select(group => group.Last()).OrderBy(entry => currencies.LastIndexOf(entry)).ToList();
+        if (kept.Count == currencies.Count) return;
+        var repeated = currencies.GroupBy(entry => entry.Key).Where(group => group.Count() > 1).Select(group => $"{group.Key} x{group.Count()}");
+        check.Note("several entries for one currency", $"({string.Join(", ", repeated)}); keeping the last of each");
+        currencies = kept;
     }
 }

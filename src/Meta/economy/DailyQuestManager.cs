@@ -130,7 +130,7 @@ public sealed class DailyQuestManager : GenericManager<DailyQuestManager>
                 int start = progression?.GetCurrentProgression(copy.progressionId) ?? 0;
                 return new QuestEntry(copy, new KeyValuePair<int, bool>(start, false));
             }).ToList();
-        _dailyQuestsDataObject.DailyQuestStartTime = MetaTime.ToText(MetaTime.UtcNow);
+        _dailyQuestsDataObject.DailyQuestStartTime = MetaTime.StampOver(_dailyQuestsDataObject.DailyQuestStartTime);
         _dailyQuestsDataObject.BigReward = config.GetBigReward(_dailyQuestsDataObject.BigRewardsClaimed);
         _dailyQuestsDataObject.BigRewardClaimed = false;
         Save();

@@ -40,7 +40,7 @@ internal sealed class EnergyRefill
     public void Replenish(int times)
     {
         int energy = EnergyRefillSchedule.EnergyFor(times, _config.energyGainAmountPerInterval);
-        _currencies.Data.LastTimeEnergyGiven = MetaTime.ToText(MetaTime.UtcNow);
+        _currencies.Data.LastTimeEnergyGiven = MetaTime.StampOver(_currencies.Data.LastTimeEnergyGiven);
         // A balance change writes the currency file, refill time included; only a refused change needs its own write.
         if (!_currencies.ChangeCurrencyAmount(CurrencyIds.Energy, energy, false, null, "Timer", IntervalSeconds + " Seconds"))
             SaveGameManager.Instance?.SaveGame(CurrencyManager.PELLAM_SAVE_FILE_NAME);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quenthorn.Framework.Save;
 
 namespace Quenthorn.Meta.Economy;
 
@@ -11,6 +12,10 @@ public static class MetaTime
     public static readonly string EARLIEST_TEXT = ToText(DateTime.SpecifyKind(DateTime.MinValue, DateTimeKind.Utc));
 
     public static DateTime UtcNow => DeviceClock.UtcNow;
+
+    /// <summary>Now, as the text to save over <paramref name="savedText"/>; never earlier than that time.</summary>
+    public static string StampOver(string? savedText) =>
+        ToText(TryParseUtc(savedText, out var saved) ? SavedTime.NotBefore(saved, UtcNow) : UtcNow);
 
     public static string ToText(DateTime time) =>
         ToUtc(time).ToString("O", CultureInfo.InvariantCulture);

@@ -8,7 +8,7 @@ public sealed class NameGeneratorWrapper : ScriptableRecord
     public string[] nameEndPieces = [];
     public CountryNames[] namesByCountry = [];
 
-    private const int MAX_FAKE_NAME_LENGTH = 12;
+    private const int MAX_FAKE_NAME_LENGTH = PlayerNameRules.MAX_LENGTH;
 
     public string GetRandomGenericName() => "Player" + Random.Range(10000, 1000000);
 

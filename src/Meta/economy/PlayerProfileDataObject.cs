@@ -18,6 +18,7 @@ public sealed class PlayerProfileDataObject : ICheckedOnLoad
     // Levels count from 1; score and goal difference may fall below 0.
     public void CheckValues(SavedValueCheck check)
     {
+        if (PlayerName != null) PlayerName = check.Text(PlayerName, PlayerNameRules.MAX_LENGTH, nameof(PlayerName));
         PlayerNationality = check.Defined(PlayerNationality, nameof(PlayerNationality));
         PlayerExperience = check.Count(PlayerExperience, nameof(PlayerExperience));
         PlayerLevel = check.InRange(PlayerLevel, 1, SavedValueCheck.MAX_COUNT, nameof(PlayerLevel));

@@ -24,7 +24,7 @@ public sealed partial class LeagueManager
     private void SetDefaultValues(int startLeague)
     {
         // The check time is stamped by the new table's sort.
-        _leagueDataObject.LeagueStartTime = MetaTime.ToText(MetaTime.UtcNow);
+        _leagueDataObject.LeagueStartTime = MetaTime.StampOver(_leagueDataObject.LeagueStartTime);
         var wrapper = GameWrapper.Instance?.GetScriptableInstance<LeagueWrapperScriptable>();
         if (wrapper != null) _leagueDataObject.LeagueNames = (string[])wrapper.leagueNames.Clone();
         _leagueDataObject.PlayersInLeague = _config.playersInLeague;
@@ -65,12 +65,20 @@ public sealed partial class LeagueManager
 
     private double SecondsToSeasonEnd() => Math.Truncate(GetLeagueTimeLeft().TotalSeconds + 1);
 
+    // A reward of an earlier season that was never claimed rides along with this season's, or stays alone.
+    private static RewardConfigScriptable? KeepUnclaimed(RewardConfigScriptable? unclaimed, RewardConfigScriptable? earned)
+    {
+        if (earned == null) return unclaimed;
+        return unclaimed == null ? (RewardConfigScriptable)earned.Clone() : earned.PlusAmountsOf(unclaimed);
+    }
+
     private void LeagueEnd()
     {
         var now = MetaTime.UtcNow;
-        _leagueDataObject.LeagueStartTime = MetaTime.ToText(now);
+        _leagueDataObject.LeagueStartTime = MetaTime.StampOver(_leagueDataObject.LeagueStartTime);
         _simulation.SortLeague(now);
-        _leagueDataObject.PlayerReward = (RewardConfigScriptable?)GetLeagueReward(_leagueDataObject.PlayerStats.placement)?.Clone();
+        _leagueDataObject.PlayerReward = KeepUnclaimed(_leagueDataObject.PlayerReward,
+            GetLeagueReward(_leagueDataObject.PlayerStats.placement));
         LeagueSeason.ApplySeasonResult(_leagueDataObject);
         PlayerProfileManager.Instance?.SetLeagueStats(0, 0, 0);
         CreateLeague();

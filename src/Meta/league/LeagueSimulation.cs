@@ -137,5 +137,5 @@ public sealed class LeagueSimulation
     // A clock set back must not move the check time back: restored, it would earn the opponents
     // drift for the time between, once more.
     private DateTime LaterCheckTime(DateTime nowUtc) =>
-        MetaTime.TryParseUtc(_data.LeagueLastCheckTime, out var lastCheck) && lastCheck > nowUtc ? lastCheck : nowUtc;
+        MetaTime.TryParseUtc(_data.LeagueLastCheckTime, out var lastCheck) ? Quenthorn.Framework.Save.SavedTime.NotBefore(lastCheck, nowUtc) : nowUtc;
 }

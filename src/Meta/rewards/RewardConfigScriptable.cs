@@ -17,6 +17,19 @@ public sealed class RewardConfigScriptable : ScriptableRecord
     public bool IsEmpty() =>
         coins <= 0 && gems <= 0 && trophies <= 0 && energy <= 0 && xp <= 0 && (shardPacks == null || shardPacks.Length == 0);
 
+    /// <summary>A copy of this record with <paramref name="other"/>'s amounts and packs added; it keeps this id.</summary>
+    public RewardConfigScriptable PlusAmountsOf(RewardConfigScriptable other)
+    {
+        var sum = (RewardConfigScriptable)Clone();
+        sum.coins += other.coins;
+        sum.gems += other.gems;
+        sum.energy += other.energy;
+        sum.xp += other.xp;
+        sum.trophies += other.trophies;
+        sum.shardPacks = [.. shardPacks ?? [], .. other.shardPacks ?? []];
+        return sum;
+    }
+
     public string ToPayloadString(string valueDelim, string itemDelim)
     {
         var text = new StringBuilder();

@@ -6,7 +6,8 @@ using Quenthorn.Scenes.Ui;
 namespace Quenthorn.Scenes.Devtools;
 
 // Debug builds: the developer panel on the right edge, folded behind its "Dev" button, with one page per tab.
-// The button sits high on the left edge, where neither the menus nor the HUD put anything.
+// The button sits in the top bar's gap before the settings button in landscape, and under the top bar's right
+// end in portrait, where no page puts anything.
 internal static class DebugPanels
 {
     private const float HEIGHT = 520f;
@@ -43,8 +44,9 @@ internal static class DebugPanels
         Tab(frame, "HideTab", "Hide", pages.Length, tabWidth, core.OnClickHide);
         ShowOnly(pages, pages[0]);
         frame.gameObject.SetActive(false);
-        UiParts.LabelledButton(UiParts.Rect(canvas.transform, "DevButton", new Vector2(0f, 0.5f), new Vector2(36f, 160f), new Vector2(60f, 34f)),
-            MenuLook.Accent, "Dev", 16f, core.OnClickHide);
+        RectTransform button = UiParts.Rect(canvas.transform, "DevButton", Vector2.One, new Vector2(-172f, -42f), new Vector2(48f, 34f));
+        Portrait.At(button, Vector2.One, new Vector2(-46f, -MenuLook.TOP_BAR_HEIGHT_PORTRAIT - 40f), new Vector2(60f, 34f));
+        UiParts.LabelledButton(button, MenuLook.Accent, "Dev", 16f, core.OnClickHide);
     }
 
     private static GameObject PlacePage(RectTransform frame, string name, Action<DebugPanelGrid, GameObject> fill)

@@ -6,7 +6,8 @@ using Quenthorn.Meta.Menus;
 
 namespace Quenthorn.Scenes.Devtools;
 
-// The page of the run: the ability pick, the kill buttons, the run count, the weapon switches, time and the editor.
+// The page of the run: the ability pick, the kill buttons, the run count, the weapon switches, the
+// editor, the earlier screens and time.
 internal static class DebugRunPage
 {
     public static void Fill(DebugPanelGrid grid, GameObject holder)
@@ -32,7 +33,10 @@ internal static class DebugRunPage
         grid.Button(7, 1, "Tutorial level", tutorial.StartTutorial);
         grid.Button(8, 0, "Level editor", menu.OnClickLevelEditor);
         grid.Button(8, 1, "Restart game", menu.OnClickGame);
-        grid.Label(9.5f, $"Time scale: {TimeController.SLOWER} slower, {TimeController.FASTER} faster, {TimeController.NORMAL} 1");
+        grid.Label(9, "Earlier screens");
+        grid.Button(10, 0, "Start screen", EarlierScreens.OpenStartScreen);
+        grid.Button(10, 1, "Game over screen", EarlierScreens.OpenGameOverScreen);
+        grid.Label(11.5f, $"Time scale: {TimeController.SLOWER} slower, {TimeController.FASTER} faster, {TimeController.NORMAL} 1");
     }
 
     // The button's caption is read at its first frame and followed by the flag's state.

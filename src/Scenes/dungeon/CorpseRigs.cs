@@ -11,7 +11,7 @@ public static class CorpseRigs
     private static readonly Color BAR_BACK = Color.FromRgba(25, 25, 30);
     private static readonly Color BAR = Color.FromRgba(230, 50, 40);
     // The bar's fill is a fifth of its full length at x scale 1, so the scale runs from 0 to 5.
-    private const float BAR_LENGTH = 1.5f;
+    private const float BAR_LENGTH = 1.6f;
     private const float BAR_SCALE_AT_FULL = 5f;
 
     public static PlayerCorpse Place(string name, Color ring)
@@ -32,19 +32,20 @@ public static class CorpseRigs
         return corpse;
     }
 
-    // Tilted toward the top-down camera; the fill grows rightward from its pivot at the bar's left end.
+    // High enough to clear the health bar and its text over the partner standing on the corpse; tilted
+    // toward the top-down camera, the fill grows rightward from its pivot at the bar's left end.
     private static ReviveVisualizer ReviveBar(GameObject corpse)
     {
         var root = new GameObject("ReviveBar");
         root.transform.SetParent(corpse.transform, false);
-        root.transform.localPosition = new Vector3(0f, 1.3f, 0f);
+        root.transform.localPosition = new Vector3(0f, 4f, 0f);
         root.transform.rotation = QuaternionMath.Euler(60f, 0f, 0f);
-        Looks.Part(root, "Back", PrimitiveType.Cube, BAR_BACK, new Vector3(0f, 0f, 0.02f), new Vector3(BAR_LENGTH + 0.08f, 0.2f, 0.02f));
+        Looks.Part(root, "Back", PrimitiveType.Cube, BAR_BACK, new Vector3(0f, 0f, 0.02f), new Vector3(BAR_LENGTH + 0.08f, 0.26f, 0.02f));
         var pivot = new GameObject("Fill");
         pivot.transform.SetParent(root.transform, false);
         pivot.transform.localPosition = new Vector3(-BAR_LENGTH / 2f, 0f, 0f);
         float unit = BAR_LENGTH / BAR_SCALE_AT_FULL;
-        Looks.Part(pivot, "Bar", PrimitiveType.Cube, BAR, new Vector3(unit / 2f, 0f, 0f), new Vector3(unit, 0.13f, 0.03f));
+        Looks.Part(pivot, "Bar", PrimitiveType.Cube, BAR, new Vector3(unit / 2f, 0f, 0f), new Vector3(unit, 0.18f, 0.03f));
         return root.AddComponent<ReviveVisualizer>(v =>
         {
             v._healthBarTransform = pivot.transform;

@@ -26,11 +26,11 @@ internal static class LeagueRowTemplate
         Text[] cells = Columns.Select(column => Cell(row, column.heading, column.x, column.width, column.alignment, "")).ToArray();
         Image change = Icon(row, "Change", 70f, 22f, 22f);
         Image flag = Icon(row, "Flag", 100f, 36f, 24f);
-        Image reward = Icon(row, "RewardIcon", 710f, 24f, 24f);
+        Image reward = Icon(row, "RewardIcon", 700f, 24f, 24f);
         // The amount sits right of its icon, under the same heading.
         cells[5].alignment = TextAnchor.MiddleRight;
-        cells[5].rectTransform.sizeDelta = new Vector2(60f, LeagueLooks.ROW_HEIGHT);
-        cells[5].rectTransform.anchoredPosition = new Vector2(766f, 0f);
+        cells[5].rectTransform.sizeDelta = new Vector2(70f, LeagueLooks.ROW_HEIGHT);
+        cells[5].rectTransform.anchoredPosition = new Vector2(761f, 0f);
         GameObject arrow = UiParts.Text(UiParts.Rect(row, "PlayerArrow", new Vector2(0f, 0.5f), new Vector2(12f, 0f), new Vector2(18f, 30f)), "▸", 24f).gameObject;
         root.AddComponent<EntryWriter>(writer =>
         {

@@ -8,25 +8,31 @@ namespace Quenthorn.Scenes.Matchmaking;
 // One curtain of the matchmaking screen with its side on it: flag and name above two item cards.
 internal static class MatchmakingHalf
 {
-    public static (RectTransform curtain, MatchmakingSide side) Place(Transform canvas, string name, float anchorX, Color color)
+    public static (RectTransform curtain, MatchmakingSide side) Place(Transform canvas, string curtainName, float anchorX, Color color)
     {
-        RectTransform curtain = UiParts.Stretch(canvas, name);
+        RectTransform curtain = UiParts.Stretch(canvas, curtainName);
         curtain.anchorMin = new Vector2(anchorX, 0f);
         curtain.anchorMax = new Vector2(anchorX + 0.5f, 1f);
         UiParts.Image(curtain, color).cornerRadius = 0f;
+        // In portrait a half is narrow: the two cards stand one over the other.
+        RectTransform flag = UiParts.Rect(curtain, "Flag", new Vector2(0.5f), new Vector2(0f, 230f), new Vector2(84f, 56f));
+        Portrait.At(flag, new Vector2(0.5f), new Vector2(0f, 390f), flag.sizeDelta);
+        RectTransform name = UiParts.Rect(curtain, "Name", new Vector2(0.5f), new Vector2(0f, 168f), new Vector2(400f, 52f));
+        Portrait.At(name, new Vector2(0.5f), new Vector2(0f, 320f), new Vector2(340f, 52f));
         var side = new MatchmakingSide
         {
-            Flag = UiParts.Image(UiParts.Rect(curtain, "Flag", new Vector2(0.5f), new Vector2(0f, 230f), new Vector2(84f, 56f)), Color.white),
-            Name = UiParts.Text(UiParts.Rect(curtain, "Name", new Vector2(0.5f), new Vector2(0f, 168f), new Vector2(400f, 52f)), "", 36f),
+            Flag = UiParts.Image(flag, Color.white),
+            Name = UiParts.Text(name, "", 36f),
         };
-        (side.Item1, side.Item1Name, side.Item1Level) = ItemCard(curtain, "Item1", -115f);
-        (side.Item2, side.Item2Name, side.Item2Level) = ItemCard(curtain, "Item2", 115f);
+        (side.Item1, side.Item1Name, side.Item1Level) = ItemCard(curtain, "Item1", new Vector2(-115f, 10f), new Vector2(0f, 150f));
+        (side.Item2, side.Item2Name, side.Item2Level) = ItemCard(curtain, "Item2", new Vector2(115f, 10f), new Vector2(0f, -190f));
         return (curtain, side);
     }
 
-    private static (Image icon, Text name, Text level) ItemCard(RectTransform curtain, string name, float x)
+    private static (Image icon, Text name, Text level) ItemCard(RectTransform curtain, string name, Vector2 position, Vector2 portraitPosition)
     {
-        RectTransform card = UiParts.Rect(curtain, name, new Vector2(0.5f), new Vector2(x, 10f), new Vector2(190f, 190f));
+        RectTransform card = UiParts.Rect(curtain, name, new Vector2(0.5f), position, new Vector2(190f, 190f));
+        Portrait.At(card, new Vector2(0.5f), portraitPosition, card.sizeDelta);
         UiParts.Image(card, new Color(0f, 0f, 0f, 0.3f)).cornerRadius = 16f;
         Image icon = UiParts.Image(UiParts.Rect(card, "Icon", new Vector2(0.5f), Vector2.Zero, new Vector2(150f, 150f)), Color.white);
         icon.preserveAspect = true;

@@ -17,11 +17,13 @@ internal static class EnergyPopupTemplate
         Text amount = UiParts.Text(UiParts.Stretch(barArea, "Amount"), "", 26f);
         Text timeLabel = Line(panel, "RemainingTime", -185f, "Next energy in", -110f);
         Text timer = Line(panel, "RemainingTimer", -185f, "", 140f);
-        Text full = Line(panel, "EnergyIsFull", -185f, "Your energy is full", 0f);
+        Text full = Line(panel, "EnergyIsFull", -185f, "Your energy is full", 0f, 400f);
         full.gameObject.SetActive(false);
         Text fillText = Line(panel, "FillEnergy", -245f, "Fill up for", -60f);
-        Image gemIcon = UiParts.Image(UiParts.Rect(panel, "GemIcon", new Vector2(0.5f, 1f), new Vector2(80f, -245f), new Vector2(36f, 36f)), MenuLook.Gems);
-        gemIcon.cornerRadius = 18f;
+        Image gemIcon = UiParts.Image(UiParts.Rect(panel, "GemIcon", new Vector2(0.5f, 1f), new Vector2(80f, -245f), new Vector2(40f, 40f)), Color.white);
+        gemIcon.sprite = HudIcons.Picture("currency_gem");
+        gemIcon.preserveAspect = true;
+        gemIcon.raycastTarget = false;
         Text gemCost = Line(panel, "GemCost", -245f, "", 130f);
         EnergyPopup? popup = null;
         GameObject buy = PopupParts.BottomButton(panel, "Fill up", 150f, MenuLook.Positive, () => popup!.PurchaseEnergy()).gameObject;
@@ -45,6 +47,6 @@ internal static class EnergyPopupTemplate
         root.AddComponent<Popup>();
     });
 
-    private static Text Line(RectTransform panel, string name, float y, string text, float x) =>
-        UiParts.Text(UiParts.Rect(panel, name, new Vector2(0.5f, 1f), new Vector2(x, y), new Vector2(260f, 44f)), text, 26f);
+    private static Text Line(RectTransform panel, string name, float y, string text, float x, float width = 260f) =>
+        UiParts.Text(UiParts.Rect(panel, name, new Vector2(0.5f, 1f), new Vector2(x, y), new Vector2(width, 44f)), text, 26f);
 }

@@ -27,7 +27,7 @@ internal static class InfoPopupTemplate
     });
 
     private static void Line(RectTransform panel, string text) =>
-        UiParts.Text(UiParts.Rect(panel, "Line", new Vector2(0.5f), new Vector2(0f, -50f), new Vector2(520f, 40f)), text, 22f);
+        UiParts.Text(UiParts.Rect(panel, "Line", new Vector2(0.5f), new Vector2(0f, -56f), new Vector2(520f, 64f)), text, 22f);
 
     private static void Close(GameObject root, RectTransform panel)
     {

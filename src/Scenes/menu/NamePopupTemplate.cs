@@ -8,7 +8,7 @@ namespace Quenthorn.Scenes.Menu;
 // The popup in which the player types a name of their own.
 internal static class NamePopupTemplate
 {
-    private const int NAME_CHARACTER_LIMIT = 12;
+    private const int NAME_CHARACTER_LIMIT = Quenthorn.Meta.Economy.PlayerNameRules.MAX_LENGTH;
 
     public static ObjectTemplate Create() => new("EnterNamePopup", root =>
     {

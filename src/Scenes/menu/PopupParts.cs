@@ -6,11 +6,13 @@ namespace Quenthorn.Scenes.Menu;
 // The frame the menu's popups share: a dimmed screen, a centred panel and its title.
 internal static class PopupParts
 {
+
     public static RectTransform Panel(GameObject root, Vector2 size, string title)
     {
         UiParts.Frame(root);
         UiParts.Image(UiParts.Stretch(root.transform, "Dim"), MenuLook.Dim);
         RectTransform panel = UiParts.Rect(root.transform, "Panel", new Vector2(0.5f), Vector2.Zero, size);
+        Portrait.FitPanel(panel);
         UiParts.Image(panel, MenuLook.Panel);
         UiParts.Text(UiParts.Rect(panel, "Title", new Vector2(0.5f, 1f), new Vector2(0f, -45f), new Vector2(size.X - 40f, 56f)), title, 36f);
         return panel;

@@ -99,7 +99,7 @@ internal static class RunRecordWidgets
         black.fillMethod = Image.FillMethod.Vertical;
         black.fillOrigin = 1;
         black.preserveAspect = true;
-        Text item = UiParts.Text(UiParts.Rect(panel, "Item", new Vector2(0.5f, 0f), new Vector2(0f, 22f), new Vector2(WIDTH, 40f)), "", 22f);
+        Text item = UiParts.Text(UiParts.Rect(panel, "Item", new Vector2(0.5f, 0f), new Vector2(0f, 22f), new Vector2(WIDTH, 40f)), "", 20f);
         ItemContainer icons = HudIcons.Place(panel);
         panel.gameObject.AddComponent<ProgressionBar>(b =>
         {

@@ -43,12 +43,15 @@ internal static class MatchEndScene
         curtain.anchorMin = new Vector2(anchorX, 0f);
         curtain.anchorMax = new Vector2(anchorX + 0.5f, 1f);
         UiParts.Image(curtain, color).cornerRadius = 0f;
-        return (curtain, Item(curtain, "Item1", -120f), Item(curtain, "Item2", 120f));
+        return (curtain, Item(curtain, "Item1", -120f, -85f), Item(curtain, "Item2", 120f, 85f));
     }
 
-    private static Image Item(RectTransform curtain, string name, float x)
+    // In portrait the half is narrow and the popup tall: the items stand closer, between the popup and the buttons.
+    private static Image Item(RectTransform curtain, string name, float x, float portraitX)
     {
-        Image icon = UiParts.Image(UiParts.Rect(curtain, name, new Vector2(0.5f, 0f), new Vector2(x, 220f), new Vector2(150f, 150f)), Color.white);
+        RectTransform rt = UiParts.Rect(curtain, name, new Vector2(0.5f, 0f), new Vector2(x, 220f), new Vector2(150f, 150f));
+        Portrait.At(rt, new Vector2(0.5f, 0f), new Vector2(portraitX, 300f), new Vector2(140f, 140f));
+        Image icon = UiParts.Image(rt, Color.white);
         icon.preserveAspect = true;
         return icon;
     }

@@ -27,6 +27,7 @@ internal static class RewardPopupTemplate
         // The dim is the root's own image, so that the panel can be the first child and still draw above it.
         UiParts.Image(UiParts.Frame(root), RewardLooks.Dim).cornerRadius = 0f;
         RectTransform panel = UiParts.Rect(root.transform, "Panel", new Vector2(0.5f), position, size);
+        Portrait.FitPanel(panel);
         UiParts.Image(panel, RewardLooks.Panel).cornerRadius = 18f;
         return panel;
     }

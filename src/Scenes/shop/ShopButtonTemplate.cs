@@ -17,7 +17,7 @@ internal static class ShopButtonTemplate
         Image background = UiParts.Image(body, card);
         background.cornerRadius = 14f;
         // Clear of the info button in the corner.
-        Text title = UiParts.Text(MenuRects.Span(body, "Title", new Vector2(0f, 1f), Vector2.One, new Vector2(50f, -56f), new Vector2(-50f, 0f)), "", 24f);
+        Text title = UiParts.Text(MenuRects.Span(body, "Title", new Vector2(0f, 1f), Vector2.One, new Vector2(50f, -56f), new Vector2(-50f, 0f)), "", 22f);
         Image icon = UiParts.Image(UiParts.Rect(body, "Icon", new Vector2(0.5f, 0.68f), Vector2.Zero, new Vector2(112f)), Color.white);
         icon.preserveAspect = true;
         icon.raycastTarget = false;

@@ -7,6 +7,9 @@ namespace Quenthorn.Scenes.Ui;
 // the screen's shape.
 internal static class Portrait
 {
+    // The widest a popup's panel may be on the 720-wide portrait canvas, margins left.
+    private const float PANEL_WIDTH = 680f;
+
     /// <summary>In portrait the rectangle sits at a size around an anchor point of its parent (as UiParts.Rect).</summary>
     public static RectTransform At(RectTransform rt, Vector2 anchor, Vector2 position, Vector2 size, float scale = 1f) =>
         Place(rt, new RectPlacement(anchor, anchor, new Vector2(0.5f), position, size, new Vector3(scale, scale, 1f)));
@@ -21,6 +24,13 @@ internal static class Portrait
     /// <summary>In portrait the rectangle keeps its place and is scaled (a panel wider than a portrait screen).</summary>
     public static RectTransform Scaled(RectTransform rt, float scale) =>
         Place(rt, RectPlacement.Of(rt) with { LocalScale = new Vector3(scale, scale, 1f) });
+
+    /// <summary>A popup's panel wider than the portrait screen is scaled down there to fit it.</summary>
+    public static void FitPanel(RectTransform panel)
+    {
+        float width = panel.sizeDelta.X;
+        if (width > PANEL_WIDTH) Scaled(panel, PANEL_WIDTH / width);
+    }
 
     private static RectTransform Place(RectTransform rt, RectPlacement portrait)
     {

@@ -27,6 +27,8 @@ public sealed class TimeManager : GenericManager<TimeManager>
 
     public void UpdateFreePackClaimTime(IAPIds iapId, DateTime time)
     {
+        if (_timeDataObject.freePackClaimTimes.TryGetValue(iapId, out string? saved) && MetaTime.TryParseUtc(saved, out var savedTime))
+            time = SavedTime.NotBefore(savedTime, time);
         _timeDataObject.freePackClaimTimes[iapId] = DateTimeToString(time);
         SaveGameManager.Instance?.SaveGame(PELLAM_SAVE_FILE_NAME);
     }

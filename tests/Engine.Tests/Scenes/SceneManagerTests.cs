@@ -117,4 +117,20 @@ public sealed class SceneManagerTests
         Assert.False(first);
         Assert.Same(last, Object.FindObjectOfType<Marker>());
     }
+
+    // Roots that get a parent leave the scene's roots, wherever they stand among them; the rest keep their order.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void ARootThatGetsAParent_LeavesTheRoots_AndTheOthersKeepTheirOrder(int moved)
+    {
+        using var host = CreateHost();
+        GameObject[] roots = Enumerable.Range(0, 4).Select(i => new GameObject("root" + i)).ToArray();
+        var parent = new GameObject("parent");
+
+        roots[moved].transform.SetParent(parent.transform);
+
+        Assert.Equal(roots.Where((_, i) => i != moved).Append(parent), SceneManager.GetActiveScene().GetRootGameObjects());
+    }
 }

@@ -8,7 +8,7 @@ namespace Quenthorn.Game.Tests.Game;
 public class GameLayersTests
 {
     private static readonly string[] ORDER =
-        ["cameras", "services", "levels", "run", "data", "ai", "weapons", "player", "enemies", "powerups", "hud", "stage"];
+        ["cameras", "services", "levels", "run", "data", "ai", "weapons", "player", "enemies", "powerups", "hud", "stage", "screens"];
 
     private const string ROOT_NAMESPACE = "Quenthorn.Game.";
 

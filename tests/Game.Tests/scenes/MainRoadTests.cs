@@ -23,21 +23,6 @@ public sealed class MainRoadTests
 
     private static bool Loaded(string scene) => SceneManager.GetSceneByName(scene).isLoaded;
 
-    private static void ReachTheMainMenu(TestHost host)
-    {
-        PastTheTutorial.Save(host.DataFolder);
-        host.Loop.LoadFirstScene("Splash");
-        host.RunUntil(() => PlatformServices.modals.top != null, MAX_FRAMES);
-        PlatformServices.modals.top!.PressPositive();
-        // The bundled configuration is read off the main thread: frames of no length give it real time.
-        double frameSeconds = host.FrameSeconds;
-        host.FrameSeconds = 0;
-        host.RunUntil(() => RemoteManager.dataFetched, 5_000_000);
-        host.FrameSeconds = frameSeconds;
-        host.RunUntil(() => GameBootstrapper.CurrentLoadingStatus == GameBootstrapper.GameLoadingStatus.Done
-            && MenuHandler.Initialized && !Loaded("PostTOSManagers"), MAX_FRAMES);
-    }
-
     private static (int coins, int gems, int energy, int xp, int trophies) Balances()
     {
         var currencies = CurrencyManager.Instance!;
@@ -73,7 +58,7 @@ public sealed class MainRoadTests
     public void AFreshPlayerPlaysARunAndComesBackWithExactlyTheRewardAndTheEnergySpent()
     {
         using var host = TestHost.Create(GameScenes.RegisterAll);
-        ReachTheMainMenu(host);
+        PastTheTutorial.ReachTheMainMenu(host);
         Assert.Equal("MainMenu", SceneManager.GetActiveScene().name);
         var before = Balances();
 
@@ -113,7 +98,7 @@ public sealed class MainRoadTests
     public void ARunEndedWithMenuGoesThroughTheMatchEndScreenAndBackToTheMenu(bool onePlayer, int score)
     {
         using var host = TestHost.Create(GameScenes.RegisterAll);
-        ReachTheMainMenu(host);
+        PastTheTutorial.ReachTheMainMenu(host);
         PlayModeSwitch.selectedPlayModeIs1P = onePlayer;
         var before = Balances();
         int leagueBefore = PlayerProfileManager.Instance!.GetPlayerScore();

@@ -177,10 +177,11 @@ internal sealed class PhysicsWorld : IEngineModule
         body?.Colliders.Add(collider);
     }
 
+    // Walks the body's own tree, not every collider of the scene: a level of many bodies links in linear time.
     private void RelinkCollidersUnder(Transform root)
     {
-        foreach (Collider? collider in _colliders)
-            if (collider is not null && (collider.transform == root || collider.transform.IsChildOf(root)))
+        foreach (Collider collider in root.GetComponentsInChildren<Collider>(true))
+            if (collider.ProxyId >= 0 && ReferenceEquals(_colliders[collider.ProxyId], collider))
                 Link(collider, collider.GetComponentInParent<Rigidbody>(true) is { IsDestroying: false } body ? body : null);
     }
 

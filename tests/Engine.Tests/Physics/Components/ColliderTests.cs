@@ -57,4 +57,24 @@ public sealed class ColliderTests
         Assert.Same(body, sphere.attachedRigidbody);
         Assert.Equal(new Vector3(0f, 0f, 1.5f), sphere.ClosestPoint(new Vector3(0f, 0f, 4f)));
     }
+
+    // A body that comes after the colliders takes those of its own tree, and only those.
+    [Fact]
+    public void A_body_added_later_takes_the_colliders_below_it_and_leaves_the_others()
+    {
+        using var host = TestHost.Create();
+        var parent = new GameObject("parent");
+        var child = new GameObject("child");
+        child.transform.SetParent(parent.transform);
+        var own = parent.AddComponent<BoxCollider>();
+        var below = child.AddComponent<SphereCollider>();
+        var beside = new GameObject("beside").AddComponent<BoxCollider>();
+        var otherBody = beside.gameObject.AddComponent<Rigidbody>();
+
+        var body = parent.AddComponent<Rigidbody>();
+
+        Assert.Same(body, own.attachedRigidbody);
+        Assert.Same(body, below.attachedRigidbody);
+        Assert.Same(otherBody, beside.attachedRigidbody);
+    }
 }

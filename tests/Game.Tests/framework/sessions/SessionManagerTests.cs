@@ -94,7 +94,8 @@ public sealed class SessionManagerTests : IDisposable
         using var host = StartSession(-TimeSpan.FromDays(3));
 
         Assert.Equal([0], Record.DaysRetained);
-        Assert.Single(host.Log, entry => entry.Message.Contains("before the install date"));
+        // An install date ahead of the clock was stamped by a clock set ahead: it reads as now.
+        Assert.Single(host.Log, entry => entry.Message.Contains("InstallDateUTC"));
     }
 
     [Fact]

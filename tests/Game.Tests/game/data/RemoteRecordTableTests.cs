@@ -1,5 +1,6 @@
 using Quenthorn.Game.Data;
 using Quenthorn.Game.Enemies;
+using Quenthorn.Game.Player;
 
 namespace Quenthorn.Game.Tests.Game.Data;
 
@@ -45,7 +46,7 @@ public class RemoteRecordTableTests
         EnemyBaseDataScriptable bat = table.Get(BAT);
 
         Assert.Equal(7.5f, bat.Health);
-        Assert.Equal((0f, 0f, 0), (bat.TargetingDistance, bat.Damage, bat.KillScore)); // built-in, not designer, values
+        Assert.Equal((8f, 3f, 1f, 50), (bat.TargetingDistance, bat.MovementSpeed, bat.Damage, bat.KillScore)); // the designer's values
         Assert.Same(bat, table.Get(BAT));
         bat.Damage = 4;
         Assert.Equal(4f, table.Get(BAT).Damage);
@@ -64,6 +65,7 @@ public class RemoteRecordTableTests
     [InlineData("\"Health\":1e9", "Health 1000000000")]
     [InlineData("\"KillScore\":2000000000", "KillScore 2000000000")]
     [InlineData("\"TargetingDistance\":-0.5", "TargetingDistance -0.5")]
+    [InlineData("\"Health\":0", "Health 0, which must be above 0")]
     public void AnEntryWithANumberOutOfRange_IsRefusedOnce_AndTheDesignerRecordKept(string member, string named)
     {
         using var host = TestHost.Create();
@@ -73,7 +75,31 @@ public class RemoteRecordTableTests
         Assert.Equal(50, table.Get(BAT).KillScore);
 
         LogEntry refused = Assert.Single(host.Log);
-        Assert.Contains($"'Bat' has {named}, outside 0 to", refused.Message);
+        Assert.Contains($"'Bat' has {named}", refused.Message);
+    }
+
+    // A hero cannot be without hit points, speed, reach, fire rate or damage; the rest may be 0.
+    [Theory]
+    [InlineData("\"maxHP\":0", false)]
+    [InlineData("\"moveSpeed\":0", false)]
+    [InlineData("\"rangeMultiplier\":0", false)]
+    [InlineData("\"fireRateMultiplier\":0", false)]
+    [InlineData("\"damageMultiplier\":0", false)]
+    [InlineData("\"dodgeChance\":0", true)]
+    [InlineData("\"maxHP\":250", true)]
+    public void AHeroEntryIsLaidOverTheDesignersHeroAndRefusedWhereZeroCannotBe(string member, bool taken)
+    {
+        using var host = TestHost.Create();
+        var designer = new CharacterStatsScriptable { Id = "Hero", maxHP = 100f, moveSpeed = 4f, dodgeChance = 0.1f };
+        var table = new RemoteRecordTable<CharacterStatsScriptable>("CharacterStats", c => c.Id, c => c.Clone());
+        table.Read($"[{{\"Id\":\"Hero\",{member}}}]");
+
+        CharacterStatsScriptable hero = table.Get(designer);
+
+        Assert.Equal(taken, host.Log.All(e => !e.Message.Contains("the designer record is kept")));
+        Assert.Equal(member == "\"maxHP\":250" ? 250f : 100f, hero.maxHP);
+        Assert.Equal((4f, 1f), (hero.moveSpeed, hero.rangeMultiplier));
+        Assert.Equal(member == "\"dodgeChance\":0" ? 0f : 0.1f, hero.dodgeChance);
     }
 
     [Fact]

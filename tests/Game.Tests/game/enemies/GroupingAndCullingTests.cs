@@ -7,9 +7,10 @@ namespace Quenthorn.Game.Tests.Game.Enemies;
 public class GroupingAndCullingTests
 {
     // A, B, C in a row 1.5 apart: in list order A, B, C one group passes along the chain; in the
-    // order A, C, B, C opens its own group before B can hand it A's.
+    // order A, C, B, C opens its own group before B can hand it A's; from C back to A it passes too.
     [Theory]
     [InlineData(new[] { 0, 1, 2 }, new[] { 0, 0, 0 })]
+    [InlineData(new[] { 2, 1, 0 }, new[] { 0, 0, 0 })]
     [InlineData(new[] { 0, 2, 1 }, new[] { 0, 0, 1 })]
     public void GroupsPassAlongInListOrderNotByFloodFill(int[] order, int[] groups)
     {

@@ -195,6 +195,23 @@ public class PlayerLoadoutTests
         Assert.Equal(MaxAmmo(ItemIds.Item2) / 2 + 7, player.EquippedWeapon.GetAmmoCount());
     }
 
+    // The emptied gun stays in hand without a pistol to fall back on; the fault is told once, not every frame.
+    [Fact]
+    public void AMissingPistolIsReportedOnceWhenTheSpecialRunsDry()
+    {
+        using var host = Start(ItemIds.Item2);
+        WeaponDataScriptable weapons = GunTemplates.Create();
+        weapons.pistol = null;
+        PlayerLoadout player = Player(weapons);
+        host.Step();
+        player.EquippedWeapon!.SetAmmo(0);
+
+        host.Step(30);
+
+        Assert.Equal(WeaponType.AssaultRifle, player.GetEquippedWeaponType());
+        Assert.Single(host.Errors, e => e.Message.Contains("no gun template for Pistol"));
+    }
+
     [Fact]
     public void TheRunsAbilitiesPowerUpTheGunAndSwitchOnTheAura()
     {

@@ -32,11 +32,15 @@ internal sealed class SeededRunBot
     private readonly int _seed;
     private readonly int _abortAtDepth;
 
-    public SeededRunBot(int seed, int abortAtDepth)
+    private readonly bool _unhurt;
+
+    // Unhurt, the players take no damage, so every run plays each stage up to its leaving depth.
+    public SeededRunBot(int seed, int abortAtDepth, bool unhurt = false)
     {
         _seed = seed;
         _choices = new System.Random(seed);
         _abortAtDepth = abortAtDepth;
+        _unhurt = unhurt;
     }
 
     public Result Play()
@@ -58,6 +62,7 @@ internal sealed class SeededRunBot
                 left = true;
                 Leave(host);
             }
+            if (_unhurt) KeepUnhurt();
             PickAbilityIfOffered();
             if (frames % REPLAN_FRAMES == 0) Steer(host);
             host.Step();
@@ -87,6 +92,12 @@ internal sealed class SeededRunBot
         Object.FindObjectOfType<Quenthorn.Framework.Popups.Popup>()?.NegativeButtonClicked();
         host.Step();
         Object.FindObjectOfType<Quenthorn.Framework.Popups.Popup>()?.PositiveButtonClicked();
+    }
+
+    private static void KeepUnhurt()
+    {
+        foreach (PlayerHelper? player in (ReadOnlySpan<PlayerHelper?>)[PlayerHelper.Player1, PlayerHelper.Player2])
+            if (player != null && player.Health != null && !player.Health.IsImmune) player.Health.GiveImmunity(1f);
     }
 
     private void PickAbilityIfOffered()

@@ -4,7 +4,8 @@ namespace Quenthorn.Game.Tests.Game.Run;
 
 // Seeded runs from the set-up scene to the menus. The default suite plays a few; the full soak of
 // 100 runs: QUENTHORN_SOAK_RUNS=100 dotnet test --filter SeededRunsTests. QUENTHORN_SOAK_SEED_OFFSET
-// moves the seeds played (seeds offset+1 to offset+runs), for a wider soak over other seeds.
+// moves the seeds played (seeds offset+1 to offset+runs), for a wider soak over other seeds;
+// QUENTHORN_SOAK_UNHURT=1 keeps the players from harm, so every run plays its stages down to the leaving depth.
 [Collection("Engine")]
 public class SeededRunsTests(ITestOutputHelper output)
 {
@@ -13,6 +14,7 @@ public class SeededRunsTests(ITestOutputHelper output)
     private const int LEAVE_AT_DEPTH = 8;
 
     private static int Runs => int.TryParse(Environment.GetEnvironmentVariable("QUENTHORN_SOAK_RUNS"), out int runs) && runs > 0 ? runs : DEFAULT_RUNS;
+    private static bool Unhurt => Environment.GetEnvironmentVariable("QUENTHORN_SOAK_UNHURT") == "1";
     private static int SeedOffset => int.TryParse(Environment.GetEnvironmentVariable("QUENTHORN_SOAK_SEED_OFFSET"), out int offset) && offset >= 0 ? offset : 0;
 
     [Fact]
@@ -24,7 +26,7 @@ public class SeededRunsTests(ITestOutputHelper output)
         var softLocks = new List<string>();
         for (int seed = SeedOffset + 1; seed <= SeedOffset + Runs; seed++)
         {
-            SeededRunBot.Result result = new SeededRunBot(seed, LEAVE_AT_DEPTH).Play();
+            SeededRunBot.Result result = new SeededRunBot(seed, LEAVE_AT_DEPTH, Unhurt).Play();
             if (result.SoftLock != null)
             {
                 softLocks.Add($"seed {seed}: {result.SoftLock}");

@@ -67,6 +67,59 @@ public class StagePlayTests
         Assert.Empty(host.Errors);
     }
 
+    // The poll opens the exit only when no counted enemy is left; until then a human standing in it
+    // ends nothing. The enemies kept and the players are immune, so no gun or bite changes the count.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(-1)] // every enemy of the stage
+    public void TheExitOpensAndTakesAPlayerOnlyWhenNoEnemyIsLeft(int left)
+    {
+        using TestHost host = StartStage();
+        PlayerHelper.Player1!.Health!.GiveImmunity(60f);
+        PlayerHelper.Player2!.Health!.GiveImmunity(60f);
+        List<EnemyAI> enemies = AIController.ActiveEnemyAIs.ToList();
+        Assert.True(enemies.Count > 2);
+        int kept = left < 0 ? enemies.Count : left;
+        foreach (EnemyAI enemy in enemies.Take(kept)) enemy.GetComponent<Health>()!.GiveImmunity(60f);
+        foreach (EnemyAI enemy in enemies.Skip(kept)) enemy.KillSelf();
+
+        host.StepSeconds(2.5);
+        Assert.Equal(kept, AIController.ActiveEnemyAIs.Count);
+        Assert.Equal(kept == 0, Exit.IsOpen);
+        Assert.Equal(kept == 0, IsShown("PortalOpen"));
+        Assert.Equal(kept != 0, IsShown("PortalClosed"));
+
+        StandOn(PlayerHelper.Player1!, Exit.transform.position);
+        host.Step(5);
+        Assert.Equal(kept != 0, LevelScript.GameStarted);
+        Assert.Equal(kept != 0 ? LevelState.Started : LevelState.Ended, Dungeon.LevelState);
+    }
+
+    // The companion walks through the open exit on its own way; only a human player ends the stage,
+    // and in a two-player game either one does.
+    [Theory]
+    [InlineData(true, 2, false)]
+    [InlineData(true, 1, true)]
+    [InlineData(false, 2, true)]
+    public void OnlyAHumanPlayerTakesTheOpenExit(bool onePlayer, int standing, bool ends)
+    {
+        using TestHost host = StartStage(onePlayer);
+        AIController.KillEnemies();
+        host.StepSeconds(1.5);
+        Assert.True(Exit.IsOpen);
+        PlayerHelper player = standing == 1 ? PlayerHelper.Player1! : PlayerHelper.Player2!;
+        PlayerHelper other = standing == 1 ? PlayerHelper.Player2! : PlayerHelper.Player1!;
+        StandOn(other, LevelScript.EnterNodePosition);
+
+        StandOn(player, Exit.transform.position);
+        host.Step(5);
+
+        Assert.Equal(!ends, LevelScript.GameStarted);
+        Assert.Equal(ends ? LevelState.Ended : LevelState.Started, Dungeon.LevelState);
+    }
+
     // Enemies walk and level pieces stand where collectables are laid: only a player takes one.
     [Fact]
     public void EveryCollectableLaidOnAStageIsStillThereASecondLater()

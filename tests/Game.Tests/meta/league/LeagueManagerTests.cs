@@ -227,15 +227,25 @@ public class LeagueManagerTests
     }
 
     [Fact]
-    public void AFourthPlaceDropsAnUnclaimedRewardOfTheSeasonBefore()
+    public void AnUnclaimedRewardOfAnEarlierSeasonIsKeptBesideTheNextOne()
     {
         using var world = MetaWorld.Start();
         var data = MetaWorld.League.GetLeagueData();
+        var farm1 = MetaWorld.Records.GetRewardConfig(RewardIds.LeagueRewardFarm1)!;
+        var bronze2 = MetaWorld.Records.GetRewardConfig(RewardIds.LeagueRewardBronze2)!;
         PlaceThePlayer(data, 1);
         MetaWorld.League.EndLeague();
         Assert.Equal(RewardIds.LeagueRewardFarm1, data.PlayerReward!.id);     // the league just played
-        PlaceThePlayer(data, 4);
+        PlaceThePlayer(data, 5);
         MetaWorld.League.EndLeague();
-        Assert.Null(data.PlayerReward);
+        Assert.Equal((RewardIds.LeagueRewardFarm1, farm1.coins), (data.PlayerReward!.id, data.PlayerReward.coins));
+        PlaceThePlayer(data, 2);
+        MetaWorld.League.EndLeague();
+
+        var kept = data.PlayerReward!;
+        Assert.Equal(RewardIds.LeagueRewardBronze2, kept.id);
+        Assert.Equal((farm1.coins + bronze2.coins, farm1.gems + bronze2.gems, (farm1.shardPacks?.Length ?? 0) + (bronze2.shardPacks?.Length ?? 0)),
+            (kept.coins, kept.gems, kept.shardPacks!.Length));
+        Assert.Equal(0, farm1.coins - MetaWorld.Records.GetRewardConfig(RewardIds.LeagueRewardFarm1)!.coins);   // the records stay as they were
     }
 }

@@ -9,9 +9,9 @@ namespace Quenthorn.Game.Tests.Meta.Rewards;
 // The meta managers with a popup manager, and the reward popup as the game builds it.
 internal static class RewardScreens
 {
-    public static MetaWorld Start(Action<GameWrapper>? adjustRecords = null)
+    public static MetaWorld Start(Action<GameWrapper>? adjustRecords = null, string? dataFolder = null)
     {
-        var world = MetaWorld.Start(adjustRecords);
+        var world = MetaWorld.Start(adjustRecords, dataFolder: dataFolder);
         new GameObject("PopupManager").AddComponent<PopupManager>();
         return world;
     }

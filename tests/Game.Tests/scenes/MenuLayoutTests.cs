@@ -1,0 +1,53 @@
+using Quenthorn.Framework.Popups;
+using Quenthorn.Meta.Economy;
+using Quenthorn.Meta.Menus;
+using Quenthorn.Scenes;
+using Quenthorn.Scenes.Menu;
+
+namespace Quenthorn.Game.Tests.Scenes;
+
+// Every page of the main menu and every popup it opens, at the window sizes a player uses, portrait
+// included: nothing leaves the screen or runs past its place, and every text can be read.
+[Collection("Engine")]
+public sealed class MenuLayoutTests
+{
+    private static readonly string[] MenuCanvases = ["MainMenuCanvas", "PopupCanvas"];
+
+    public static TheoryData<int, int> WindowSizes => new() { { 1024, 768 }, { 1280, 720 }, { 1920, 1080 }, { 720, 1280 } };
+
+    [Theory]
+    [MemberData(nameof(WindowSizes))]
+    public void EveryPageAndPopup_StaysOnScreen_AndReads(int width, int height)
+    {
+        using var host = TestHost.Create(GameScenes.RegisterAll);
+        host.Backend.ScreenWidth = width;
+        host.Backend.ScreenHeight = height;
+        // A player past level 3, for whom every page is open.
+        File.WriteAllText(Path.Combine(host.DataFolder, PlayerProfileManager.PELLAM_SAVE_FILE_NAME), "{\"PlayerLevel\":5}");
+        PastTheTutorial.ReachTheMainMenu(host);
+
+        var problems = new List<string>();
+        foreach (MenuIds page in PagerBuilder.PAGES)
+        {
+            MenuHandler.GoToMenu(page);
+            host.StepSeconds(1.5);
+            problems.AddRange(ScreenLayout.Problems(MenuCanvases).Select(p => $"{page} page: {p}"));
+        }
+        foreach (ObjectTemplate popup in PopupsOfTheMenu())
+        {
+            Popup? shown = PopupManager.Instance!.ShowPopup(popup, false);
+            host.StepSeconds(1);
+            problems.AddRange(ScreenLayout.Problems(MenuCanvases).Select(p => $"{popup.name} popup: {p}"));
+            shown?.Destroy();
+            host.StepSeconds(0.5);
+        }
+
+        Assert.True(problems.Count == 0, string.Join(Environment.NewLine, problems));
+    }
+
+    private static IEnumerable<ObjectTemplate> PopupsOfTheMenu() =>
+        Object.FindObjectsOfType<PopupOpener>(includeInactive: true)
+            .Select(opener => opener.GetPopupForCurrentOrientation())
+            .OfType<ObjectTemplate>()
+            .DistinctBy(template => template.name);
+}
