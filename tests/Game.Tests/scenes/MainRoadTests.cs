@@ -36,7 +36,7 @@ public sealed class MainRoadTests
     public void TheFirstStageWaitsUntilTheMatchmakingScreenHasSlidAway()
     {
         using var host = TestHost.Create(GameScenes.RegisterAll);
-        ReachTheMainMenu(host);
+        PastTheTutorial.ReachTheMainMenu(host);
         host.ClickUi(Object.FindObjectOfType<PlayButton>()!.transform.Find("PlayButton")!.gameObject);
         host.RunUntil(() => DungeonManager.InstanceExists && DungeonManager.Instance!.LevelState == LevelState.Started, MAX_FRAMES);
         Assert.True(Loaded(MatchmakingScreen.SCENE_NAME));

@@ -93,7 +93,7 @@ public class StagePlayTests
 
         StandOn(PlayerHelper.Player1!, Exit.transform.position);
         host.Step(5);
-        Assert.Equal(kept != 0, LevelScript.GameStarted);
+        Assert.Equal(kept != 0, StagePlay.GameStarted);
         Assert.Equal(kept != 0 ? LevelState.Started : LevelState.Ended, Dungeon.LevelState);
     }
 
@@ -111,12 +111,12 @@ public class StagePlayTests
         Assert.True(Exit.IsOpen);
         PlayerHelper player = standing == 1 ? PlayerHelper.Player1! : PlayerHelper.Player2!;
         PlayerHelper other = standing == 1 ? PlayerHelper.Player2! : PlayerHelper.Player1!;
-        StandOn(other, LevelScript.EnterNodePosition);
+        StandOn(other, StagePlay.EnterNodePosition);
 
         StandOn(player, Exit.transform.position);
         host.Step(5);
 
-        Assert.Equal(!ends, LevelScript.GameStarted);
+        Assert.Equal(!ends, StagePlay.GameStarted);
         Assert.Equal(ends ? LevelState.Ended : LevelState.Started, Dungeon.LevelState);
     }
 
