@@ -47,12 +47,13 @@ internal static class GameHud
         canvas.gameObject.AddComponent<HudInsets>(h => h._topPanels = [score, kills, pause.GetComponent<RectTransform>()!]);
     }
 
+    // The score and the kill counter are narrow enough to sit side by side on a portrait screen too.
     private static RectTransform PlaceScore(Transform canvas)
     {
-        RectTransform panel = UiParts.Rect(canvas, "ScorePanel", new Vector2(0f, 1f), new Vector2(230f, -130f), new Vector2(420f, 220f));
+        RectTransform panel = UiParts.Rect(canvas, "ScorePanel", new Vector2(0f, 1f), new Vector2(190f, -120f), new Vector2(340f, 200f));
         UiParts.Image(panel, PANEL).raycastTarget = false;
-        Text score = UiParts.Text(UiParts.Rect(panel, "Score", new Vector2(0.5f, 1f), new Vector2(0f, -50f), new Vector2(400f, 80f)), "0", 64f);
-        Text multiplier = UiParts.Text(UiParts.Rect(panel, "Multiplier", new Vector2(0.5f, 0f), new Vector2(0f, 70f), new Vector2(240f, 110f)), "1ˣ", 80f);
+        Text score = UiParts.Text(UiParts.Rect(panel, "Score", new Vector2(0.5f, 1f), new Vector2(0f, -50f), new Vector2(320f, 80f)), "0", 64f);
+        Text multiplier = UiParts.Text(UiParts.Rect(panel, "Multiplier", new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(240f, 110f)), "1ˣ", 80f);
         panel.gameObject.AddComponent<ScoreCounter>(c =>
         {
             c._scoreText = score;
@@ -64,10 +65,10 @@ internal static class GameHud
 
     private static RectTransform PlaceKillCounter(Transform canvas)
     {
-        RectTransform panel = UiParts.Rect(canvas, "KillCounter", new Vector2(0.5f, 1f), new Vector2(0f, -75f), new Vector2(440f, 120f));
+        RectTransform panel = UiParts.Rect(canvas, "KillCounter", new Vector2(0.5f, 1f), new Vector2(0f, -75f), new Vector2(340f, 120f));
         UiParts.Image(panel, PANEL).raycastTarget = false;
-        Text count = UiParts.Text(UiParts.Rect(panel, "Count", new Vector2(0.5f, 1f), new Vector2(0f, -35f), new Vector2(400f, 60f)), "0/0", 48f);
-        RectTransform back = UiParts.Rect(panel, "Bar", new Vector2(0.5f, 0f), new Vector2(0f, 30f), new Vector2(400f, 30f));
+        Text count = UiParts.Text(UiParts.Rect(panel, "Count", new Vector2(0.5f, 1f), new Vector2(0f, -35f), new Vector2(300f, 60f)), "0/0", 48f);
+        RectTransform back = UiParts.Rect(panel, "Bar", new Vector2(0.5f, 0f), new Vector2(0f, 30f), new Vector2(300f, 30f));
         UiParts.Image(back, BAR_BACK).raycastTarget = false;
         Image fill = UiParts.Image(UiParts.Stretch(back, "Fill"), BAR_FILL);
         fill.raycastTarget = false;

@@ -12,11 +12,6 @@ public sealed class StagePlayers : ScriptBehaviour
 {
     public const string P1_SPAWN_TAG = "P1Spawn";
     public const string P2_SPAWN_TAG = "P2Spawn";
-    // A wall right in front of a player (toward the camera) hides the ring round its feet: a start this
-    // close to the floor's near edge moves up, off it.
-    internal const float CLEAR_OF_NEAR_EDGE = 0.9f;
-    private const int WALKABLE_AREA_MASK = 1;
-    private const float SPAWN_SEARCH = 2f;
 
     public PlayerHelper? P1;
     public PlayerHelper? P2;
@@ -51,22 +46,11 @@ public sealed class StagePlayers : ScriptBehaviour
     private void PutOnEntrance(PlayerHelper second)
     {
         GameObject? p1Spawn = GameObject.FindWithTag(P1_SPAWN_TAG);
-        if (p1Spawn != null) P1!.transform.position = OnOpenFloor(p1Spawn.transform.position);
+        if (p1Spawn != null) P1!.transform.position = OpenFloor.Clear(p1Spawn.transform.position);
         GameObject? p2Spawn = GameObject.FindWithTag(P2_SPAWN_TAG);
-        Vector3 p2Position = OnOpenFloor(p2Spawn != null ? p2Spawn.transform.position : P1!.transform.position + Vector3.UnitX);
+        Vector3 p2Position = OpenFloor.Clear(p2Spawn != null ? p2Spawn.transform.position : P1!.transform.position + Vector3.UnitX);
         P2!.transform.position = p2Position;
         if (second == P2_AI) MoveCompanion(p2Position);
-    }
-
-    // The walkable point nearest a start mark, moved up clear of the floor's near edge where there is room;
-    // a stage without navigation keeps the mark as it is.
-    internal static Vector3 OnOpenFloor(Vector3 mark)
-    {
-        if (!NavMesh.SamplePosition(mark, out NavMeshHit nearest, SPAWN_SEARCH, WALKABLE_AREA_MASK)) return mark;
-        Vector3 at = nearest.distance > 0.01f ? nearest.position with { Y = mark.Y } : mark;
-        if (!NavMesh.Raycast(at, at - Vector3.UnitZ * CLEAR_OF_NEAR_EDGE, out NavMeshHit edge, WALKABLE_AREA_MASK)) return at;
-        Vector3 clear = at + Vector3.UnitZ * (CLEAR_OF_NEAR_EDGE - edge.distance);
-        return NavMesh.Raycast(at, clear, out _, WALKABLE_AREA_MASK) ? at : clear;
     }
 
     // Its agent is off during the move, so it does not walk back to where it stood.

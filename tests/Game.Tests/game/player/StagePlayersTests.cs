@@ -52,11 +52,13 @@ public class StagePlayersTests
     public void PlayersStartOnOpenFloorClearOfTheWallInFront(bool onePlayer)
     {
         using TestHost host = StartStage(onePlayer);
+        // The companion keeps clear of it too when it falls in behind player 1.
+        host.StepSeconds(2.0);
         foreach (PlayerHelper player in new[] { PlayerHelper.Player1!, PlayerHelper.Player2! })
         {
             Vector3 at = player.transform.position;
             Assert.True(NavMesh.SamplePosition(at, out NavMeshHit hit, 0.05f, 1), $"{player.name} at {at} is off the floor");
-            Assert.False(NavMesh.Raycast(at, at - Vector3.UnitZ * (StagePlayers.CLEAR_OF_NEAR_EDGE - 0.05f), out _, 1), $"{player.name} at {at} stands at the near edge");
+            Assert.False(NavMesh.Raycast(at, at - Vector3.UnitZ * (OpenFloor.CLEAR_OF_NEAR_EDGE - 0.05f), out _, 1), $"{player.name} at {at} stands at the near edge");
         }
     }
 
