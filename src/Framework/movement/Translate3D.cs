@@ -1,7 +1,6 @@
 namespace Quenthorn.Framework.Movement;
 
-// Slides its object by the steering input, held softly on a leash; an obstacle in front keeps the part
-// of the step along it, so a player glides along crates and walls instead of stopping dead.
+// Slides its object by the steering input, held softly on a leash and stopped by obstacles in front.
 public sealed class Translate3D : ScriptBehaviour, IMovement
 {
     // Full speed up to this share of the leash, then falling linearly to nothing at its end.
@@ -32,8 +31,7 @@ public sealed class Translate3D : ScriptBehaviour, IMovement
         _directionalInput.X *= LeashFactor(_constraint.X, _constraintDistances.X, p.X, n.X);
         _directionalInput.Z *= LeashFactor(_constraint.Z, _constraintDistances.Z, p.Z, n.Z);
         _movementTranslation = new Vector3(_directionalInput.X, 0f, _directionalInput.Z) * step;
-        if (_detectStoppingObstacles) _movementTranslation = Unblocked(p, _movementTranslation);
-        if (_movementTranslation == Vector3.Zero) return;
+        if (_detectStoppingObstacles && IsBlocked(p)) return;
         transform.Translate(_movementTranslation, Space.World);
     }
 
@@ -64,23 +62,11 @@ public sealed class Translate3D : ScriptBehaviour, IMovement
         return 1f;
     }
 
-    // The whole step when it is free, else the free one of its two axes, else none.
-    private Vector3 Unblocked(Vector3 p, Vector3 step)
+    private bool IsBlocked(Vector3 p)
     {
-        if (!IsBlocked(p, step)) return step;
-        var alongX = new Vector3(step.X, 0f, 0f);
-        var alongZ = new Vector3(0f, 0f, step.Z);
-        // The larger part first, so a step nearly along a wall keeps going along it.
-        (Vector3 first, Vector3 second) = MathF.Abs(step.X) >= MathF.Abs(step.Z) ? (alongX, alongZ) : (alongZ, alongX);
-        if (!IsBlocked(p, first)) return first;
-        return IsBlocked(p, second) ? Vector3.Zero : second;
-    }
-
-    private bool IsBlocked(Vector3 p, Vector3 step)
-    {
-        float length = step.Length();
+        float length = _movementTranslation.Length();
         if (length <= 0f) return false;
         var origin = new Vector3(p.X, _obstacleDetectionHeight, p.Z);
-        return Physics.Raycast(origin, step / length, length + _bodyRadius, _stoppingLayers);
+        return Physics.Raycast(origin, _movementTranslation / length, length + _bodyRadius, _stoppingLayers);
     }
 }

@@ -1,8 +1,8 @@
 namespace Quenthorn.Game.Player;
 
 // A wall right in front of a player (toward the camera, which looks along +z) hides the ring round its
-// feet: where a player starts or the companion heads, a point this close to the floor's near edge
-// moves up, off it, when there is floor to move to.
+// feet: where a player starts, a point this close to the floor's near edge moves up, off it, when
+// there is floor to move to.
 public static class OpenFloor
 {
     public const float CLEAR_OF_NEAR_EDGE = 1.2f;

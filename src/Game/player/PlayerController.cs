@@ -134,15 +134,14 @@ public sealed class PlayerController : ScriptBehaviour, IFollowing
         return v;
     }
 
-    // Two units behind player 1, pulled toward the bottom of the screen but not under the wall there; or
-    // the chosen weapon pick-up.
+    // Two units behind player 1, pulled toward the bottom of the screen; or the chosen weapon pick-up.
     private Vector3 CompanionDestination()
     {
         if (_closestWeapon != null) return _closestWeapon.transform.position;
         PlayerHelper? leader = PlayerHelper.Player1;
         if (leader == null) return transform.position;
         Vector3 p1 = leader.transform.position;
-        return OpenFloor.Clear(p1 - 2f * VectorMath.Normalized(2f * leader.transform.forward + BEHIND_PULL));
+        return p1 - 2f * VectorMath.Normalized(2f * leader.transform.forward + BEHIND_PULL);
     }
 
     private bool IsStanding(Vector3 v) => _useCoopAI

@@ -14,14 +14,15 @@ public sealed class StageCover : ScriptBehaviour
 
     static StageCover() => StaticReset.Register(COVERS.Clear);
 
-    /// <summary>Holds level time while the object (a popup) is in the scene.</summary>
+    /// <summary>Holds level time until the object (a popup) is destroyed.</summary>
     public static void HoldWhile(GameObject cover) => COVERS.Add(cover);
 
     public static bool IsCovered
     {
         get
         {
-            COVERS.RemoveAll(cover => cover == null || !cover.activeInHierarchy);
+            // A popup waiting in the queue is hidden for a while, yet still to be read: only its end lifts it.
+            COVERS.RemoveAll(cover => cover == null);
             return COVERS.Count > 0 || SceneManager.GetSceneByName(MatchmakingScreen.SCENE_NAME).isLoaded;
         }
     }

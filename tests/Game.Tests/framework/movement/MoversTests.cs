@@ -50,8 +50,8 @@ public class MoversTests
 
     [Theory]
     [InlineData(0.05f, 0f, 0f, 0f)]          // closer than one frame's step
-    [InlineData(0.5f, 0.4f, 0.05f, 0.2f)]    // a body stops with its edge at the face
-    public void AStepIntoAWallKeepsThePartAlongIt(float wallX, float bodyRadius, float stopsFrom, float stopsTo)
+    [InlineData(0.5f, 0.4f, 0.05f, 0.2f)]    // a body stops with its edge at the face, on the diagonal
+    public void AnObstacleInTheStoppingLayersStopsTheStepWithoutSliding(float wallX, float bodyRadius, float stopsFrom, float stopsTo)
     {
         using var host = TestHost.Create();
         Translate3D mover = WalledMover(host, new Vector3(wallX, 0.5f, 0f), new Vector3(0.02f, 2f, 10f), bodyRadius);
@@ -60,8 +60,7 @@ public class MoversTests
         host.Step(30);
 
         Assert.InRange(mover.transform.position.X, stopsFrom, stopsTo);
-        // Half a second at 6 units a second, times the diagonal's share: the player slid along the wall.
-        Assert.InRange(mover.transform.position.Z, 1.5f, 2.2f);
+        Assert.Equal(mover.transform.position.X, mover.transform.position.Z);  // no sliding along the wall
     }
 
     // Pushed against a crate's corner from any angle, the body never ends up inside it.

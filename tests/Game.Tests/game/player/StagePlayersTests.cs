@@ -52,8 +52,6 @@ public class StagePlayersTests
     public void PlayersStartOnOpenFloorClearOfTheWallInFront(bool onePlayer)
     {
         using TestHost host = StartStage(onePlayer);
-        // The companion keeps clear of it too when it falls in behind player 1.
-        host.StepSeconds(2.0);
         foreach (PlayerHelper player in new[] { PlayerHelper.Player1!, PlayerHelper.Player2! })
         {
             Vector3 at = player.transform.position;

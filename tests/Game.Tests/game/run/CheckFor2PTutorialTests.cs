@@ -48,4 +48,26 @@ public class CheckFor2PTutorialTests
         Assert.Null(Explanation);
         Assert.Equal(1f, Time.timeScale);
     }
+
+    // Queued behind another popup, the explanation is hidden for a while; play waits for it all the same.
+    [Fact]
+    public void AnExplanationWaitingBehindAnotherPopupStillHoldsPlay()
+    {
+        using TestHost host = RunFixture.StartFromTheMenu(() =>
+        {
+            PlayModeSwitch.selectedPlayModeIs1P = false;
+            Record.P2TutorialShown = false;
+        });
+        host.RunUntil(() => DungeonManager.InstanceExists && DungeonManager.Instance!.LevelState == LevelState.Started
+            && RunServices.CurrentLoadingState == SceneLoadingState.Done);
+        Popup explanation = Explanation!;
+        explanation.gameObject.SetActive(false);
+        host.Step(2);
+        Assert.Equal(0f, Time.timeScale);
+
+        explanation.gameObject.SetActive(true);
+        explanation.PositiveButtonClicked();
+        host.Step(2);
+        Assert.Equal(1f, Time.timeScale);
+    }
 }

@@ -125,7 +125,7 @@ internal sealed class SeededRunBot
         }
         // An enemy on top of player 1 is out of its gun's reach: back off from it.
         Vector3 step = enemy != null && distance <= TOO_CLOSE ? BackOff(from, target) : NextCorner(from, target) - from;
-        // Held up at a block's corner, walk one axis at a time.
+        // A diagonal step into a block's corner is stopped without sliding: held up, walk one axis at a time.
         _stuckFor = Vector3.Distance(from, _lastPosition) < STUCK_DISTANCE ? _stuckFor + 1 : 0;
         _lastPosition = from;
         if (_stuckFor > STUCK_REPLANS)
@@ -136,12 +136,13 @@ internal sealed class SeededRunBot
         Hold(host, Key.S, step.Z < -KEY_DEAD_ZONE);
     }
 
-    // A rock or a box between the gun and its enemy takes every shot: a player walks round it.
+    // A rock or a box between the gun and its enemy takes every shot: a player walks round it. The
+    // line runs from the player's middle at the gun's height, since the gun itself may reach into a rock.
     private static bool InLineOfFire(PlayerHelper p1, EnemyAI enemy)
     {
         Gun? gun = p1.GetComponentInChildren<Gun>();
         if (gun == null) return true;
-        Vector3 from = gun.transform.position;
+        Vector3 from = p1.transform.position with { Y = gun.transform.position.Y };
         Vector3 to = enemy.transform.position with { Y = from.Y };
         Vector3 direction = to - from;
         float length = direction.Length();
