@@ -228,6 +228,11 @@ ICONS = {
     "menu_inventory": WEAPONS[1],
     "menu_dailyquests": checklist(),
     "menu_shop": shop_bag(),
+    "icon_info": [(circle(0.5, 0.5, 0.44), "3b82c4"), (circle(0.5, 0.28, 0.075), "ffffff"), (box(0.5, 0.62, 0.065, 0.2, 0.03), "ffffff")],
+    "icon_equipped": [(circle(0.5, 0.5, 0.44), "3c9650"),
+                      (union(segment(0.28, 0.52, 0.44, 0.68, 0.07), segment(0.44, 0.68, 0.74, 0.34, 0.07)), "ffffff")],
+    "icon_upgrade": [(circle(0.5, 0.5, 0.44), "eba032"),
+                     (polygon([(0.5, 0.2), (0.76, 0.5), (0.6, 0.5), (0.6, 0.78), (0.4, 0.78), (0.4, 0.5), (0.24, 0.5)]), "ffffff")],
     "loading_icon": [(circle(0.5, 0.5, 0.4), "3a3f66"), (ring(0.5, 0.5, 0.36, 0.08), "f0b429")] + small(WEAPONS[1], 0, 0, 0.7),
 }
 

@@ -7,7 +7,8 @@ namespace Quenthorn.Desktop;
 
 /// <summary>
 /// Logs once how long the process took to reach a main menu the player can use: the menu loaded and the
-/// crossfade into it finished. Counted from the start of the process, so runtime start-up and JIT count too.
+/// crossfade into it uncovering, which lets clicks through. Counted from the start of the process, so
+/// runtime start-up and JIT count too.
 /// </summary>
 internal sealed class MenuReadyClock
 {

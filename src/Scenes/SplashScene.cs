@@ -3,6 +3,7 @@ using Quenthorn.Framework.Analytics;
 using Quenthorn.Framework.Bootstrap;
 using Quenthorn.Framework.Scenes;
 using Quenthorn.Meta.Menus;
+using Quenthorn.Scenes.Menu;
 using Quenthorn.Scenes.Ui;
 
 namespace Quenthorn.Scenes;
@@ -55,7 +56,8 @@ internal static class SplashScene
         RectTransform icon = UiParts.Rect(loaderObject.transform, "LoadingIcon", new Vector2(0.5f, 0.6f), Vector2.Zero, new Vector2(160f, 160f));
         Image iconImage = UiParts.Image(icon, Color.white);
         iconImage.enabled = false;
-        RectTransform tip = UiParts.Rect(loaderObject.transform, "Tip", new Vector2(0.5f, 0.25f), Vector2.Zero, new Vector2(1000f, 80f));
+        // Across the window with a margin, wrapping on a narrow one.
+        RectTransform tip = MenuRects.Span(loaderObject.transform, "Tip", new Vector2(0f, 0.25f), new Vector2(1f, 0.25f), new Vector2(40f, -40f), new Vector2(-40f, 40f));
         Text tipText = UiParts.Text(tip, "", 26f);
         loaderObject.AddComponent<LoadingScreenScript>(l =>
         {

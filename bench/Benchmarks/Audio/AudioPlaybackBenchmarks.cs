@@ -17,6 +17,9 @@ public class AudioPlaybackBenchmarks
             _playback.Play(new Emitter { volume = i / 32f }, clip, 1f, loop: true);
     }
 
+    [Benchmark(Baseline = true)]
+    public System.Numerics.Matrix4x4 Reference() => ReferenceWork.Matrices();
+
     [Benchmark]
     public void UpdateOneFrame() => _playback.Update(1f / 60f);
 

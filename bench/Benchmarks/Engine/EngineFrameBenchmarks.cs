@@ -25,6 +25,9 @@ public class EngineFrameBenchmarks
     [GlobalCleanup]
     public void Cleanup() => _host.Dispose();
 
+    [Benchmark(Baseline = true)]
+    public System.Numerics.Matrix4x4 Reference() => ReferenceWork.Matrices();
+
     [Benchmark]
     public void Frame() => _host.Step();
 

@@ -23,6 +23,9 @@ public class TemplateBenchmarks
     [GlobalCleanup]
     public void Cleanup() => _host.Dispose();
 
+    [Benchmark]
+    public System.Numerics.Matrix4x4 Reference() => ReferenceWork.Matrices();
+
     [Benchmark(Baseline = true)]
     public void EmptyFrame() => _host.Step();
 

@@ -34,6 +34,9 @@ public class UpdateDispatchBenchmarks
     [GlobalCleanup]
     public void Cleanup() => _host.Dispose();
 
+    [Benchmark]
+    public System.Numerics.Matrix4x4 Reference() => ReferenceWork.Matrices();
+
     [Benchmark(Baseline = true)]
     public void PlainVirtualLoop()
     {

@@ -30,6 +30,9 @@ public class SaveFileBenchmarks
     [GlobalCleanup]
     public void DeleteFolder() => Directory.Delete(_folder, true);
 
+    [Benchmark(Baseline = true)]
+    public System.Numerics.Matrix4x4 Reference() => ReferenceWork.Matrices();
+
     [Benchmark]
     public void SaveTenKilobyteRecord() => _store.SaveGame("Large");
 }

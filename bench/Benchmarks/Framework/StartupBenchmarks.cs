@@ -14,6 +14,9 @@ public class StartupBenchmarks
         public Columns() => AddColumn(new FramesToInitializationColumn());
     }
 
+    [Benchmark(Baseline = true)]
+    public System.Numerics.Matrix4x4 Reference() => ReferenceWork.Matrices();
+
     [Benchmark]
     public int ColdStartToInitializationDone() => ColdStart.Run();
 }

@@ -51,6 +51,9 @@ public class FullStageFrameBenchmarks
     [GlobalCleanup]
     public void Cleanup() => _host.Dispose();
 
+    [Benchmark(Baseline = true)]
+    public System.Numerics.Matrix4x4 Reference() => ReferenceWork.Matrices();
+
     [Benchmark]
     public void Frame()
     {

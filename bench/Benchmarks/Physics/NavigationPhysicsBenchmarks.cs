@@ -41,6 +41,9 @@ public class NavigationPhysicsBenchmarks
     [GlobalCleanup]
     public void Dispose() => _host.Dispose();
 
+    [Benchmark(Baseline = true)]
+    public System.Numerics.Matrix4x4 Reference() => ReferenceWork.Matrices();
+
     [Benchmark]
     public bool PathCornerToCorner() => NavMesh.CalculatePath(_from, _to, NavMesh.AllAreas, _path);
 

@@ -43,6 +43,9 @@ public class PhysicsQueryBenchmarks
     [GlobalCleanup]
     public void Dispose() => _host.Dispose();
 
+    [Benchmark(Baseline = true)]
+    public System.Numerics.Matrix4x4 Reference() => ReferenceWork.Matrices();
+
     [Benchmark]
     public int OverlapSphereAmong2000Colliders()
     {

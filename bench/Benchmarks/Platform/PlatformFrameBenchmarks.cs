@@ -19,6 +19,9 @@ public class PlatformFrameBenchmarks
         _modals.Show(new Modal("Title", "Message", ["OK"], 0, 0, _ => { }));
     }
 
+    [Benchmark(Baseline = true)]
+    public System.Numerics.Matrix4x4 Reference() => ReferenceWork.Matrices();
+
     [Benchmark]
     public void IdleFrame()
     {

@@ -12,6 +12,12 @@ public abstract class Renderer : Behaviour
     private bool _hasLastCenter;
     private TransformStamp _boundsStamp;
 
+    /// <summary>Where the rendering module's list holds this renderer while it is switched on; -1 when off.</summary>
+    internal int ListSlot = -1;
+
+    /// <summary>The visibility cell it is filed in while it stands still; null while it moves or is off.</summary>
+    internal VisibilityCell? Cell;
+
     public Material sharedMaterial
     {
         get => _material ??= Rendering.DefaultMaterial;

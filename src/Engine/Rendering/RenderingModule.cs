@@ -8,7 +8,7 @@ namespace Quenthorn.Engine;
 internal sealed class RenderingModule : IEngineModule
 {
     private readonly List<Camera> _cameras = new();
-    private readonly List<Renderer> _renderers = new();
+    private readonly RendererList _renderers = new();
     private readonly List<ParticleSystem> _particleSystems = new();
     private readonly List<Animator> _animators = new();
     private readonly VisibilityPass _visibility = new();
@@ -42,6 +42,7 @@ internal sealed class RenderingModule : IEngineModule
     public void RemoveRenderer(Renderer renderer)
     {
         _renderers.Remove(renderer);
+        _visibility.Forget(renderer);
         if (!renderer.isVisible) return;
         renderer.isVisible = false;
         if (renderer.gameObject.activeInHierarchy) VisibilityNotice.Tell(renderer, false);

@@ -1,21 +1,31 @@
 namespace Quenthorn.Engine;
 
-/// <summary>Once a frame: which renderers an enabled camera sees, and the notices for those that changed.</summary>
+/// <summary>
+/// Once a frame: which renderers an enabled camera sees, and the notices for those that changed. A renderer
+/// that stood still since the last frame is filed in a cell of the ground; when the views change, a cell
+/// wholly in or out of view decides for all of its renderers at once, and only those of cells on the edge
+/// of a view, and those that move, are tested one by one.
+/// </summary>
 internal sealed class VisibilityPass
 {
-    private readonly List<Plane[]> _frustums = new();
-    private readonly List<Renderer> _snapshot = new();
-    private readonly Plane[] _planes = new Plane[GeometryUtility.FRUSTUM_PLANE_COUNT];
-    private int _cameraCount;
+    private const float CELL_SIZE = 8f;
 
-    public void Update(IReadOnlyList<Camera> cameras, IReadOnlyList<Renderer> renderers)
+    private readonly List<Plane[]> _frustums = new();
+    private readonly Plane[] _planes = new Plane[GeometryUtility.FRUSTUM_PLANE_COUNT];
+    private readonly Dictionary<(int X, int Z), VisibilityCell> _cells = new();
+    private int _cameraCount;
+    private int _viewNumber;
+
+    public void Update(IReadOnlyList<Camera> cameras, RendererList renderers)
     {
         bool viewsChanged = PrepareFrustums(cameras);
-        // Notices run scripts that may switch renderers on or off; walk a copy of the list.
-        _snapshot.Clear();
-        for (int i = 0; i < renderers.Count; i++) _snapshot.Add(renderers[i]);
-        for (int i = 0; i < _snapshot.Count; i++) Refresh(_snapshot[i], cameras.Count, viewsChanged);
-        _snapshot.Clear();
+        if (viewsChanged) _viewNumber++;
+        // Notices run scripts that may switch renderers on or off: those switched off leave holes in the
+        // slots, and those switched on come after the count and wait for the next frame.
+        renderers.CloseHoles();
+        int count = renderers.SlotCount;
+        for (int i = 0; i < count; i++)
+            if (renderers.SlotAt(i) is { } renderer) Refresh(renderer, cameras.Count, viewsChanged);
     }
 
     /// <summary>Fills the planes of every camera; true when any camera's view differs from last frame's.</summary>
@@ -44,15 +54,45 @@ internal sealed class VisibilityPass
         return different;
     }
 
+    /// <summary>The renderer was switched off: it leaves its cell.</summary>
+    public void Forget(Renderer renderer)
+    {
+        renderer.Cell?.Remove();
+        renderer.Cell = null;
+    }
+
     // A renderer whose bounds stayed, seen by views that stayed, is seen as it was.
     private void Refresh(Renderer renderer, int cameraCount, bool viewsChanged)
     {
         if (!renderer.isActiveAndEnabled) return;
-        if (!renderer.RefreshFrameBounds() && !viewsChanged) return;
-        bool seen = false;
-        for (int c = 0; c < cameraCount && !seen; c++) seen = GeometryUtility.TestPlanesAABB(_frustums[c], renderer.FrameBounds);
+        bool moved = renderer.RefreshFrameBounds();
+        if (moved) Forget(renderer);
+        else if (renderer.Cell is null) File(renderer);
+        if (!moved && !viewsChanged) return;
+        bool seen = renderer.Cell?.ViewFrom(_frustums, cameraCount, _viewNumber) switch
+        {
+            CellView.Seen => true,
+            CellView.Hidden => false,
+            _ => SeenByAny(renderer, cameraCount),
+        };
         if (seen == renderer.isVisible) return;
         renderer.isVisible = seen;
         VisibilityNotice.Tell(renderer, seen);
+    }
+
+    private bool SeenByAny(Renderer renderer, int cameraCount)
+    {
+        for (int c = 0; c < cameraCount; c++)
+            if (GeometryUtility.TestPlanesAABB(_frustums[c], renderer.FrameBounds)) return true;
+        return false;
+    }
+
+    private void File(Renderer renderer)
+    {
+        Vector3 center = renderer.FrameBounds.center;
+        var key = ((int)MathF.Floor(Math.Clamp(center.X / CELL_SIZE, -1e6f, 1e6f)), (int)MathF.Floor(Math.Clamp(center.Z / CELL_SIZE, -1e6f, 1e6f)));
+        if (!_cells.TryGetValue(key, out VisibilityCell? cell)) _cells.Add(key, cell = new VisibilityCell());
+        cell.Add(renderer);
+        renderer.Cell = cell;
     }
 }

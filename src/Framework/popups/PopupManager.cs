@@ -1,3 +1,4 @@
+using Quenthorn.Engine.Platform;
 using Quenthorn.Engine.UI;
 using Quenthorn.Framework.Common;
 
@@ -39,6 +40,14 @@ public sealed class PopupManager : GenericSingleton<PopupManager>
         Popup.OnPopupOpened -= OnPopupOpened;
         Popup.OnPopupHidden -= OnPopupHidden;
         Popup.OnPopupClosed -= OnPopupClosed;
+    }
+
+    // Esc goes to the popup on top only; an in-window platform dialog over it hears the key instead.
+    protected override void Update()
+    {
+        if (!Engine.Input.GetKeyDown(Key.Escape) || PlatformServices.modals.top != null) return;
+        Popup? top = GetActivePopup();
+        if (top != null) top.GetComponent<EscapeClosesPopup>()?.Close();
     }
 
     protected override void Initialize()

@@ -4,7 +4,8 @@ namespace Quenthorn.Framework.Scenes;
 
 /// <summary>The full-screen crossfade: "Start" fades the cover in over <see cref="FadeInSeconds"/>,
 /// "End" fades it out over <see cref="FadeOutSeconds"/>, in real time so slowed time does not hold
-/// it. The cover is the canvas group on its object.</summary>
+/// it. The cover is the canvas group on its object. It keeps clicks from the screen beneath while it
+/// covers; once it starts to uncover, the new screen takes them while the cover fades away.</summary>
 public sealed class CrossfadeTransition : ScriptBehaviour, ITransitionAnimator
 {
     // A quarter second each way: the whole crossfade, cover and uncover, takes half a second.
@@ -32,22 +33,26 @@ public sealed class CrossfadeTransition : ScriptBehaviour, ITransitionAnimator
         ShowCover();
     }
 
-    public float? SecondsLeft => MathF.Abs(_targetAlpha - CoverAlpha) * WholeFadeSeconds;
+    // Uncovering keeps nobody waiting: the screen beneath takes clicks from the first frame of the fade.
+    public float? SecondsLeft => IsCovering ? (_targetAlpha - CoverAlpha) * FadeInSeconds : 0f;
+
+    private bool IsCovering => _targetAlpha > CoverAlpha;
 
     // The length of a whole fade the way the cover is going now: in when it has to cover, else out.
-    private float WholeFadeSeconds => _targetAlpha > CoverAlpha ? FadeInSeconds : FadeOutSeconds;
+    private float WholeFadeSeconds => IsCovering ? FadeInSeconds : FadeOutSeconds;
 
     public void SetTrigger(string trigger)
     {
         if (trigger == "Start") _targetAlpha = 1f;
         else if (trigger == "End") _targetAlpha = 0f;
+        ShowCover();
     }
 
-    // While covered, the cover also keeps clicks from the screens changing beneath it.
+    // While it covers or stays covered, the cover also keeps clicks from the screens changing beneath it.
     private void ShowCover()
     {
         if (_cover == null) return;
         _cover.alpha = CoverAlpha;
-        _cover.blocksRaycasts = CoverAlpha > 0f;
+        _cover.blocksRaycasts = CoverAlpha > 0f && _targetAlpha > 0f;
     }
 }

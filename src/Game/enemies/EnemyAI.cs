@@ -119,7 +119,13 @@ public partial class EnemyAI : BasicAI, IStunnableAI, IAttackingAndChasingAI, IK
 
     public override float GetDistanceToTarget() => _targetPlayer != null && _targetPlayer.PlayerId == 1 ? distanceToP1 : distanceToP2;
 
-    public override bool IsTargetCaught() => GetDistanceToTarget() < CATCH_DISTANCE_SQUARED;
+    // Within 2 units, or within the weapon's reach where that is shorter: caught short of its reach,
+    // a biter would find its target out of range, scan, chase and be caught again, over and over.
+    public override bool IsTargetCaught()
+    {
+        float reach = _weapon != null ? _weapon.GetWeaponRange() : float.PositiveInfinity;
+        return GetDistanceToTarget() < MathF.Min(CATCH_DISTANCE_SQUARED, reach * reach);
+    }
 
     public float GetScanRange() => _targetingDistanceSquared;
 

@@ -41,26 +41,30 @@ public sealed class HighScoreListOrderer : ScriptBehaviour
         _kavriGameDataObject = KavriGameManager.Instance?.Record;
         if (_kavriGameDataObject == null) return;
         PlayerNameAndCountry[] rows = _listItems.Select(item => item.GetComponent<PlayerNameAndCountry>()!).ToArray();
-        int[] sorted = rows.Select(row => row.GetPlayerScore()).OrderByDescending(score => score).ToArray();
-        // Tied rows pass once for every position their score holds, so they end on the last of them.
-        for (int k = 0; k < sorted.Length; k++)
-            for (int i = 0; i < rows.Length; i++)
-                if (rows[i].GetPlayerScore() == sorted[k]) Place(rows[i], i, k);
+        // Each row takes one place, tied rows in row order; tied rows share the rank of the first of their places,
+        // so the list always starts at 1 and never shows a rank twice but for a tie.
+        int[] order = Enumerable.Range(0, rows.Length).OrderByDescending(i => rows[i].GetPlayerScore()).ToArray();
+        int rank = 0;
+        for (int k = 0; k < order.Length; k++)
+        {
+            if (k == 0 || rows[order[k]].GetPlayerScore() != rows[order[k - 1]].GetPlayerScore()) rank = k + 1;
+            Place(rows[order[k]], order[k], k, rank);
+        }
         SaveGameManager.Instance?.SaveGame(KavriGameManager.SAVE_FILE_NAME);
         if (!_showAllItems) ShortenList(rows);
     }
 
-    private void Place(PlayerNameAndCountry row, int i, int k)
+    private void Place(PlayerNameAndCountry row, int i, int k, int rank)
     {
         Transform? container = row.transform.parent;
         if (container == null) return;
         container.SetSiblingIndex(k);
         if (container.GetComponent<Image>() is { } background)
             background.sprite = row.IsPlayer() ? _listItemBgPlayer : k % 2 == 1 ? _listItemBg2 : _listItemBg1;
-        if (i < _listNumbers.Length) _listNumbers[i].text = (k + 1).ToString();
+        if (i < _listNumbers.Length) _listNumbers[i].text = rank.ToString();
         int[] positions = _kavriGameDataObject!.PlayerPosition;
-        if (i < _positionArrows.Length) _positionArrows[i].sprite = Arrow(positions[i], k + 1, row.IsPlayer());
-        positions[i] = k + 1;
+        if (i < _positionArrows.Length) _positionArrows[i].sprite = Arrow(positions[i], rank, row.IsPlayer());
+        positions[i] = rank;
     }
 
     // The first showing has no last position: the player goes up, an opponent at random.

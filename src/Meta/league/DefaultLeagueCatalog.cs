@@ -1,13 +1,15 @@
 namespace Quenthorn.Meta.League;
 
-// Built-in league tuning: one-day seasons of ten, three up and three down. Seeded runs score about
-// 650 (stage 3 or so), and a typical day is eight runs (energy for five, refilled for three more),
-// some 5200 points: a new Farm table spreads its opponents up to 10000, so typical play sits in the
-// middle and promotion wants half as much again. The bound grows with the league as runs get deeper.
-// A gaining opponent may pass the player by up to one typical run.
+// Built-in league tuning: one-day seasons of ten, three up and three down, ranked by score alone.
+// The seeded test bot's runs score about 970 (a tenth of them 1440 or more), and the league score is
+// the season's runs added up. A new table spreads its opponents up to 6000, so third place wants four
+// or five runs, and its leader sits at 80 to 100 % of the league's bound, which ten strong runs reach.
+// Opponents change seldom (one pass in 33), and every league's draws are larger than the one below.
+// LeagueFiguresTests prints what this gives over 30 seasons of play.
 public static class DefaultLeagueCatalog
 {
-    private static readonly float[] ResetMaximumByLeague = [10000, 15000, 21500, 30000, 41500, 58500, 83000];
+    private static readonly float[] ResetMaximumByLeague = [12000, 14000, 16500, 19000, 22000, 25000, 29000];
+    private static readonly float[] ScoreScaleByLeague = [1f, 1.15f, 1.3f, 1.45f, 1.6f, 1.8f, 2f];
 
     public static LeagueConfigScriptable CreateLeagueConfig() => new()
     {
@@ -17,12 +19,17 @@ public static class DefaultLeagueCatalog
         demotionArea = 3,
         leagueDurationInMinutes = 1440,
         playerStartLeague = 0,
-        leagueResetDefaultMaxValues = new AnimationCurve(ResetMaximumByLeague.Select((max, league) => new Keyframe(league, max)).ToArray()),
+        useSingleValueScore = true,
+        leagueResetDefaultMaxValues = Curve(ResetMaximumByLeague),
+        leagueScoreMultiplier = Curve(ScoreScaleByLeague),
         lowestScorePossible = 2,
-        highestIncreasePossible = 650,
-        enemyScoreChangePercent = 10,
+        highestIncreasePossible = 6000,
+        enemyScoreChangePercent = 3,
         enemyWinPercent = 75,
     };
+
+    private static AnimationCurve Curve(float[] byLeague) =>
+        new(byLeague.Select((value, league) => new Keyframe(league, value)).ToArray());
 
     public static LeagueWrapperScriptable CreateLeagueWrapper() => new()
     {

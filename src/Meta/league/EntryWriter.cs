@@ -36,8 +36,17 @@ public sealed class EntryWriter : ScriptBehaviour
         SetFlag(entry.nationality);
         SetName(entry.name);
         SetScore(entry.score);
-        SetWins(entry.wins);
-        SetGoalDifference(entry.goalDifference);
+        // A league of one value has no wins or goal difference to show.
+        if (LeagueManager.Instance is { KeepsSingleValue: true })
+        {
+            OptionalText.Set(_winsText, "");
+            OptionalText.Set(_goalDifferenceText, "");
+        }
+        else
+        {
+            SetWins(entry.wins);
+            SetGoalDifference(entry.goalDifference);
+        }
         SetIsPlayer(entry.isPlayer);
         SetPlacementChangeIcon(entry.lastChange);
     }

@@ -11,19 +11,17 @@ public sealed partial class LeagueManager
 
     public void ResetLeagues() => SetDefaultValues(_config.playerStartLeague);
 
+    // Plays out the drift of the rest of the season, then ends it.
     public void EndLeagueSimulatedEnd()
     {
-        var now = MetaTime.UtcNow;
-        int passes = LeagueSeason.SimulatedEndPasses(LeagueSeason.MinutesBetween(_leagueDataObject.LeagueLastCheckTime, now),
-            _leagueDataObject.LeagueDurationInMinutes, _leagueDataObject.LeagueScoreUpdateIntervalInMinutes);
-        RunPasses(passes);
-        _simulation.SortLeague(now);
+        MetaTime.TryParseUtc(_leagueDataObject.LeagueStartTime, out var start);
+        CatchUp(start.AddMinutes(_leagueDataObject.LeagueDurationInMinutes));
         LeagueEnd();
     }
 
     private void SetDefaultValues(int startLeague)
     {
-        // The check time is stamped by the new table's sort.
+        // The new table's drift counts from now.
         _leagueDataObject.LeagueStartTime = MetaTime.StampOver(_leagueDataObject.LeagueStartTime);
         var wrapper = GameWrapper.Instance?.GetScriptableInstance<LeagueWrapperScriptable>();
         if (wrapper != null) _leagueDataObject.LeagueNames = (string[])wrapper.leagueNames.Clone();
@@ -33,29 +31,53 @@ public sealed partial class LeagueManager
         _leagueDataObject.LeagueDurationInMinutes = _config.leagueDurationInMinutes;
         KeepSeasonLengthPositive();
         _leagueDataObject.PlayerLeague = Math.Clamp(startLeague, 0, Math.Max(0, _leagueDataObject.LeagueNames.Length - 1));
-        CreateLeague();
+        CreateLeague(MetaTime.UtcNow);
     }
 
     // Ends in the player's score update, which writes the league file; callers need no write of their own.
-    private void CreateLeague()
+    private void CreateLeague(DateTime driftFromUtc)
     {
         var profile = PlayerProfileManager.Instance;
-        _simulation.CreateTable(profile?.GetPlayerNationality() ?? Nationalities.US, profile?.GetPlayerName() ?? "", MetaTime.UtcNow);
+        _simulation.CreateTable(profile?.GetPlayerNationality() ?? Nationalities.US, profile?.GetPlayerName() ?? "", driftFromUtc);
         UpdatePlayerScore(0, "League", "Reset", true);
     }
 
-    private void CheckTimePassed()
+    // The time away drifts the table up to the season's end at most; what came after belongs to the next season.
+    private void CatchUpAtLaunch()
     {
         var now = MetaTime.UtcNow;
-        int interval = _leagueDataObject.LeagueScoreUpdateIntervalInMinutes;
-        RunPasses(LeagueSeason.CatchUpPasses(LeagueSeason.MinutesBetween(_leagueDataObject.LeagueLastCheckTime, now), interval));
-        // The sort stamps the check time, and the write after it keeps it.
+        CatchUp(LeagueSeason.IsDue(_leagueDataObject, now) ? LeagueSeason.LastBoundary(_leagueDataObject, now) : now);
         SortSaveAndAnnounce();
     }
 
-    private void RunPasses(int passes)
+    /// <summary>One drift pass for each whole interval since the last one, up to <paramref name="untilUtc"/>:
+    /// the same passes whether the game was open all along or closed and opened again. Returns the passes run.</summary>
+    private int CatchUp(DateTime untilUtc)
     {
+        var data = _leagueDataObject;
+        if (!MetaTime.TryParseUtc(data.LeagueLastCheckTime, out var last))
+        {
+            data.LeagueLastCheckTime = MetaTime.ToText(untilUtc);
+            return 0;
+        }
+        int interval = data.LeagueScoreUpdateIntervalInMinutes;
+        int passes = LeagueSeason.DriftPasses((untilUtc - last).TotalMinutes, interval);
         for (int i = 0; i < passes; i++) _simulation.UpdateParticipantScores(false);
+        // The part of an interval not yet passed counts toward the next pass; a clock set back moves nothing.
+        if (passes > 0)
+            data.LeagueLastCheckTime = MetaTime.ToText(passes >= LeagueSeason.MAX_CATCH_UP_PASSES ? untilUtc : last.AddMinutes((double)passes * interval));
+        return passes;
+    }
+
+    private void DriftNow()
+    {
+        if (CatchUp(MetaTime.UtcNow) > 0) SortSaveAndAnnounce();
+    }
+
+    private double SecondsToNextDrift()
+    {
+        if (!MetaTime.TryParseUtc(_leagueDataObject.LeagueLastCheckTime, out var last)) return 0;
+        return Math.Truncate((last.AddMinutes(_leagueDataObject.LeagueScoreUpdateIntervalInMinutes) - MetaTime.UtcNow).TotalSeconds + 1);
     }
 
     private void CheckLeagueTimer()
@@ -75,13 +97,18 @@ public sealed partial class LeagueManager
     private void LeagueEnd()
     {
         var now = MetaTime.UtcNow;
-        _leagueDataObject.LeagueStartTime = MetaTime.StampOver(_leagueDataObject.LeagueStartTime);
+        // A season ended by its timer hands over at its boundary, whenever the game noticed; the debug end, now.
+        var end = LeagueSeason.IsDue(_leagueDataObject, now) ? LeagueSeason.LastBoundary(_leagueDataObject, now) : now;
+        CatchUp(end);
+        _leagueDataObject.LeagueStartTime = end < now ? MetaTime.ToText(end) : MetaTime.StampOver(_leagueDataObject.LeagueStartTime);
         _simulation.SortLeague(now);
         _leagueDataObject.PlayerReward = KeepUnclaimed(_leagueDataObject.PlayerReward,
             GetLeagueReward(_leagueDataObject.PlayerStats.placement));
         LeagueSeason.ApplySeasonResult(_leagueDataObject);
         PlayerProfileManager.Instance?.SetLeagueStats(0, 0, 0);
-        CreateLeague();
+        CreateLeague(end);
+        // The new season's own time so far, when the old one ended while the game was closed.
+        if (CatchUp(now) > 0) SortSaveAndAnnounce();
         leagueEndEvent?.Invoke();
     }
 }

@@ -47,9 +47,10 @@ public sealed partial class LeagueManager : GenericManager<LeagueManager>
             SetDefaultValues(StartLeague());
             leagueScoreEvent?.Invoke();
         }
-        else CheckTimePassed();
+        else CatchUpAtLaunch();
         CheckLeagueTimer();
         StartCoroutine(DeadlineTimer.Run(SecondsToSeasonEnd, CheckLeagueTimer));
+        StartCoroutine(DeadlineTimer.Run(SecondsToNextDrift, DriftNow));
         PlayerProfileManager.OnPlayerNameChanged += OnPlayerNameChanged;
         EndInitialization();
     }
@@ -68,6 +69,9 @@ public sealed partial class LeagueManager : GenericManager<LeagueManager>
     }
 
     public int GetPlayerLeague() => _leagueDataObject.PlayerLeague;
+
+    /// <summary>The table ranks by score alone, without wins or goal difference.</summary>
+    public bool KeepsSingleValue => _config.useSingleValueScore;
 
     public int GetPlayerScore() => _leagueDataObject.PlayerStats.score;
 
@@ -113,6 +117,7 @@ public sealed partial class LeagueManager : GenericManager<LeagueManager>
 
     private void ApplyPlayerScore(int newScore, int wins, int goalDifference, bool reset, string from, string fromId, bool keepStatsCopy)
     {
+        if (!reset) CatchUp(MetaTime.UtcNow);
         var player = _leagueDataObject.PlayerStats;
         int oldPlacement = player.placement;
         int oldScore = player.score;
@@ -123,7 +128,10 @@ public sealed partial class LeagueManager : GenericManager<LeagueManager>
             player.goalDifference = goalDifference;
         }
         player.score = newScore;
-        _simulation.UpdateParticipantScores(reset);
+        // Only a new table's own pass runs here; opponents otherwise move with time alone, so a run
+        // played moves them no more than the time it took.
+        if (reset) _simulation.UpdateParticipantScores(true);
+        else _simulation.MirrorPlayer();
         SortSaveAndAnnounce();
         OnLeagueUpdated?.Invoke(player.score, newScore - oldScore, player.placement, oldPlacement - player.placement,
             LeagueName(), from, fromId);

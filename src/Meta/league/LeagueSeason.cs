@@ -26,13 +26,19 @@ public static class LeagueSeason
         return start.AddMinutes(data.LeagueDurationInMinutes) - nowUtc;
     }
 
-    // One pass for each k = 1, 2, ... while minutes - k * interval > 0.
-    public static int CatchUpPasses(double minutesAway, int intervalMinutes) =>
-        PassesWhilePositive(minutesAway - intervalMinutes, intervalMinutes);
+    /// <summary>One drift pass for each whole interval that passed.</summary>
+    public static int DriftPasses(double minutes, int intervalMinutes) =>
+        intervalMinutes <= 0 || minutes < intervalMinutes ? 0 : (int)Math.Min(Math.Floor(minutes / intervalMinutes), MAX_CATCH_UP_PASSES);
 
-    // One pass for each j = 0, 1, ... while (duration - minutes - interval) - j * interval > 0.
-    public static int SimulatedEndPasses(double minutesSinceCheck, int durationMinutes, int intervalMinutes) =>
-        PassesWhilePositive(durationMinutes - minutesSinceCheck - intervalMinutes, intervalMinutes);
+    /// <summary>The last season boundary at or before now: seasons follow one another from the first
+    /// start, so a season that ended while the game was closed hands over at the same moment as an open one.</summary>
+    public static DateTime LastBoundary(LeagueDataObject data, DateTime nowUtc)
+    {
+        MetaTime.TryParseUtc(data.LeagueStartTime, out var start);
+        double seasons = Math.Max(1, Math.Floor((nowUtc - start).TotalMinutes / data.LeagueDurationInMinutes));
+        double minutes = Math.Min(seasons * data.LeagueDurationInMinutes, (nowUtc - start).TotalMinutes);
+        return start.AddMinutes(minutes);
+    }
 
     public static int ApplySeasonResult(LeagueDataObject data)
     {
@@ -57,15 +63,5 @@ public static class LeagueSeason
     {
         bool rewarded = league >= 0 && league <= 6 && placement >= 1 && placement <= 3;
         return rewarded ? RewardIds.LeagueRewardFarm1 + 3 * league + placement - 1 : RewardIds.None;
-    }
-
-    // Counts the passes of "first; while first - j * interval > 0" without looping, so an interval of 0
-    // or less, or a huge absence, ends at once.
-    private static int PassesWhilePositive(double first, int intervalMinutes)
-    {
-        if (first <= 0) return 0;
-        if (intervalMinutes <= 0) return 0;
-        double passes = Math.Ceiling(first / intervalMinutes);
-        return (int)Math.Min(passes, MAX_CATCH_UP_PASSES);
     }
 }

@@ -27,6 +27,7 @@ public sealed class LeagueSimulation
         for (int i = 1; i < Math.Max(1, _data.PlayersInLeague); i++)
             table.Add(CreateEntry(table.Count));
         _data.Participants = table.ToArray();
+        _data.LeagueLastCheckTime = MetaTime.ToText(nowUtc);
         SortLeague(nowUtc);
         _data.PlayerStats.lastChange = 0;
         firstOpponentAfterReset = true;
@@ -36,11 +37,12 @@ public sealed class LeagueSimulation
     {
         var nationality = RandomNationality.Draw();
         int score = GetRandomScore(_config.lowestScorePossible, false);
-        int wins = GetRandomWins(score, 1);
+        // A league of one value shows the score alone: no wins or goal difference are made up beside it.
+        int wins = _config.useSingleValueScore ? 0 : GetRandomWins(score, 1);
         return new LeagueEntry(nationality, _fakeName(nationality), score, false)
         {
             wins = wins,
-            goalDifference = score - 3 * wins,
+            goalDifference = _config.useSingleValueScore ? 0 : score - 3 * wins,
             placement = rowsBefore,
         };
     }
@@ -78,12 +80,18 @@ public sealed class LeagueSimulation
         }
     }
 
+    /// <summary>The player's rows take the player's score (and, unless one value is kept, wins and goal difference).</summary>
+    public void MirrorPlayer()
+    {
+        foreach (var row in _data.Participants)
+            if (row.isPlayer) MirrorPlayer(row);
+    }
+
     // A stable ascending sort reversed: equal scores swap places at every sort.
     public void SortLeague(DateTime nowUtc)
     {
         var table = _data.Participants.OrderBy(row => row.score).Reverse().ToArray();
         _data.Participants = table;
-        _data.LeagueLastCheckTime = MetaTime.ToText(LaterCheckTime(nowUtc));
         for (int i = 0; i < table.Length; i++)
         {
             var row = table[i];
@@ -133,9 +141,4 @@ public sealed class LeagueSimulation
     private static bool PercentTest(float percent) => percent > Random.Range(0, 100);
 
     private static int Between(int lowest, int highest) => Random.Range(lowest, highest + 1);
-
-    // A clock set back must not move the check time back: restored, it would earn the opponents
-    // drift for the time between, once more.
-    private DateTime LaterCheckTime(DateTime nowUtc) =>
-        MetaTime.TryParseUtc(_data.LeagueLastCheckTime, out var lastCheck) ? Quenthorn.Framework.Save.SavedTime.NotBefore(lastCheck, nowUtc) : nowUtc;
 }

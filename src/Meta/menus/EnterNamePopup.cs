@@ -5,8 +5,8 @@ using Quenthorn.Meta.Economy;
 
 namespace Quenthorn.Meta.Menus;
 
-// Lets the player type a name of their own; a name with a banned word is refused with an error in
-// the placeholder, whose colour returns after a while.
+// Lets the player type a name of their own; a name of spaces only or with a banned word is refused with
+// an error in the placeholder, whose colour returns after a while.
 public sealed class EnterNamePopup : ScriptBehaviour
 {
     private const float ERROR_SECONDS = 2f;
@@ -33,18 +33,18 @@ public sealed class EnterNamePopup : ScriptBehaviour
 
     public void OnClickConfirmName()
     {
-        string name = _input != null ? _input.text : "";
-        if (name.Length == 0)
+        string typed = _input != null ? _input.text : "";
+        if (typed.Length == 0)
         {
             Close();
             return;
         }
-        if (!IsNameAllowed(name))
+        if (!IsNameAllowed(typed))
         {
             ShowRefused();
             return;
         }
-        PlayerProfileManager.Instance?.SetPlayerName(name, false);
+        PlayerProfileManager.Instance?.SetPlayerName(PlayerNameRules.Cleaned(typed), false);
         Close();
     }
 

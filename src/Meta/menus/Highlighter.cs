@@ -4,7 +4,7 @@ using Quenthorn.Framework.Common;
 namespace Quenthorn.Meta.Menus;
 
 // Lifts one object of the menu above a dimming overlay, pulses it and can route a click on it.
-// It keeps one highlight: a second one before a reset leaves the first one's handler and pulse behind.
+// It keeps one highlight: a second one before a reset stops the first one's pulse, and leaves its handler.
 public sealed class Highlighter : ScriptBehaviour
 {
     public const int OVERLAY_SORTING_ORDER = 8;
@@ -43,6 +43,8 @@ public sealed class Highlighter : ScriptBehaviour
         ShowOverlay();
         if (item.GetComponent<GraphicRaycaster>() == null) addedRaycasters.Add(item.AddComponent<GraphicRaycaster>());
         if (onClick != null) RouteClick(item, onClick);
+        // Destroying the pulse gives its item back its scale.
+        if (scaling != null) Destroy(scaling);
         scaling = item.AddComponent<ScalePulse>(pulse => pulse.Setup(PULSE_MULTIPLIER, PULSE_SECONDS, true, true));
     }
 

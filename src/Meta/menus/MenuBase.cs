@@ -43,6 +43,7 @@ public sealed class MenuBase : ScriptBehaviour
     protected override void Start()
     {
         TutorialManager.OnTutorialChanged += OnTutorialUpdated;
+        PlayerProfileManager.OnPlayerLevelUpdated += OnPlayerLevelUpdated;
         MenuHandler.OnMenuAvailabilityChanged += UpdateAvailability;
         _ = IsAvailable;
     }
@@ -50,7 +51,14 @@ public sealed class MenuBase : ScriptBehaviour
     protected override void OnDestroy()
     {
         TutorialManager.OnTutorialChanged -= OnTutorialUpdated;
+        PlayerProfileManager.OnPlayerLevelUpdated -= OnPlayerLevelUpdated;
         MenuHandler.OnMenuAvailabilityChanged -= UpdateAvailability;
+    }
+
+    // A level reached while the menu is up (a reward, a level-up, the developer panel) opens or closes the page at once.
+    private void OnPlayerLevelUpdated(ValueChange level, string from, string fromId)
+    {
+        if (!_forcedAvailabilityInUse && AccessRule != null) MenuAvailabilityUpdated?.Invoke(menuId);
     }
 
     // Only the stage that matches the requirement exactly announces the page; a jump over it does not.

@@ -30,6 +30,6 @@ public sealed class NavButton : ScriptBehaviour
 
     private static void Name(Text? label, string name)
     {
-        if (label != null && label.text != NavigationBar.LOCKED_TEXT) label.text = name;
+        if (label != null && !NavigationBar.IsLockedLabel(label.text)) label.text = name;
     }
 }

@@ -4,7 +4,8 @@ using Quenthorn.Meta.Economy;
 
 namespace Quenthorn.Meta.Menus;
 
-// The row of page buttons in pager order: white and named while a page is open, greyed and "Locked" while not.
+// The row of page buttons in pager order: white and named while a page is open, greyed and "Locked" while not,
+// with the player level that opens it.
 public sealed class NavigationBar : ScriptBehaviour
 {
     public const string LOCKED_TEXT = "Locked";
@@ -23,6 +24,16 @@ public sealed class NavigationBar : ScriptBehaviour
 
     public void UpdateMenu(MenuIds menu) => UpdateUnavailables();
 
+    public static bool IsLockedLabel(string text) => text.StartsWith(LOCKED_TEXT, StringComparison.Ordinal);
+
+    /// <summary>"Locked", and under it the level that opens the page while the player is below it.</summary>
+    public static string LockedLabel(MenuIds menu)
+    {
+        var rule = GameWrapper.Instance?.GetScriptableInstance<MenuConfigScriptable>()?.GetMenuAccess(menu);
+        int level = PlayerProfileManager.Instance?.GetPlayerLevel() ?? 0;
+        return rule != null && rule.inUse && rule.unlockLevelRequirement > level ? $"{LOCKED_TEXT}\nLevel {rule.unlockLevelRequirement}" : LOCKED_TEXT;
+    }
+
     public void UpdateUnavailables()
     {
         if (_handler == null) return;
@@ -30,18 +41,20 @@ public sealed class NavigationBar : ScriptBehaviour
         for (int i = 0; i < _menus.Count; i++)
         {
             bool open = _handler.IsMenuAvailable(i);
+            MenuIds menu = _handler.GetMenuByIdx(i);
             MenuWrapperItem? row = null;
-            wrapper?.TryToGetMenuItem(_handler.GetMenuByIdx(i), out row);
+            wrapper?.TryToGetMenuItem(menu, out row);
+            string lockedLabel = LockedLabel(menu);
             var button = _menus[i].transform;
             for (int c = 0; c < button.childCount; c++)
             {
                 var child = button.GetChild(c);
-                if (child.childCount > 0) Paint(child.gameObject, open, row);
+                if (child.childCount > 0) Paint(child.gameObject, open, row, lockedLabel);
             }
         }
     }
 
-    private void Paint(GameObject part, bool open, MenuWrapperItem? row)
+    private void Paint(GameObject part, bool open, MenuWrapperItem? row, string lockedLabel)
     {
         foreach (var image in part.GetComponentsInChildren<Image>()) image.color = open ? Color.white : MenuUnavailableColor;
         foreach (var text in part.GetComponentsInChildren<Text>())
@@ -49,10 +62,10 @@ public sealed class NavigationBar : ScriptBehaviour
             text.enabled = enabled;
             if (!open)
             {
-                text.text = LOCKED_TEXT;
+                text.text = lockedLabel;
                 text.color = text.color with { a = 0.5f };
             }
-            else if (text.text == LOCKED_TEXT && row != null)
+            else if (IsLockedLabel(text.text) && row != null)
             {
                 text.text = row.name;
                 text.color = text.color with { a = 1f };

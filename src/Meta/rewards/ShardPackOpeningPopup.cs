@@ -100,7 +100,7 @@ public sealed class ShardPackOpeningPopup : ScriptBehaviour
                 AudioManager.Instance?.PlayLootSFX(LootSounds.ChestOpen);
                 chestOpen = true;
             }
-            ShowShardView(shard.Result, count, RevealBackground(config?.rarity ?? Rarities.Common));
+            ShowShardView(shard.Result, wrapper.GetItemName(item), count, RevealBackground(config?.rarity ?? Rarities.Common));
             ShowChestView(open.Result);
             AudioManager.Instance?.PlayLootSFX(LootSounds.RewardPlayerCard);
         }
@@ -158,14 +158,15 @@ public sealed class ShardPackOpeningPopup : ScriptBehaviour
         if (_chestContainer != null) _chestContainer.SetActive(false);
     }
 
-    private void ShowShardView(Sprite? shard, int count, Sprite? background)
+    // The weapon's name with the count: the shard's picture alone does not say whose it is.
+    private void ShowShardView(Sprite? shard, string weapon, int count, Sprite? background)
     {
         if (_shardImage != null)
         {
             _shardImage.sprite = shard;
             _shardImage.enabled = true;
         }
-        if (_shardCountText != null) _shardCountText.text = "x" + count;
+        if (_shardCountText != null) _shardCountText.text = weapon.Length > 0 ? $"{weapon} x{count}" : "x" + count;
         if (_shardBackgroundImage != null)
         {
             _shardBackgroundImage.sprite = background;

@@ -1,4 +1,5 @@
 using Quenthorn.Engine.UI;
+using Quenthorn.Game.Run;
 using Quenthorn.Game.Screens;
 using Quenthorn.Scenes.Menu;
 using Quenthorn.Scenes.Ui;
@@ -7,7 +8,7 @@ namespace Quenthorn.Scenes.Devtools;
 
 // The screens of the earlier, simpler flow, which nothing on the main road shows any more: opened from
 // the developer panel over whatever is on screen, each with a way back. A button that starts a scene
-// move closes its screen too.
+// move closes its screen too; those buttons answer only where a run controller is loaded (in the game).
 internal static class EarlierScreens
 {
     // Over the menus and the HUD, under the developer panel.
@@ -40,8 +41,7 @@ internal static class EarlierScreens
         RadioButton one = Choice(card, "1 Player", -120f, start.OnClickP1);
         RadioButton two = Choice(card, "2 Players", 120f, start.OnClickP2);
         card.gameObject.AddComponent<RadioButtons>(r => r._radioButtons = [one, two]);
-        UiParts.LabelledButton(Place(card, "Play", -380f, new Vector2(260f, 70f)), MenuLook.Positive, "Play", 30f,
-            () => { start.OnClickPlay(); close(); });
+        RunButton(card, "Play", -380f, new Vector2(260f, 70f), 0f, MenuLook.Positive, 30f, () => { start.OnClickPlay(); close(); });
     }
 
     // The run's end: the score, the high-score marker, the kill score with its time bonus and the stage reached.
@@ -62,10 +62,14 @@ internal static class EarlierScreens
             g._yourScoreText = score;
             g._killScoreTimeBonus = bonus;
         });
-        UiParts.LabelledButton(Place(card, "Play again", -430f, new Vector2(220f, 60f), -125f), MenuLook.Positive, "Play again", 24f,
-            () => { gameOver.OnClickContinue(); close(); });
-        UiParts.LabelledButton(Place(card, "Home", -430f, new Vector2(220f, 60f), 125f), MenuLook.PanelLight, "Home", 24f,
-            () => { gameOver.OnClickHome(); close(); });
+        RunButton(card, "Play again", -430f, new Vector2(220f, 60f), -125f, MenuLook.Positive, 24f, () => { gameOver.OnClickContinue(); close(); });
+        RunButton(card, "Home", -430f, new Vector2(220f, 60f), 125f, MenuLook.PanelLight, 24f, () => { gameOver.OnClickHome(); close(); });
+    }
+
+    private static void RunButton(RectTransform card, string label, float y, Vector2 size, float x, Color color, float fontSize, Action onClick)
+    {
+        Button button = UiParts.LabelledButton(Place(card, label, y, size, x), color, label, fontSize, onClick);
+        button.interactable = DungeonManager.InstanceExists;
     }
 
     // A button with an active and an inactive look under its label; the group switches the looks.

@@ -26,11 +26,11 @@ internal static class LeagueRowTemplate
         Text[] cells = Columns.Select(column => Cell(row, column.heading, column.x, column.width, column.alignment, "")).ToArray();
         Image change = Icon(row, "Change", 70f, 22f, 22f);
         Image flag = Icon(row, "Flag", 100f, 36f, 24f);
-        Image reward = Icon(row, "RewardIcon", 700f, 24f, 24f);
+        Image reward = Icon(row, "RewardIcon", 710f, 24f, 24f);
         // The amount sits right of its icon, under the same heading.
         cells[5].alignment = TextAnchor.MiddleRight;
-        cells[5].rectTransform.sizeDelta = new Vector2(70f, LeagueLooks.ROW_HEIGHT);
-        cells[5].rectTransform.anchoredPosition = new Vector2(761f, 0f);
+        cells[5].rectTransform.sizeDelta = new Vector2(64f, LeagueLooks.ROW_HEIGHT);
+        cells[5].rectTransform.anchoredPosition = new Vector2(768f, 0f);
         GameObject arrow = UiParts.Text(UiParts.Rect(row, "PlayerArrow", new Vector2(0f, 0.5f), new Vector2(12f, 0f), new Vector2(18f, 30f)), "▸", 24f).gameObject;
         root.AddComponent<EntryWriter>(writer =>
         {
@@ -55,8 +55,12 @@ internal static class LeagueRowTemplate
     /// <summary>The column headings, laid out over a row-wide strip.</summary>
     public static void PlaceHeadings(RectTransform strip)
     {
+        bool scoreAlone = LeagueManager.Instance is { KeepsSingleValue: true };
         foreach (var (heading, x, width, alignment) in Columns)
-            Cell(strip, heading, x, width, alignment, heading).color = LeagueLooks.Heading;
+        {
+            bool shown = !scoreAlone || heading is not ("Wins" or "GD");
+            Cell(strip, heading, x, width, alignment, shown ? heading : "").color = LeagueLooks.Heading;
+        }
     }
 
     private static Text Cell(RectTransform row, string name, float x, float width, TextAnchor alignment, string text) =>

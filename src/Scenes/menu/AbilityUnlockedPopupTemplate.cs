@@ -15,7 +15,7 @@ internal static class AbilityUnlockedPopupTemplate
         image.preserveAspect = true;
         Text description = UiParts.Text(UiParts.Rect(panel, "Description", new Vector2(0.5f, 1f), new Vector2(0f, -260f), new Vector2(540f, 80f)), "", 24f);
         Popup? popup = null;
-        PopupParts.BottomButton(panel, "Close", 0f, MenuLook.PanelLight, () => popup!.Destroy());
+        PopupParts.CloseButton(root, panel, 0f, MenuLook.PanelLight, () => popup!.Destroy());
         popup = root.AddComponent<Popup>();
         root.AddComponent<AbilityUnlockedPopup>(p =>
         {

@@ -28,7 +28,7 @@ internal static class EnergyPopupTemplate
         EnergyPopup? popup = null;
         GameObject buy = PopupParts.BottomButton(panel, "Fill up", 150f, MenuLook.Positive, () => popup!.PurchaseEnergy()).gameObject;
         GameObject shop = PopupParts.BottomButton(panel, "Get gems", 150f, MenuLook.Accent, () => popup!.GoToShop()).gameObject;
-        GameObject cancel = PopupParts.BottomButton(panel, "Close", -150f, MenuLook.PanelLight, () => popup!.Cancel()).gameObject;
+        GameObject cancel = PopupParts.CloseButton(root, panel, -150f, MenuLook.PanelLight, () => popup!.Cancel()).gameObject;
         popup = root.AddComponent<EnergyPopup>(p =>
         {
             p._buyGemsButton = buy;

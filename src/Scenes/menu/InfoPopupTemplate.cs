@@ -32,7 +32,7 @@ internal static class InfoPopupTemplate
     private static void Close(GameObject root, RectTransform panel)
     {
         Popup? popup = null;
-        PopupParts.BottomButton(panel, "Close", 0f, MenuLook.PanelLight, () => popup!.Destroy());
+        PopupParts.CloseButton(root, panel, 0f, MenuLook.PanelLight, () => popup!.Destroy());
         popup = root.AddComponent<Popup>();
     }
 }

@@ -1,8 +1,9 @@
 using Quenthorn.Engine.UI;
+using Quenthorn.Scenes.League;
 
 namespace Quenthorn.Scenes.Menu;
 
-// The weapons page's sizes, and the card backgrounds and marks, drawn as tinted shapes.
+// The weapons page's sizes, the card backgrounds drawn as tinted shapes, and the cards' marks.
 internal static class InventoryLooks
 {
     public static readonly Vector2 CardSize = new(124f, 132f);
@@ -15,13 +16,13 @@ internal static class InventoryLooks
     public static readonly Color Legendary = Color.FromRgba(170, 118, 30);
     public static readonly Color ShardFill = Color.FromRgba(120, 90, 220);
 
-    public static readonly Sprite BackgroundLocked = Plain("card_locked", Color.FromRgba(50, 48, 62), "");
-    public static readonly Sprite BackgroundCommon = Plain("card_common", Common, "");
-    public static readonly Sprite BackgroundRare = Plain("card_rare", Rare, "");
-    public static readonly Sprite BackgroundLegendary = Plain("card_legendary", Legendary, "");
-    public static readonly Sprite EquippedMark = Plain("card_equipped", MenuLook.Positive, "E", 0.5f);
-    public static readonly Sprite UpgradeMark = Plain("card_upgrade", MenuLook.Accent, "+", 0.5f);
+    public static readonly Sprite BackgroundLocked = Plain("card_locked", Color.FromRgba(50, 48, 62));
+    public static readonly Sprite BackgroundCommon = Plain("card_common", Common);
+    public static readonly Sprite BackgroundRare = Plain("card_rare", Rare);
+    public static readonly Sprite BackgroundLegendary = Plain("card_legendary", Legendary);
+    public static readonly Sprite EquippedMark = LeagueLooks.Picture("icon_equipped", MenuLook.Positive);
+    public static readonly Sprite UpgradeMark = LeagueLooks.Picture("icon_upgrade", MenuLook.Accent);
 
-    private static Sprite Plain(string name, Color tint, string initials, float corner = 0.12f) =>
-        Sprite.FromPlaceholder(name, new SpritePlaceholder(tint, initials, corner), new Vector2(64f));
+    private static Sprite Plain(string name, Color tint) =>
+        Sprite.FromPlaceholder(name, new SpritePlaceholder(tint, "", 0.12f), new Vector2(64f));
 }

@@ -16,7 +16,7 @@ internal static class NavigationBarBuilder
         UiParts.Image(bar, MenuLook.Panel);
         RectTransform row = UiParts.Stretch(bar, "Buttons");
         var buttons = new List<GameObject>();
-        for (int i = 0; i < pages.Count; i++) buttons.Add(Button(row, pages[i], i, pages.Count));
+        for (int i = 0; i < pages.Count; i++) buttons.Add(Button(row, pages[i], i, pages.Count, handler));
         bar.gameObject.AddComponent<NavigationBar>(n =>
         {
             n._handler = handler;
@@ -26,7 +26,7 @@ internal static class NavigationBarBuilder
         return row.gameObject;
     }
 
-    private static GameObject Button(RectTransform row, MenuIds menu, int index, int count)
+    private static GameObject Button(RectTransform row, MenuIds menu, int index, int count, MenuHandler handler)
     {
         RectTransform rt = MenuRects.Span(row, "Nav" + menu, new Vector2((float)index / count, 0f), new Vector2((float)(index + 1) / count, 1f),
             new Vector2(4f, 6f), new Vector2(-4f, -6f));
@@ -52,6 +52,7 @@ internal static class NavigationBarBuilder
         {
             b._menu = menu;
             b._badgeImage = badge;
+            b._handler = handler;
         });
         var toggle = rt.gameObject.AddComponent<Toggle>(t =>
         {

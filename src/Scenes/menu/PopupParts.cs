@@ -1,4 +1,5 @@
 using Quenthorn.Engine.UI;
+using Quenthorn.Framework.Popups;
 using Quenthorn.Scenes.Ui;
 
 namespace Quenthorn.Scenes.Menu;
@@ -16,6 +17,14 @@ internal static class PopupParts
         UiParts.Image(panel, MenuLook.Panel);
         UiParts.Text(UiParts.Rect(panel, "Title", new Vector2(0.5f, 1f), new Vector2(0f, -45f), new Vector2(size.X - 40f, 56f)), title, 36f);
         return panel;
+    }
+
+    /// <summary>The popup's close button along the bottom of its panel; Esc presses it while the popup is on top.</summary>
+    public static Button CloseButton(GameObject root, RectTransform panel, float x, Color color, Action onClick)
+    {
+        Button close = BottomButton(panel, "Close", x, color, onClick);
+        root.AddComponent<EscapeClosesPopup>(e => e._closeButton = close);
+        return close;
     }
 
     /// <summary>A labelled button along the bottom of a panel, centred at x.</summary>

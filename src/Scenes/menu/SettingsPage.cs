@@ -22,7 +22,7 @@ internal static class SettingsPage
         Text name = NameRow(panel, () => menu!.OnClickSetName());
         Button terms = PopupParts.BottomButton(panel, "Terms", -150f, MenuLook.PanelLight);
         Popup? popup = null;
-        PopupParts.BottomButton(panel, "Close", 150f, MenuLook.Accent, () => popup!.Destroy());
+        PopupParts.CloseButton(root, panel, 150f, MenuLook.Accent, () => popup!.Destroy());
         popup = root.AddComponent<Popup>();
         var nameOpener = root.AddComponent<PopupOpener>(o =>
         {

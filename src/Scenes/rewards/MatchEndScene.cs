@@ -10,6 +10,7 @@ namespace Quenthorn.Scenes.Rewards;
 internal static class MatchEndScene
 {
     public const string NAME = MatchEndScreen.SCENE_NAME;
+    private const float OUTER_ITEM_X = 215f;
 
     public static void Build(Scene scene)
     {
@@ -43,13 +44,15 @@ internal static class MatchEndScene
         curtain.anchorMin = new Vector2(anchorX, 0f);
         curtain.anchorMax = new Vector2(anchorX + 0.5f, 1f);
         UiParts.Image(curtain, color).cornerRadius = 0f;
-        return (curtain, Item(curtain, "Item1", -120f, -85f), Item(curtain, "Item2", 120f, 85f));
+        // In landscape the items stand one over the other at the outer edge, beside the popup.
+        float outer = anchorX < 0.5f ? -OUTER_ITEM_X : OUTER_ITEM_X;
+        return (curtain, Item(curtain, "Item1", new Vector2(outer, 400f), -85f), Item(curtain, "Item2", new Vector2(outer, 220f), 85f));
     }
 
     // In portrait the half is narrow and the popup tall: the items stand closer, between the popup and the buttons.
-    private static Image Item(RectTransform curtain, string name, float x, float portraitX)
+    private static Image Item(RectTransform curtain, string name, Vector2 position, float portraitX)
     {
-        RectTransform rt = UiParts.Rect(curtain, name, new Vector2(0.5f, 0f), new Vector2(x, 220f), new Vector2(150f, 150f));
+        RectTransform rt = UiParts.Rect(curtain, name, new Vector2(0.5f, 0f), position, new Vector2(150f, 150f));
         Portrait.At(rt, new Vector2(0.5f, 0f), new Vector2(portraitX, 300f), new Vector2(140f, 140f));
         Image icon = UiParts.Image(rt, Color.white);
         icon.preserveAspect = true;

@@ -1,5 +1,6 @@
 using Quenthorn.Engine.UI;
 using Quenthorn.Framework.Popups;
+using Quenthorn.Scenes.League;
 using Quenthorn.Scenes.Menu;
 using Quenthorn.Scenes.Ui;
 using Quenthorn.Shop.UI;
@@ -51,15 +52,17 @@ internal static class ShopButtonTemplate
         Image currency = UiParts.Image(UiParts.Rect(rt, "Currency", new Vector2(0f, 0.5f), new Vector2(34f, 0f), new Vector2(36f)), Color.white);
         currency.raycastTarget = false;
         currency.preserveAspect = true;
-        Text price = UiParts.Text(MenuRects.Span(rt, "Price", Vector2.Zero, Vector2.One, new Vector2(52f, 0f), new Vector2(-52f, 0f)), "", 28f);
+        Text price = UiParts.Text(MenuRects.Span(rt, "Price", Vector2.Zero, Vector2.One, new Vector2(50f, 0f), new Vector2(-10f, 0f)), "", 26f);
         return (buy, price, currency);
     }
 
     private static Button InfoButton(RectTransform body, ObjectTemplate infoPopup)
     {
         RectTransform rt = UiParts.Rect(body, "Info", new Vector2(1f, 1f), new Vector2(-30f, -30f), new Vector2(44f));
-        Button info = UiParts.LabelledButton(rt, MenuLook.PanelLight, "i", 26f);
-        rt.GetComponent<Image>()!.cornerRadius = 22f;
+        Button info = UiParts.Button(rt, Color.white);
+        Image picture = rt.GetComponent<Image>()!;
+        picture.sprite = LeagueLooks.Picture("icon_info", MenuLook.PanelLight);
+        picture.preserveAspect = true;
         rt.gameObject.AddComponent<PopupOpener>(opener =>
         {
             opener.popupGameobject = infoPopup;

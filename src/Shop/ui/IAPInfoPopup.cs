@@ -5,7 +5,7 @@ using Quenthorn.Meta.Economy;
 
 namespace Quenthorn.Shop.UI;
 
-// Names a shard pack and lists how many shards it holds and its chances by rarity.
+// Names a shard pack as its shop card does and lists how many shards it holds and its chances by rarity.
 public sealed class IAPInfoPopup : ScriptBehaviour
 {
     private static readonly string[] RARITY_NAMES = ["Common", "Rare", "Legendary"];
@@ -27,6 +27,12 @@ public sealed class IAPInfoPopup : ScriptBehaviour
         var pack = wrapper?.GetShardpackConfig(_shardPackId);
         var names = wrapper?.GetScriptableInstance<ShardWrapperScriptable>();
         if (pack == null || names == null || _headline == null) return;
+        var packNames = wrapper!.GetScriptableInstance<ShardPackWrapperScriptable>();
+        if (packNames != null && packNames.TryGetItemName(_shardPackId, out string name))
+        {
+            _headline.text = name;
+            return;
+        }
         string kind = pack.free ? "Free" : pack.rarity.ToString();
         _headline.text = $"{kind} {names.shardName} {names.packName}";
     }

@@ -32,6 +32,8 @@ public sealed class IAPShopButton : ScriptBehaviour
     private IAPIds _iapId;
     private bool _canBeCollectedForFree;
     private FreePackInfo? _freePackInfo;
+    public const string WAITING_TEXT = "Wait";
+
     private string _originalPriceText = "";
     private ShardPackIds _packReward;
     public OnClickedShopItem? onClickDel;
@@ -181,6 +183,8 @@ public sealed class IAPShopButton : ScriptBehaviour
     private void ShowRemaining(TimeSpan remaining)
     {
         if (_canBeCollectedForFree) AdditionalFreeItemSetup(_freePackInfo!);
+        // A pack that cannot be bought says on its button that it is waiting, not "Claim".
+        if (!_freePackInfo!.canPurchaseWithCurrency) OptionalText.Set(_price, WAITING_TEXT);
         long seconds = (long)Math.Ceiling(remaining.TotalSeconds);
         if (seconds == _shownRemainingSeconds) return;
         _shownRemainingSeconds = seconds;

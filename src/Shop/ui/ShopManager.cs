@@ -7,11 +7,15 @@ using Quenthorn.Shop.Purchases;
 namespace Quenthorn.Shop.UI;
 
 // Shows purchases on screen: a waiting popup while one runs, a failure popup with the reason, and on success
-// a success popup and the reward popup with what the purchase manager has already paid out.
+// a success popup (not for a free claim: nothing was bought) and the reward popup with what the purchase
+// manager has already paid out.
 public sealed class ShopManager : ScriptBehaviour
 {
     public const float SUCCESS_CLOSE_DELAY_SECONDS = 1f;
     public const float FAILURE_CLOSE_DELAY_SECONDS = 2f;
+    /// <summary>The source id of a free pack's claim.</summary>
+    public const string FREE_CLAIM = "Free";
+    public const string NO_VIDEO_TEXT = "No video is ready yet. Try again in a moment.";
 
     public delegate void CloseWaiting();
 
@@ -22,6 +26,7 @@ public sealed class ShopManager : ScriptBehaviour
 
     // One closer per started purchase, oldest first, so each waiting popup is closed by its own purchase's end.
     private readonly List<KeyValuePair<Purchase, CloseWaiting>> _closers = new();
+    private readonly HashSet<Purchase> _freeClaims = new();
 
     public int WaitingPurchases => _closers.Count;
 
@@ -30,6 +35,7 @@ public sealed class ShopManager : ScriptBehaviour
         IapManager.OnInAppPurchaseProcessStarted += OnStartPurchase;
         IapManager.OnInAppPurchaseRewardGranted += OnPurchaseSuccess;
         IapManager.OnInAppPurchaseFailed += OnPurchaseFailed;
+        IapManager.OnInAppPurchaseProcessWithVideoFailed += OnVideoFailed;
     }
 
     protected override void OnDisable()
@@ -37,10 +43,12 @@ public sealed class ShopManager : ScriptBehaviour
         IapManager.OnInAppPurchaseProcessStarted -= OnStartPurchase;
         IapManager.OnInAppPurchaseRewardGranted -= OnPurchaseSuccess;
         IapManager.OnInAppPurchaseFailed -= OnPurchaseFailed;
+        IapManager.OnInAppPurchaseProcessWithVideoFailed -= OnVideoFailed;
     }
 
     public void OnStartPurchase(Purchase purchase, string from, string fromId)
     {
+        if (fromId == FREE_CLAIM) _freeClaims.Add(purchase);
         Popup? waiting = Open(_iapWaitingPopupOpener);
         _closers.Add(new(purchase, () =>
         {
@@ -51,23 +59,37 @@ public sealed class ShopManager : ScriptBehaviour
     public void OnPurchaseSuccess(Purchase purchase, RewardConfigScriptable reward, List<OpenedShardPack> opened)
     {
         StartCoroutine(HideWaitingWithDelay(SUCCESS_CLOSE_DELAY_SECONDS, TakeCloser(purchase)));
-        ShowRewardPopup(reward, opened);
+        ShowRewardPopup(reward, opened, confirm: !_freeClaims.Remove(purchase));
     }
 
     public void OnPurchaseFailed(Purchase purchase, string error, string errorCode, string from, string fromId)
     {
         StartCoroutine(HideWaitingWithDelay(FAILURE_CLOSE_DELAY_SECONDS, TakeCloser(purchase)));
+        _freeClaims.Remove(purchase);
+        ShowFailure(error);
+    }
+
+    // A video offer pressed with no video ready starts no purchase; a video that fails after the start is
+    // reported as that purchase's failure.
+    private void OnVideoFailed()
+    {
+        if (!_closers.Exists(pair => pair.Key.CurrencyType == CurrencyIds.RewardedVideo)) ShowFailure(NO_VIDEO_TEXT);
+    }
+
+    private void ShowFailure(string reason)
+    {
         Popup? failed = Open(_iapFailedPopupOpener);
         if (failed == null) return;
         failed.PositiveButtonAction += failed.Destroy;
-        var reason = failed.GetComponent<IAPFailedPopup>();
-        if (reason != null) reason.SetFailedReason(error);
+        var text = failed.GetComponent<IAPFailedPopup>();
+        if (text != null) text.SetFailedReason(reason);
     }
 
-    /// <summary>The grant has already happened in the purchase manager; this only shows it.</summary>
-    public void ShowRewardPopup(RewardConfigScriptable reward, List<OpenedShardPack> opened)
+    /// <summary>The grant has already happened in the purchase manager; this only shows it, after the
+    /// success popup when <paramref name="confirm"/>.</summary>
+    public void ShowRewardPopup(RewardConfigScriptable reward, List<OpenedShardPack> opened, bool confirm)
     {
-        Popup? success = Open(_iapSuccessPopupOpener);
+        Popup? success = confirm ? Open(_iapSuccessPopupOpener) : null;
         if (success != null)
             success.PositiveButtonAction += () =>
             {

@@ -64,7 +64,7 @@ public sealed partial class ShopUIHandler
 
     public void OnClickFreeIAP(Purchase entry)
     {
-        IapManager.Instance?.Buy(entry, true, "Shop", "Free");
+        IapManager.Instance?.Buy(entry, true, "Shop", ShopManager.FREE_CLAIM);
         RefreshNotificationBadgesOnTabs();
     }
 

@@ -180,9 +180,13 @@ public sealed partial class ShopUIHandler : ScriptBehaviour
         _ => (_buttonPacksTemplate, _buttonBackgroundPacks, _packs, packIAPs, _freeIapsPacksTab),
     };
 
-    // Real-money entries show the store's own price; the others their price in whole units, the same in every culture.
+    public const string VIDEO_PRICE_TEXT = "Watch video";
+
+    // Real-money entries show the store's own price, a video offer what it costs (a video); the others their
+    // price in whole units, the same in every culture.
     private static string PriceText(Purchase entry)
     {
+        if (entry.CurrencyType == CurrencyIds.RewardedVideo) return VIDEO_PRICE_TEXT;
         string text = "";
         if (entry.CurrencyType == CurrencyIds.Hard)
             text = IapManager.Instance?.GetProduct(entry)?.metadata.localizedPriceString ?? "Error";

@@ -39,6 +39,66 @@ public sealed class VisibilityTests
         Assert.Equal(["visible", "invisible", "visible", "invisible"], recorder.Journal);
     }
 
+    // A renderer switched off in a visibility notice must not shift the others under the walk.
+    [Fact]
+    public void Renderers_switched_off_and_on_keep_the_others_in_order_and_all_are_still_seen()
+    {
+        using var host = TestHost.Create();
+        CameraTests.TopDownCamera(orthographic: true);
+        var parts = Enumerable.Range(0, 5).Select(_ => Capsule()).ToList();
+        parts[0].Go.AddComponent<SwitchOffOnSight>().Target = parts[1].Renderer;
+        host.Step();
+
+        parts[3].Renderer.enabled = false;
+        parts[1].Renderer.enabled = true;
+        host.Step();
+        parts[4].Renderer.enabled = false;
+        host.Step();
+
+        var rendering = World.Current.GetModule<RenderingModule>();
+        Assert.Equal(new[] { parts[0], parts[2], parts[1] }.Select(p => p.Renderer), rendering.Renderers);
+        Assert.All(new[] { 0, 1, 2 }, i => Assert.True(parts[i].Renderer.isVisible, $"part {i} unseen"));
+        Assert.False(parts[3].Renderer.isVisible || parts[4].Renderer.isVisible);
+    }
+
+    private sealed class SwitchOffOnSight : ScriptBehaviour
+    {
+        public Renderer? Target;
+
+        protected override void OnBecameVisible() => Target!.enabled = false;
+    }
+
+    // Still renderers are decided by their cells: each must come out as its own test would decide.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Still_renderers_are_seen_exactly_where_the_camera_sees_their_bounds_as_it_pans_over_them(bool orthographic)
+    {
+        using var host = TestHost.Create();
+        Camera camera = CameraTests.TopDownCamera(orthographic);
+        var still = new List<Renderer>();
+        for (int x = -30; x <= 30; x += 3)
+            for (int z = -30; z <= 30; z += 3)
+            {
+                GameObject cube = Primitives.Create(PrimitiveType.Cube);
+                cube.transform.position = new Vector3(x + 0.25f * (z % 4), 0f, z);
+                still.Add(cube.GetComponent<Renderer>()!);
+            }
+        var planes = new Plane[GeometryUtility.FRUSTUM_PLANE_COUNT];
+        host.Step();
+
+        for (int step = 0; step < 12; step++)
+        {
+            camera.transform.position = new Vector3(-20f + step * 3.7f, 10f + step % 3, step * 1.3f - 8f);
+            host.Step();
+            GeometryUtility.CalculateFrustumPlanes(camera, planes);
+            foreach (Renderer renderer in still)
+                Assert.Equal(GeometryUtility.TestPlanesAABB(planes, renderer.bounds), renderer.isVisible);
+        }
+        Assert.Contains(still, r => r.isVisible);
+        Assert.Contains(still, r => !r.isVisible);
+    }
+
     [Fact]
     public void Bounds_FollowTheTransform()
     {
@@ -108,7 +168,7 @@ public sealed class VisibilityTests
         Assert.IsType(colliderType, collider);
     }
 
-    private static (GameObject, Renderer, VisibilityRecorder) Capsule()
+    private static (GameObject Go, Renderer Renderer, VisibilityRecorder Recorder) Capsule()
     {
         var go = Primitives.Create(PrimitiveType.Capsule);
         return (go, go.GetComponent<Renderer>()!, go.AddComponent<VisibilityRecorder>());

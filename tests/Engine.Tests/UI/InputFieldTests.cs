@@ -47,6 +47,32 @@ public sealed class InputFieldTests
         Assert.True(placeholder.enabled);
     }
 
+    // "😀" is two UTF-16 units: at a limit of 4, "ab😀" fits and a second emoji does not.
+    [Fact]
+    public void TheLimit_KeepsAnEmojiWhole_OrLeavesItOut_AndBackspaceErasesItWhole()
+    {
+        using var host = TestHost.Create();
+        var field = MakeField(UiTree.Canvas(), out _, out _);
+        field.characterLimit = 4;
+        host.ClickUi(field.gameObject);
+        host.Type("a😀😀");
+        host.Step();
+        Assert.Equal("a😀", field.text);
+        host.Type("b😀");
+        host.Step();
+        Assert.Equal("a😀b", field.text);
+        host.Press(Key.Backspace);
+        host.Step();
+        host.Press(Key.Backspace);
+        host.Step();
+        Assert.Equal("a", field.text);
+
+        field.text = "abc😀";
+        Assert.Equal("abc", field.text);
+        field.text = "ab\uD83D";
+        Assert.Equal("ab", field.text);
+    }
+
     private static InputField MakeField(Transform canvas, out Text label, out Text placeholder)
     {
         var rt = UiTree.Box(canvas, "field", Vector2.Zero, new Vector2(300f, 50f));

@@ -1,17 +1,19 @@
 using Quenthorn.Framework.Popups;
 using Quenthorn.Meta.Economy;
 using Quenthorn.Meta.Menus;
+using Quenthorn.Meta.Rewards;
 using Quenthorn.Scenes;
 using Quenthorn.Scenes.Menu;
 
 namespace Quenthorn.Game.Tests.Scenes;
 
-// Every page of the main menu and every popup it opens, at the window sizes a player uses, portrait
+// Every page of the main menu, every popup it opens and the end screens over it, at the window sizes a player uses, portrait
 // included: nothing leaves the screen or runs past its place, and every text can be read.
 [Collection("Engine")]
 public sealed class MenuLayoutTests
 {
-    private static readonly string[] MenuCanvases = ["MainMenuCanvas", "PopupCanvas"];
+    private static readonly string[] MenuCanvases = ["MainMenuCanvas", "PopupCanvas", "GameEndCanvas", "MatchEndCanvas"];
+    private static readonly string[] EndScreens = [GameEndScreen.SCENE_NAME, MatchEndScreen.SCENE_NAME];
 
     public static TheoryData<int, int> WindowSizes => new() { { 1024, 768 }, { 1280, 720 }, { 1920, 1080 }, { 720, 1280 } };
 
@@ -40,6 +42,15 @@ public sealed class MenuLayoutTests
             problems.AddRange(ScreenLayout.Problems(MenuCanvases).Select(p => $"{popup.name} popup: {p}"));
             shown?.Destroy();
             host.StepSeconds(0.5);
+        }
+
+        foreach (string endScreen in EndScreens)
+        {
+            SceneManager.LoadScene(endScreen, LoadSceneMode.Additive);
+            host.StepSeconds(4);
+            problems.AddRange(ScreenLayout.Problems(MenuCanvases).Select(p => $"{endScreen}: {p}"));
+            SceneManager.UnloadSceneAsync(endScreen);
+            host.StepSeconds(1);
         }
 
         Assert.True(problems.Count == 0, string.Join(Environment.NewLine, problems));

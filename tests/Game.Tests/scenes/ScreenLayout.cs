@@ -19,7 +19,7 @@ internal static class ScreenLayout
         foreach (UiDrawCommand command in system.DrawList)
         {
             if (command.kind == UiDrawKind.Particles || command.color.a <= 0.01f) continue;
-            if (command.graphic.canvas?.rootCanvas is not { } root || !canvases.Contains(root.name)) continue;
+            if (OuterCanvas(command.graphic.transform) is not { } root || !canvases.Contains(root)) continue;
             if (command.graphic is Text { text.Length: 0 }) continue;
             // A backdrop laid over the whole screen may reach past it.
             if (command.graphic is not Text && Inside(screen, command.screenRect)) continue;
@@ -76,6 +76,15 @@ internal static class ScreenLayout
 
     private static bool Inside(Rect r, Rect screen) =>
         r.xMin >= screen.xMin - TOLERANCE && r.yMin >= screen.yMin - TOLERANCE && r.xMax <= screen.xMax + TOLERANCE && r.yMax <= screen.yMax + TOLERANCE;
+
+    // The name of the outermost canvas above: nested canvases that sort themselves belong to their screen too.
+    private static string? OuterCanvas(Transform t)
+    {
+        string? outer = null;
+        for (Transform? at = t; at is not null; at = at.parent)
+            if (at.gameObject.GetComponent<Canvas>() != null) outer = at.gameObject.name;
+        return outer;
+    }
 
     private static string PathOf(Transform t) => t.parent is null ? t.gameObject.name : PathOf(t.parent) + "/" + t.gameObject.name;
 }

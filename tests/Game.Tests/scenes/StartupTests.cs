@@ -105,7 +105,11 @@ public sealed class StartupTests : IDisposable
         foreach (string scene in new[] { "Splash", "ManagersMeta", "PostTOSManagers" })
             Assert.False(SceneManager.GetSceneByName(scene).isLoaded, scene);
         Assert.True(SaveGameManager.Instance != null && RemoteManager.Instance != null && SessionManager.Instance != null);
-        Assert.InRange(Object.FindObjectOfType<CrossfadeTransition>()!.CoverAlpha, 0f, 0.01f);
+        // The menu takes clicks while the cover fades away over it.
+        var crossfade = Object.FindObjectOfType<CrossfadeTransition>()!;
+        Assert.True(crossfade.CoverAlpha > 0f && !crossfade.GetComponent<CanvasGroup>()!.blocksRaycasts);
+        host.StepSeconds(crossfade.FadeOutSeconds);
+        Assert.Equal(0f, crossfade.CoverAlpha);
         Assert.Equal("v" + Application.version + "b1", GameObject.Find("Version")!.GetComponent<Text>()!.text);
         Assert.Empty(host.Errors);
         Assert.DoesNotContain(host.Log, entry => entry.Message == TIMEOUT_WARNING);

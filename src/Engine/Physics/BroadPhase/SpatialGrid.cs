@@ -40,6 +40,17 @@ internal sealed class SpatialGrid
 
     public bool Contains(int id) => id < _entries.Length && _entries[id].IsStored;
 
+    /// <summary>The box an entry was last filed with.</summary>
+    public void BoxOf(int id, out Vector3 min, out Vector3 max)
+    {
+        ref readonly GridBox box = ref _boxes[id];
+        min = box.Min;
+        max = box.Max;
+    }
+
+    /// <summary>Whether the box an entry was last filed with touches the box from <paramref name="min"/> to <paramref name="max"/>.</summary>
+    public bool Touches(int id, Vector3 min, Vector3 max) => _boxes[id].Touches(min, max);
+
     public void Set(int id, in Bounds bounds)
     {
         EnsureCapacity(id);

@@ -4,57 +4,78 @@ namespace Quenthorn.Engine;
 
 /// <summary>
 /// Pushes dynamic bodies out of the solid colliders they overlap: fully out of static and kinematic ones,
-/// shared by mass between two dynamic ones. A couple of passes settle bodies wedged between several walls.
+/// shared by mass between two dynamic ones. A couple of passes settle bodies wedged between several walls;
+/// a pass that moves nothing ends them, and a pair neither of whose colliders moved since its last test is
+/// not tested again.
 /// </summary>
 internal sealed class BodySolver
 {
     private const int PASSES = 3;
 
     private readonly PhysicsWorld _world;
+    private readonly StepNeighbours _neighbours;
 
-    public BodySolver(PhysicsWorld world) => _world = world;
+    public BodySolver(PhysicsWorld world, StepNeighbours neighbours)
+    {
+        _world = world;
+        _neighbours = neighbours;
+    }
+
+    /// <summary>
+    /// Whether a dynamic body's solid collider is pushed out of <paramref name="other"/>: a solid collider of
+    /// another body, a pair of dynamic bodies only from the lower body id, on layers that collide.
+    /// </summary>
+    public static bool Pushes(in ColliderProxy self, in ColliderProxy other)
+    {
+        if (other.IsTrigger || ReferenceEquals(other.Body, self.Body)) return false;
+        if (other.Body is { IsDynamic: true } otherBody && otherBody.BodyId < self.Body!.BodyId) return false;
+        return !Physics.Matrix.IsIgnored(self.Layer, other.Layer);
+    }
 
     public void Solve()
     {
         for (int pass = 0; pass < PASSES; pass++)
         {
-            bool moved = false;
+            int movesBefore = _neighbours.MoveCount;
             IReadOnlyList<Rigidbody> bodies = _world.Bodies;
             for (int i = 0; i < bodies.Count; i++)
-                if (bodies[i].IsDynamic) moved |= SolveBody(bodies[i]);
-            if (!moved) return;
+                if (bodies[i].IsDynamic) SolveBody(bodies[i]);
+            if (_neighbours.MoveCount == movesBefore) return;
         }
     }
 
-    private bool SolveBody(Rigidbody body)
+    private void SolveBody(Rigidbody body)
     {
-        bool moved = false;
         for (int c = 0; c < body.Colliders.Count; c++)
         {
             Collider collider = body.Colliders[c];
             if (!collider.IsInWorld || _world.ProxyAt(collider.ProxyId).IsTrigger) continue;
-            // Pushing bodies out refreshes the grid but leaves the candidate list alone, so it can be walked as is.
-            foreach (int otherId in _world.QueryCandidatesAround(collider.ProxyId, _world.ShapeAt(collider.ProxyId).Bounds))
-                moved |= Separate(body, collider.ProxyId, otherId);
+            int id = collider.ProxyId;
+            // Pushes refresh the grids but leave the lists alone, so they can be walked as they are.
+            foreach (ref StepNeighbours.Pair pair in _neighbours.SolverPairsOf(id))
+            {
+                if (_neighbours.IsUnchanged(pair, id)) continue;
+                int moves = _neighbours.MoveCount;
+                Separate(body, id, pair.OtherId);
+                StepNeighbours.MarkTested(ref pair, moves);
+            }
+            if (!_neighbours.IsAnyOutOfRoom) continue;
+            foreach (int otherId in _neighbours.MovingTouching(_world.ShapeAt(id).Bounds))
+                if (Pushes(_world.ProxyAt(id), _world.ProxyAt(otherId))) Separate(body, id, otherId);
         }
-        return moved;
     }
 
     // The proxies are read in place: each push refreshes the moved body's shape for the next test.
-    private bool Separate(Rigidbody body, int id, int otherId)
+    private void Separate(Rigidbody body, int id, int otherId)
     {
-        ref readonly ColliderProxy self = ref _world.ProxyAt(id);
-        ref readonly ColliderProxy other = ref _world.ProxyAt(otherId);
-        if (other.IsTrigger || ReferenceEquals(other.Body, body)) return false;
-        Rigidbody? otherBody = other.Body;
-        bool otherDynamic = otherBody is not null && otherBody.IsDynamic;
-        if (otherDynamic && otherBody!.BodyId < body.BodyId) return false;
-        if (Physics.Matrix.IsIgnored(self.Layer, other.Layer)) return false;
-        if (!ShapeContact.TryGet(self.Shape, other.Shape, out Vector3 normal, out float depth, out _)) return false;
-        float share = otherDynamic ? otherBody!.mass / (body.mass + otherBody.mass) : 1f;
+        _world.Grid.BoxOf(id, out Vector3 min, out Vector3 max);
+        if (!_world.Grid.Touches(otherId, min, max)) return;
+        if (!ShapeContact.TryGet(_world.ShapeAt(id), _world.ShapeAt(otherId), out Vector3 normal, out float depth, out _)) return;
+        Rigidbody? otherBody = _world.ProxyAt(otherId).Body;
+        if (otherBody is { IsDynamic: false }) otherBody = null;
+        float share = otherBody is not null ? otherBody.mass / (body.mass + otherBody.mass) : 1f;
         Move(body, normal * (depth * share), normal);
-        if (otherDynamic) Move(otherBody!, -normal * (depth * (1f - share)), -normal);
-        return true;
+        if (otherBody is not null) Move(otherBody, -normal * (depth * (1f - share)), -normal);
     }
 
     // A push smaller than the position's precision leaves the transform as it was, and its shapes with it.
@@ -62,6 +83,10 @@ internal sealed class BodySolver
     {
         body.PushOut(offset, normal);
         foreach (Collider collider in body.Colliders)
-            if (collider.IsInWorld && collider.IsShapeStale) _world.Refresh(collider);
+        {
+            if (!collider.IsInWorld || !collider.IsShapeStale) continue;
+            _world.Refresh(collider);
+            _neighbours.Moved(collider.ProxyId);
+        }
     }
 }

@@ -31,13 +31,17 @@ internal sealed class ContactTracker
         EndCollectedPairs();
     }
 
+    /// <summary>Triggers touch anything; two solid colliders make a collision only when one has a dynamic body.</summary>
+    public static bool CanTouch(in ColliderProxy a, in ColliderProxy b) =>
+        a.IsTrigger || b.IsTrigger || IsDynamic(a.Body) || IsDynamic(b.Body);
+
     /// <summary>Checks one candidate pair of colliders in the scene; <paramref name="idA"/> has a rigid body.</summary>
     public void Test(int idA, int idB)
     {
         ref readonly ColliderProxy a = ref _world.ProxyAt(idA);
         ref readonly ColliderProxy b = ref _world.ProxyAt(idB);
+        if (!CanTouch(a, b)) return;
         bool isTrigger = a.IsTrigger || b.IsTrigger;
-        if (!isTrigger && !IsDynamic(a.Body) && !IsDynamic(b.Body)) return;
         float skin = isTrigger ? 0f : CONTACT_OFFSET;
         if (!ShapeContact.TryGet(a.Shape, b.Shape, out Vector3 normal, out float depth, out Vector3 point, skin)) return;
         ContactPair pair = Find(_world.ColliderAt(idA)!, _world.ColliderAt(idB)!, isTrigger);

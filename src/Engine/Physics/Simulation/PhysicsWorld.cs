@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Quenthorn.Engine;
 
 /// <summary>
@@ -13,6 +15,7 @@ internal sealed class PhysicsWorld : IEngineModule
     private readonly Stack<int> _freeIds = new();
     private readonly List<Rigidbody> _bodies = new();
     private readonly List<int> _candidates = new();
+    private readonly StepNeighbours _neighbours;
     private readonly BodySolver _solver;
     private readonly ContactTracker _contacts;
     private int _generation;
@@ -21,7 +24,8 @@ internal sealed class PhysicsWorld : IEngineModule
     public PhysicsWorld()
     {
         Queries = new PhysicsQueries(this);
-        _solver = new BodySolver(this);
+        _neighbours = new StepNeighbours(this);
+        _solver = new BodySolver(this, _neighbours);
         _contacts = new ContactTracker(this);
     }
 
@@ -53,6 +57,7 @@ internal sealed class PhysicsWorld : IEngineModule
     {
         if (collider.ProxyId < 0) return;
         Grid.Remove(collider.ProxyId);
+        _neighbours.Forget(collider.ProxyId);
         _colliders[collider.ProxyId] = null;
         _proxies[collider.ProxyId] = default;
         _freeIds.Push(collider.ProxyId);
@@ -86,7 +91,9 @@ internal sealed class PhysicsWorld : IEngineModule
     {
         ref WorldShape shape = ref _proxies[collider.ProxyId].Shape;
         shape = collider.RefreshShape();
-        Grid.Set(collider.ProxyId, shape.Bounds);
+        Bounds bounds = shape.Bounds;
+        Grid.Set(collider.ProxyId, bounds);
+        _neighbours.Refiled(collider.ProxyId, bounds, _proxies[collider.ProxyId].IsTrigger);
     }
 
     /// <summary>Queries see transforms as they were at the last step, or as of this frame's first query.</summary>
@@ -100,6 +107,7 @@ internal sealed class PhysicsWorld : IEngineModule
     {
         foreach (Rigidbody body in _bodies) body.Integrate(deltaSeconds, Physics.gravity);
         SyncNow();
+        _neighbours.Gather(_colliders.Count);
         _solver.Solve();
         _contacts.BeginStep();
         DetectContacts();
@@ -136,15 +144,20 @@ internal sealed class PhysicsWorld : IEngineModule
         {
             // An empty slot's proxy is blank, so it has no body either.
             if (_proxies[id].Body is null) continue;
-            Bounds reach = _proxies[id].Shape.Bounds;
-            reach.Expand(ContactTracker.CONTACT_OFFSET * 2f);
-            foreach (int otherId in QueryCandidatesAround(id, reach))
+            Grid.BoxOf(id, out Vector3 min, out Vector3 max);
+            var offset = new Vector3(ContactTracker.CONTACT_OFFSET);
+            min -= offset;
+            max += offset;
+            foreach (int otherId in _neighbours.ContactPairsOf(id))
+                if (Grid.Touches(otherId, min, max)) _contacts.Test(id, otherId);
+            if (!_neighbours.IsAnyOutOfRoom) continue;
+            foreach (int otherId in _neighbours.MovingTouching(Bounds.FromMinMax(min, max)))
                 if (ShouldPair(id, otherId)) _contacts.Test(id, otherId);
         }
     }
 
     // Each pair once: a pair of two bodies is tested from the lower id only.
-    private bool ShouldPair(int idA, int idB)
+    public bool ShouldPair(int idA, int idB)
     {
         ref readonly ColliderProxy a = ref _proxies[idA];
         ref readonly ColliderProxy b = ref _proxies[idB];
@@ -165,7 +178,9 @@ internal sealed class PhysicsWorld : IEngineModule
     {
         ref ColliderProxy proxy = ref _proxies[collider.ProxyId];
         proxy.Layer = collider.gameObject.layer;
+        if (proxy.IsTrigger == collider.isTrigger) return;
         proxy.IsTrigger = collider.isTrigger;
+        _neighbours.Refiled(collider.ProxyId, proxy.Shape.Bounds, proxy.IsTrigger);
     }
 
     private void Link(Collider collider, Rigidbody? body)

@@ -149,7 +149,8 @@ public sealed class LocalStore
         var storeSpecificId = entry.StoreSpecificId(storeName);
         var price = _settings.Prices.GetValueOrDefault(storeSpecificId, _settings.DefaultPrice);
         var priceText = _settings.CurrencySymbol + price.ToString("0.00", CultureInfo.InvariantCulture);
-        var metadata = new ProductMetadata(priceText, entry.id, "", _settings.CurrencyCode, price);
+        var title = _settings.Titles.GetValueOrDefault(storeSpecificId, entry.id);
+        var metadata = new ProductMetadata(priceText, title, "", _settings.CurrencyCode, price);
         var definition = new ProductDefinition(entry.id, storeSpecificId, entry.type, entry.payouts);
         return new Product(definition, metadata, availableToPurchase: true);
     }

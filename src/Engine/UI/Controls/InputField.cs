@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Quenthorn.Engine.UI;
 
 /// <summary>
@@ -35,7 +37,7 @@ public class InputField : Selectable, IPointerClickHandler, IUiTicker
         set
         {
             _characterLimit = Math.Max(0, value);
-            if (_characterLimit > 0 && _text.Length > _characterLimit) text = _text[.._characterLimit];
+            if (_characterLimit > 0 && _text.Length > _characterLimit) text = _text;
         }
     }
 
@@ -66,7 +68,7 @@ public class InputField : Selectable, IPointerClickHandler, IUiTicker
         }
         var typed = Input.inputString;
         if (typed.Length > 0) TypeCharacters(typed);
-        if (Input.GetKeyDown(Key.Backspace) && _text.Length > 0) text = _text[..^1];
+        if (Input.GetKeyDown(Key.Backspace) && _text.Length > 0) text = WithoutLastCharacter(_text);
     }
 
     internal void EndEdit() => onEndEdit.Invoke(_text);
@@ -81,22 +83,44 @@ public class InputField : Selectable, IPointerClickHandler, IUiTicker
         if (textComponent is not null) textComponent.ShowsCaret = false;
     }
 
+    // Characters go in whole: an emoji (two UTF-16 units) that does not fit the limit is left out, and half of
+    // one (a lone surrogate) never gets in.
     private void TypeCharacters(string typed)
     {
         var result = _text;
-        foreach (char c in typed)
+        foreach (Rune c in typed.EnumerateRunes())
         {
-            if (c == '\b') { if (result.Length > 0) result = result[..^1]; continue; }
-            if (char.IsControl(c) || (_characterLimit > 0 && result.Length >= _characterLimit)) continue;
-            result += c;
+            if (c.Value == '\b') { result = WithoutLastCharacter(result); continue; }
+            if (Rune.IsControl(c) || c == Rune.ReplacementChar) continue;
+            if (_characterLimit > 0 && result.Length + c.Utf16SequenceLength > _characterLimit) continue;
+            result += c.ToString();
         }
         text = result;
     }
 
+    private static string WithoutLastCharacter(string text)
+    {
+        if (text.Length == 0) return text;
+        int cut = text.Length >= 2 && char.IsSurrogatePair(text[^2], text[^1]) ? 2 : 1;
+        return text[..^cut];
+    }
+
+    // Whole characters only, up to the limit: a lone surrogate is dropped and the limit never cuts a pair in half.
+    private string Limited(string value)
+    {
+        var kept = new StringBuilder(value.Length);
+        foreach (Rune c in value.EnumerateRunes())
+        {
+            if (c == Rune.ReplacementChar) continue;
+            if (_characterLimit > 0 && kept.Length + c.Utf16SequenceLength > _characterLimit) break;
+            kept.Append(c.ToString());
+        }
+        return kept.ToString();
+    }
+
     private void SetText(string? value)
     {
-        value ??= "";
-        if (_characterLimit > 0 && value.Length > _characterLimit) value = value[.._characterLimit];
+        value = Limited(value ?? "");
         if (value == _text) return;
         _text = value;
         ShowText();

@@ -141,4 +141,27 @@ public sealed class BodySolverTests
 
         Assert.Equal(2.3f, ball.transform.position.X, 3);
     }
+
+    // The ball pushed out of the wall lands 0.7 from the centre of a ball it was well apart from when the step
+    // began; the passes left share the overlap with the wall, so they end a little short of 1.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_body_pushed_far_within_one_step_is_pushed_out_of_a_body_it_lands_on_and_touches_it(bool landedOnFirst)
+    {
+        using var host = PhysicsScene.Host();
+        Physics.gravity = Vector3.Zero;
+        PhysicsScene.Wall("wall", Vector3.Zero, new Vector3(2f, 2f, 2f));
+        GameObject first = PhysicsScene.Ball(landedOnFirst ? "landed on" : "pushed", new Vector3(landedOnFirst ? 2.2f : 0.9f, 0f, 0f));
+        GameObject second = PhysicsScene.Ball(landedOnFirst ? "pushed" : "landed on", new Vector3(landedOnFirst ? 0.9f : 2.2f, 0f, 0f));
+        GameObject landedOn = landedOnFirst ? first : second;
+        GameObject pushed = landedOnFirst ? second : first;
+        ContactRecorder recorder = landedOn.AddComponent<ContactRecorder>();
+
+        host.Step();
+
+        float gap = landedOn.transform.position.X - pushed.transform.position.X;
+        Assert.True(gap > 0.9f, $"the balls were not pushed apart: centres {gap} apart");
+        Assert.Contains("CollisionEnter:pushed", recorder.Journal);
+    }
 }

@@ -30,6 +30,23 @@ public sealed class ContactTrackerTests
         Assert.Equal(new[] { "TriggerEnter:zone", "TriggerStay:zone", "TriggerExit:zone" }, mover.Journal);
     }
 
+    // Without dynamic bodies a solid body collider only looks among the triggers.
+    [Fact]
+    public void A_collider_turned_into_a_trigger_starts_touching_a_solid_kinematic_body_and_stops_when_turned_back()
+    {
+        using var host = PhysicsScene.Host();
+        GameObject wall = PhysicsScene.Wall("wall", Vector3.Zero, Vector3.One);
+        ContactRecorder mover = PhysicsScene.Ball("mover", new Vector3(0.5f, 0f, 0f), kinematic: true).AddComponent<ContactRecorder>();
+        host.Step();
+
+        wall.GetComponent<BoxCollider>()!.isTrigger = true;
+        host.Step();
+        wall.GetComponent<BoxCollider>()!.isTrigger = false;
+        host.Step(2);
+
+        Assert.Equal(new[] { "TriggerEnter:wall", "TriggerExit:wall" }, mover.Journal);
+    }
+
     [Fact]
     public void Trigger_created_already_overlapping_enters_at_the_first_step()
     {

@@ -42,6 +42,16 @@ public sealed class LocalStoreTests : IDisposable
         Assert.Equal([$"InitializeFailed NoProductsAvailable"], listener.Calls);
     }
 
+    [Fact]
+    public void ConfirmDialog_NamesTheProductByItsStoreTitle_AndItsPrice()
+    {
+        var listener = StartStore(new StoreSettings { Prices = { ["gems_big"] = 4.99m }, Titles = { ["gems_big"] = "500 Gems" } });
+        listener.Controller!.InitiatePurchase(Gems(listener), "");
+
+        Assert.Equal("500 Gems\n$4.99", Assert.Single(_modals.open).message);
+        Assert.Equal("iap_coins", listener.Controller.products.WithID("iap_coins")!.metadata.localizedTitle);
+    }
+
     [Theory]
     [InlineData(true, "Process iap_gems")]
     [InlineData(false, "Failed iap_gems UserCancelled")]

@@ -23,6 +23,37 @@ public class EnemyAITests
         Assert.Empty(stage.Host.Errors);
     }
 
+    // Reaches of 1.4 to 1.8 fall short of the 2-unit catch: the chase goes on into reach, and once
+    // biting the enemy never drops back to scanning while the player stands still before it.
+    [Theory]
+    [InlineData("Crawler")]
+    [InlineData("Bat")]
+    [InlineData("JellyGhost")]
+    public void AMeleeEnemyShortOfTheCatchDistanceClosesInAndBitesWithoutStuttering(string kind)
+    {
+        using var stage = new EnemyStage();
+        ObjectTemplate template = kind switch
+        {
+            "Crawler" => EnemyTemplates.Crawler(),
+            "Bat" => EnemyTemplates.Bat(0),
+            _ => EnemyTemplates.GhostJelly(0),
+        };
+        EnemyAI enemy = stage.Place<EnemyAI>(template, EnemyStage.Cell(10, 10));
+        stage.Put(stage.Player1, EnemyStage.Cell(14, 10));
+        float before = stage.Player1.Damageable!.GetCurrentHealth();
+        var states = new List<string>();
+
+        for (int frame = 0; frame < 300; frame++)
+        {
+            stage.Host.Step();
+            if (states.Count == 0 || states[^1] != enemy._currentStateName) states.Add(enemy._currentStateName);
+        }
+
+        Assert.True(stage.Player1.Damageable!.GetCurrentHealth() < before, string.Join(", ", states));
+        int biting = states.IndexOf("AttackAndChase");
+        Assert.DoesNotContain("Scanning", states.Skip(biting));
+    }
+
     // Bats scan 8 units (64 squared): player 1 is found at exactly the range and wins a tie;
     // player 2 only within it.
     [Theory]

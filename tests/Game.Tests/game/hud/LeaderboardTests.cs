@@ -62,24 +62,38 @@ public class LeaderboardTests
         Assert.Equal(19000, OpponentScores.Draw(19000, 10000, random));
     }
 
-    // Rows 1 and 2 tie at the third and fourth places: both end numbered 4, in row order, and the
-    // second pass over the first of them points it down.
+    // Rows 1 and 2 tie at the third and fourth places: both are numbered 3, in row order.
     [Fact]
-    public void RowsAreOrderedByScoreAndTiesShareTheLastOfTheirPlaces()
+    public void RowsAreOrderedByScoreAndTiesShareTheFirstOfTheirPlaces()
     {
         using var host = Start(highscore: 300);
         Opponents(900, 500, 500, 800);
         Record.PlayerPosition[0] = 2;
+        Record.PlayerPosition[1] = 2;
 
         Transform list = Show(host);
 
         Transform[] shown = Enumerable.Range(0, list.childCount).Select(list.GetChild).ToArray();
         Assert.Equal(["Op0", "Op3", "Op1", "Op2", "You"], shown.Take(5).Select(RowName));
-        Assert.Equal([1, 4, 4, 2], Record.PlayerPosition.Take(4));
+        Assert.Equal([1, 3, 3, 2], Record.PlayerPosition.Take(4));
+        Assert.Equal(["1", "2", "3", "3", "5"], shown.Take(5).Select(c => c.Find("Position")!.GetComponent<Text>()!.text));
         var orderer = list.GetComponent<HighScoreListOrderer>()!;
         Assert.Same(orderer._downArrow, orderer._positionArrows[1].sprite);
         Assert.Same(orderer._upArrow, orderer._positionArrows[0].sprite);
         Assert.Same(orderer._upArrow, orderer._positionArrows[RunRecordWidgets.OPPONENTS].sprite);
+    }
+
+    // The opponents' scores creep up to the player's best, so a tie at the top is common after a run.
+    [Fact]
+    public void ATieAtTheTop_IsRankedFirstTwice_NeverSecondTwiceWithNoFirst()
+    {
+        using var host = Start(highscore: 5000);
+        Opponents(5000, 900, 800);
+
+        Transform list = Show(host);
+
+        string[] numbers = Enumerable.Range(0, 3).Select(list.GetChild).Select(c => c.Find("Position")!.GetComponent<Text>()!.text).ToArray();
+        Assert.Equal(["1", "1", "3"], numbers);
     }
 
     // A player in sixth place sees the top three and their own row; in second place the top four, theirs among them.

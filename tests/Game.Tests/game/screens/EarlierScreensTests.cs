@@ -139,4 +139,25 @@ public class EarlierScreensTests
         Assert.True(audio.MenuMusic!.gameObject.activeSelf);
         Assert.False(audio.GameMusic!.gameObject.activeSelf);
     }
+
+    // In the menus there is no run to start or leave: those buttons are off, and Close still leads out.
+    [Theory]
+    [InlineData("EarlierStartScreen", "Play")]
+    [InlineData("EarlierGameOverScreen", "Play again")]
+    [InlineData("EarlierGameOverScreen", "Home")]
+    public void WithoutARunControllerTheRunButtonsAreOffAndCloseLeadsOut(string screen, string button)
+    {
+        using TestHost host = TestHost.Create(() => { GameScenes.RegisterAll(); ManagersFixture.Register(); });
+        ManagersFixture.Start(host);
+        if (screen == "EarlierStartScreen") EarlierScreens.OpenStartScreen();
+        else EarlierScreens.OpenGameOverScreen();
+        host.Step();
+
+        Assert.False(Find(button).GetComponent<Button>()!.interactable);
+        host.ClickUi(Find(button));
+        Assert.True(Shown(screen));
+        host.ClickUi(Find("Close"));
+        host.Step();
+        Assert.False(Shown(screen));
+    }
 }

@@ -28,6 +28,7 @@ public class LeagueManagerTests
         using var world = MetaWorld.Start();
         var data = MetaWorld.League.GetLeagueData();
         data.PlayerLeague = league;
+        data.LeagueScoreUpdateIntervalInMinutes = 100_000;     // no drift: the placement is the test's
         PlaceThePlayer(data, placement);
         int ends = 0;
         LeagueManager.leagueEndEvent += () => ends++;
@@ -73,8 +74,9 @@ public class LeagueManagerTests
         {
             var data = MetaWorld.League.GetLeagueData();
             Assert.Single(data.UncheckedPromotions);
-            Assert.Equal(MetaTime.ToText(back), data.LeagueStartTime);
-            Assert.True(MetaWorld.League.GetLeagueTimeLeft() > TimeSpan.FromMinutes(1439));
+            // Seasons keep their boundaries: the one running now began three whole seasons after the first.
+            Assert.Equal(MetaTime.ToText(TestHost.DefaultDeviceTime.AddDays(3)), data.LeagueStartTime);
+            Assert.Equal(TimeSpan.FromMinutes(1440 - 7), MetaWorld.League.GetLeagueTimeLeft());
         }
     }
 
@@ -247,5 +249,73 @@ public class LeagueManagerTests
         Assert.Equal((farm1.coins + bronze2.coins, farm1.gems + bronze2.gems, (farm1.shardPacks?.Length ?? 0) + (bronze2.shardPacks?.Length ?? 0)),
             (kept.coins, kept.gems, kept.shardPacks!.Length));
         Assert.Equal(0, farm1.coins - MetaWorld.Records.GetRewardConfig(RewardIds.LeagueRewardFarm1)!.coins);   // the records stay as they were
+    }
+
+    // Every opponent loses a little at every pass: the scores' total fall counts the passes run.
+    private static MetaWorld StartWithEveryOpponentLosing(DateTime? at = null, string? folder = null) => MetaWorld.Start(records =>
+    {
+        var config = DefaultLeagueCatalog.CreateLeagueConfig();
+        config.enemyScoreChangePercent = 100;
+        config.enemyWinPercent = 0;
+        MetaWorld.Replace(records, config);
+    }, deviceTime: at, dataFolder: folder);
+
+    private static int OpponentsTotal() => MetaWorld.League.GetLeagueData().Participants.Where(row => !row.isPlayer).Sum(row => row.score);
+
+    [Fact]
+    public void RunsMoveOnlyThePlayer_OpponentsMoveWithTheTimeThatPassed_OpenOrClosed()
+    {
+        const int HOURS = 10;                     // five passes of two hours, a loss of 1 to 7 each for nine opponents
+        int openFall, closedFall;
+        SavedFolder saved;
+        using (var world = StartWithEveryOpponentLosing())
+        {
+            int before = OpponentsTotal();
+            for (int run = 0; run < 10; run++)
+                MetaWorld.League.UpdatePlayerScore(MetaWorld.Profile.GetPlayerScore() + 900, "Game", "Depth_4", false);
+            Assert.Equal(before, OpponentsTotal());
+            saved = SavedFolder.CopyOf(world);
+            world.Host.FrameSeconds = 600;
+            for (int step = 0; step < HOURS * 6; step++)
+            {
+                world.Host.AdvanceDeviceClock(TimeSpan.FromMinutes(10));
+                world.Host.Step();
+            }
+            openFall = before - OpponentsTotal();
+        }
+        using (saved)
+        using (var world = StartWithEveryOpponentLosing(TestHost.DefaultDeviceTime.AddHours(HOURS), saved.Path))
+        {
+            closedFall = SaveJsonTotal(saved) - OpponentsTotal();
+            Assert.Equal(MetaTime.ToText(TestHost.DefaultDeviceTime.AddHours(HOURS)), MetaWorld.League.GetLeagueData().LeagueLastCheckTime);
+        }
+
+        Assert.InRange(openFall, 5 * 9 * 1, 5 * 9 * 7);
+        Assert.InRange(closedFall, 5 * 9 * 1, 5 * 9 * 7);
+    }
+
+    private static int SaveJsonTotal(SavedFolder saved)
+    {
+        string raw = File.ReadAllText(Path.Combine(saved.Path, LeagueManager.PELLAM_SAVE_FILE_NAME));
+        var data = Quenthorn.Framework.Save.SaveJson.Deserialize<LeagueDataObject>(Quenthorn.Framework.Common.Encoding.TryDecodeBase64(raw, out string json) ? json : raw)!;
+        return data.Participants.Where(row => !row.isPlayer).Sum(row => row.score);
+    }
+
+    [Fact]
+    public void TheBuiltInLeagueRanksByScoreAlone_WithoutMadeUpWins()
+    {
+        using var world = MetaWorld.Start();
+        world.Host.FrameSeconds = 3600;
+        for (int hour = 0; hour < 23; hour++)
+        {
+            world.Host.AdvanceDeviceClock(TimeSpan.FromHours(1));
+            world.Host.Step();
+        }
+
+        var rows = MetaWorld.League.GetLeagueData().Participants;
+        Assert.All(rows, row => Assert.Equal((0, 0), (row.wins, row.goalDifference)));
+        var writer = new GameObject("Row").AddComponent<EntryWriter>(w => w._winsText = new GameObject("Wins").AddComponent<Quenthorn.Engine.UI.Text>());
+        writer.SetEntryData(rows[0]);
+        Assert.Equal("", writer._winsText!.text);
     }
 }

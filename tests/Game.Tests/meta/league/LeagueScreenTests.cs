@@ -13,9 +13,15 @@ namespace Quenthorn.Game.Tests.Meta.League;
 [Collection("Engine")]
 public class LeagueScreenTests
 {
-    private static MetaWorld StartWithPage()
+    // The built-in league ranks by score alone; a league with wins and goal difference shows them too.
+    private static MetaWorld StartWithPage(bool scoreAlone = true)
     {
-        var world = MetaWorld.Start();
+        var world = MetaWorld.Start(records =>
+        {
+            var config = DefaultLeagueCatalog.CreateLeagueConfig();
+            config.useSingleValueScore = scoreAlone;
+            MetaWorld.Replace(records, config);
+        });
         var popups = new GameObject("PopupCanvas").AddComponent<Canvas>(c => c.sortingOrder = 100);
         popups.gameObject.AddComponent<GraphicRaycaster>();
         new GameObject("PopupManager").AddComponent<PopupManager>(m => m.Canvas = popups);
@@ -79,7 +85,7 @@ public class LeagueScreenTests
     [Fact]
     public void RowsShowTheRewardOfTheTopPlaces_ThePlayersOwnLook_AndANegativeDifferenceInRed()
     {
-        using var world = StartWithPage();
+        using var world = StartWithPage(scoreAlone: false);
         LeagueEntry[] table = MetaWorld.League.GetLeagueData().Participants;
         table[0].goalDifference = -4;
         LeagueScreen screen = BuildPage(world);

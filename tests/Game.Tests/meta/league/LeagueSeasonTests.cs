@@ -7,21 +7,13 @@ public class LeagueSeasonTests
 {
     [Theory]
     [InlineData(250, 120, 2)]
-    [InlineData(240, 120, 1)]    // exactly 2 x the interval
+    [InlineData(240, 120, 2)]    // exactly 2 x the interval
     [InlineData(100, 120, 0)]
-    [InlineData(120, 120, 0)]
     [InlineData(500, 0, 0)]      // an interval of 0 cannot loop without end
     [InlineData(500, -5, 0)]
     [InlineData(1e12, 120, LeagueSeason.MAX_CATCH_UP_PASSES)]
-    public void CatchUpPassesCoverTheAbsence(double minutes, int interval, int expected) =>
-        Assert.Equal(expected, LeagueSeason.CatchUpPasses(minutes, interval));
-
-    [Theory]
-    [InlineData(0, 1440, 120, 11)]
-    [InlineData(1400, 1440, 120, 0)]
-    [InlineData(0, 1440, 0, 0)]
-    public void SimulatedEndPassesPlayOutTheRestOfTheSeason(double sinceCheck, int duration, int interval, int expected) =>
-        Assert.Equal(expected, LeagueSeason.SimulatedEndPasses(sinceCheck, duration, interval));
+    public void EveryWholeIntervalThatPassedIsOneDriftPass(double minutes, int interval, int expected) =>
+        Assert.Equal(expected, LeagueSeason.DriftPasses(minutes, interval));
 
     [Theory]
     [InlineData(0, 3, LeagueSeason.PROMOTED, 1)]

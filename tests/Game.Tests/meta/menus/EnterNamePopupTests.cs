@@ -1,4 +1,5 @@
 using Quenthorn.Engine.UI;
+using Quenthorn.Meta.Economy;
 using Quenthorn.Meta.Menus;
 using Quenthorn.Scenes.Menu;
 
@@ -52,5 +53,32 @@ public class EnterNamePopupTests
         Assert.True(popup == null);
         Assert.Equal(generated, MetaWorld.Profile.GetPlayerName());
         Assert.False(MetaWorld.Profile.PlayerHasCreatedName());
+    }
+
+    [Theory]
+    [InlineData("   ")]
+    [InlineData("ad\u200Bmin")]
+    [InlineData("SirSh\u2060it")]
+    public void ANameOfSpacesOnly_OrARefusedWordSplitByAnInvisibleCharacter_IsRefused(string typed)
+    {
+        using var world = MetaWorld.Start();
+        string generated = MetaWorld.Profile.GetPlayerName();
+        var popup = Open(world.Host);
+        popup._input!.text = typed;
+        popup.OnClickConfirmName();
+        Assert.Equal(popup._nameNotAllowedText, popup._placeholderText!.text);
+        Assert.Equal(generated, MetaWorld.Profile.GetPlayerName());
+    }
+
+    [Fact]
+    public void ATakenName_IsSavedWithoutInvisibleCharactersOuterSpacesOrHalvesOfCharacters()
+    {
+        using var world = MetaWorld.Start();
+        var popup = Open(world.Host);
+        popup._input!.text = " \u200BKa\uFEFFvri 😀\uD83D ";
+        popup.OnClickConfirmName();
+        world.Host.Step();
+        Assert.Equal("Kavri 😀", MetaWorld.Profile.GetPlayerName());
+        Assert.DoesNotContain('\uFFFD', world.FileText(PlayerProfileManager.PELLAM_SAVE_FILE_NAME));
     }
 }

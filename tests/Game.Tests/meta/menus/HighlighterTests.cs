@@ -57,6 +57,22 @@ public class HighlighterTests
     }
 
     [Fact]
+    public void ASecondHighlightBeforeAReset_StopsTheFirstOnesPulse()
+    {
+        using var world = MenuWorld.Start();
+        GameObject first = MenuObject(withButton: false), second = MenuObject(withButton: false);
+
+        Highlighter.HighlightItem(first, null);
+        world.Host.StepSeconds(0.3);
+        Highlighter.HighlightItem(second, null);
+        world.Host.StepSeconds(0.3);
+
+        Assert.Null(first.GetComponent<ScalePulse>());
+        Assert.Equal(Vector3.One, first.transform.localScale);
+        Assert.NotNull(second.GetComponent<ScalePulse>());
+    }
+
+    [Fact]
     public void AnItemWithItsOwnCanvasGoesBackToTheDefaultLayerAndKeepsItsCanvas()
     {
         using var world = MenuWorld.Start();

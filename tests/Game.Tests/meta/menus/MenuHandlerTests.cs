@@ -1,3 +1,4 @@
+using Quenthorn.Engine.UI;
 using Quenthorn.Framework.Tutorial;
 using Quenthorn.Meta.Economy;
 using Quenthorn.Meta.Menus;
@@ -42,7 +43,7 @@ public class MenuHandlerTests
             Assert.Equal(!open, Page(menu).lockScreen!.activeSelf);
             Assert.Equal(Page(menu).transform.childCount - 1, Page(menu).lockScreen!.transform.GetSiblingIndex());
         }
-        Assert.Equal("Locked", NavLabel(MenuIds.League).text);
+        Assert.Equal("Locked\nLevel 2", NavLabel(MenuIds.League).text);
         Assert.Equal("Weapons", NavLabel(MenuIds.Inventory).text);
 
         MenuHandler.GoToMenu(MenuIds.League);
@@ -51,6 +52,29 @@ public class MenuHandlerTests
         world.Host.ClickUi(GameObject.Find("NavLeague")!);
         world.Host.StepSeconds(1);
         Assert.Equal(IndexOf(MenuIds.Main), Pager.CurrentPanel);
+    }
+
+    // League opens at level 2 and Quests at level 3 in the built-in records.
+    [Fact]
+    public void ALevelReachedWhileTheMenuIsUp_OpensItsPagesAtOnce_AndAClosedPageShowsNoBadge()
+    {
+        using var world = MenuWorld.Start();
+        Image questsBadge = GameObject.Find("NavDailyQuests")!.transform.Find("Badge")!.GetComponent<Image>()!;
+        Assert.True(MetaWorld.Badges().GetBadgeCountForMenu(MenuIds.DailyQuests) > 0);
+        Assert.False(questsBadge.enabled);
+        Assert.Equal("Locked\nLevel 3", NavLabel(MenuIds.DailyQuests).text);
+
+        MetaWorld.Profile.LevelUpNow();
+        MetaWorld.Profile.LevelUpNow();
+        world.Host.Step();
+
+        Assert.Equal("League", NavLabel(MenuIds.League).text);
+        Assert.Equal("Quests", NavLabel(MenuIds.DailyQuests).text);
+        Assert.True(questsBadge.enabled);
+        Assert.True(GameObject.Find("NavLeague")!.GetComponent<Toggle>()!.interactable);
+        MenuHandler.GoToMenu(MenuIds.League);
+        world.Host.StepSeconds(1);
+        Assert.Equal(MenuIds.League, MenuHandler.ActiveMenu);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Quenthorn.Engine.Platform;
 using Quenthorn.Engine.UI;
+using Quenthorn.Framework.Popups;
 using Quenthorn.Game.Run;
 using Quenthorn.Game.Services;
 using Quenthorn.Meta.Economy;
@@ -22,6 +23,25 @@ public class SettingsScreenTests
     }
 
     private static SettingsMenu Instantiated() => Object.Instantiate(SettingsPage.Create()).GetComponent<SettingsMenu>()!;
+
+    [Fact]
+    public void Esc_ClosesOnlyThePopupOnTop_AsItsCloseButtonDoes()
+    {
+        using var world = MenuWorld.Start();
+        OpenFromTheTopBar(world.Host);
+        MenuWorld.Container(CurrencyBarCurrencyIds.PlayerLevel)._playerLevelPopupOpener!.OpenPopup();
+        world.Host.Step();
+        int Open() => PopupManager.Instance!.PopupQueue.Count + PopupManager.Instance.PopupStack.Count;
+        Assert.Equal(2, Open());
+
+        world.Host.Press(Key.Escape);
+        world.Host.Step(2);
+        Assert.Equal(1, Open());
+        Assert.NotNull(Object.FindObjectOfType<PlayerLevelPopup>());
+        world.Host.Press(Key.Escape);
+        world.Host.Step(2);
+        Assert.Equal(0, Open());
+    }
 
     [Fact]
     public void TheSwitches_ShowTheStoredValues_AndOneTapFlipsOnce_AlsoAfterClosingAndReopening()

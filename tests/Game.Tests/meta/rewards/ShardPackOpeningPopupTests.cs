@@ -76,7 +76,8 @@ public class ShardPackOpeningPopupTests
 
         opening.OnClickPopup();
         world.Host.Step(5);
-        Assert.Equal("x2", opening._shardCountText.text);
+        Assert.Equal(MetaWorld.Records.GetItemName(ItemIds.Item1) + " x2", opening._shardCountText.text);
+        Assert.Equal("Pistol x2", opening._shardCountText.text);
         Assert.True(opening._shardImage!.enabled);
         Assert.False(opening._shardRecapView!.activeSelf);
 

@@ -90,11 +90,15 @@ public class ShopUIHandlerTests
         Assert.True(page._packBadge!.gameObject.activeSelf);
         int rewards = RewardsGiven();
 
+        Assert.Equal("Claim", free._price!.text);
         world.Host.ClickUi(free._buyButton!);
         world.Host.Step();
         Assert.False(page._packBadge.gameObject.activeSelf);
         Assert.False(free.CanBeCollectedForFree);
         Assert.Equal(rewards + 1, RewardsGiven());
+        // Nothing was bought: the chest opens in the reward popup without a purchase's thanks.
+        Assert.Equal(0, ShopPageWorld.OpenPopups("IAPSuccessPopup"));
+        Assert.Equal(IAPShopButton.WAITING_TEXT, free._price.text);
         Assert.EndsWith("04:00:00", free._timerText!.text);
         world.Host.AdvanceDeviceClock(TimeSpan.FromSeconds(1));
         world.Host.Step();
@@ -109,6 +113,21 @@ public class ShopUIHandlerTests
         Assert.True(free.CanBeCollectedForFree);
         Assert.True(free._buyButton!.interactable);
         Assert.True(page._packBadge.gameObject.activeSelf);
+        Assert.Equal("Claim", free._price.text);
+    }
+
+    [Fact]
+    public void TheVideoOffer_SaysItCostsAVideo_AndPressedWithNoVideoReady_SaysSo()
+    {
+        using var world = ShopPageWorld.Start(setUpPlatform: () => PlatformSettings.ads.LoadSeconds = 1000f);
+        var video = Object.FindObjectsOfType<IAPShopButton>(includeInactive: true).Single(b => b._price!.text == ShopUIHandler.VIDEO_PRICE_TEXT);
+        int coins = ShopWorld.Coins;
+
+        video.OnClick();
+        world.Host.Step();
+
+        Assert.Equal(ShopManager.NO_VIDEO_TEXT, Object.FindObjectOfType<IAPFailedPopup>()!._failedText!.text);
+        Assert.Equal(coins, ShopWorld.Coins);
     }
 
     [Fact]
@@ -156,9 +175,9 @@ public class ShopUIHandlerTests
     }
 
     [Theory]
-    [InlineData(ShardPackIds.RandomRare, "Rare Shard Pack", "Contains 20 Shards.\n\nCommon Shards: 55%\nRare Shards: 38%\nLegendary Shards: 7%\n")]
-    [InlineData(ShardPackIds.Free1, "Free Shard Pack", "Contains 6 Shards.\n\nCommon Shards: 85%\nRare Shards: 14%\nLegendary Shards: 1%\n")]
-    [InlineData(ShardPackIds.Fixed1, "Common Shard Pack", "Contains 0 Shards.\n\nCommon Shards: 0%\nRare Shards: 0%\nLegendary Shards: 0%\n")]
+    [InlineData(ShardPackIds.RandomRare, "Rare Chest", "Contains 20 Shards.\n\nCommon Shards: 55%\nRare Shards: 38%\nLegendary Shards: 7%\n")]
+    [InlineData(ShardPackIds.Free1, "Free Chest", "Contains 6 Shards.\n\nCommon Shards: 85%\nRare Shards: 14%\nLegendary Shards: 1%\n")]
+    [InlineData(ShardPackIds.Fixed1, "Special Chest", "Contains 0 Shards.\n\nCommon Shards: 0%\nRare Shards: 0%\nLegendary Shards: 0%\n")]
     public void TheInfoPopup_NamesThePackAndItsChances(ShardPackIds pack, string headline, string text)
     {
         using var world = ShopPageWorld.Start();

@@ -76,6 +76,23 @@ public class GunHitScanTests
         Assert.Equal([new Vector3(0f, 0f, 5f)], outOfReach.Misses);
     }
 
+    // An enemy pressed against the player holds the muzzle inside its body: the shot still hits it
+    // (a ray alone does not see what it starts in), first, and a penetrating one goes on behind it.
+    [Theory]
+    [InlineData(false, new[] { "Pressed" })]
+    [InlineData(true, new[] { "Pressed", "Behind" })]
+    public void AnEnemyHoldingTheMuzzleIsHitFirst(bool penetrate, string[] hits)
+    {
+        using var host = TestHost.Create();
+        Block("Pressed", 0.1f, "Enemy");
+        Block("Behind", 4f, "Enemy");
+
+        Report report = FireOnce(penetrate);
+
+        Assert.Equal(hits, report.Hits);
+        Assert.Empty(report.Misses);
+    }
+
     [Fact]
     public void APenetratingRayThatMeetsNothingIsAMiss()
     {
