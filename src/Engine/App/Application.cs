@@ -5,7 +5,8 @@ namespace Quenthorn.Engine;
 /// <summary>The running program: data folder, version, frame-rate target, quitting, focus and pause.</summary>
 public static class Application
 {
-    private static Action<string> _urlOpener = StartBrowser;
+    private const int BROWSER_START_WAIT_MS = 1500;
+    private static Func<string, bool> _urlOpener = StartBrowser;
 
     static Application() => StaticReset.Register(ClearEvents);
 
@@ -37,15 +38,16 @@ public static class Application
         QuitRequested = true;
     }
 
-    /// <summary>Opens a web page in the user's browser; only http and https addresses are opened.</summary>
-    public static void OpenURL(string url)
+    /// <summary>Opens a web page in the user's browser; only http and https addresses are opened. False when the
+    /// page was not opened, so the caller can show the address instead.</summary>
+    public static bool OpenURL(string url)
     {
         if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
         {
             Log.Warning($"Application.OpenURL: '{url}' is not an http(s) address; not opened");
-            return;
+            return false;
         }
-        _urlOpener(uri.AbsoluteUri);
+        return _urlOpener(uri.AbsoluteUri);
     }
 
     public static string DefaultDataFolder()
@@ -57,7 +59,7 @@ public static class Application
         return Path.Combine(root, "quenthorn");
     }
 
-    internal static void UseUrlOpener(Action<string> opener) => _urlOpener = opener;
+    internal static void UseUrlOpener(Func<string, bool> opener) => _urlOpener = opener;
 
     internal static void Configure(EngineOptions options)
     {
@@ -91,17 +93,25 @@ public static class Application
         World.Current.Lifecycle.ForEachAwake(static (b, _) => b.CallApplicationQuit(), 0);
     }
 
-    private static void StartBrowser(string url)
+    // xdg-open hands the address on and ends at once; a quick failing end means it found no browser.
+    private static bool StartBrowser(string url)
     {
         try
         {
             var start = new ProcessStartInfo("xdg-open") { UseShellExecute = false };
             start.ArgumentList.Add(url);
-            Process.Start(start)?.Dispose();
+            using var process = Process.Start(start);
+            if (process == null || (process.WaitForExit(BROWSER_START_WAIT_MS) && process.ExitCode != 0))
+            {
+                Log.Warning($"Application.OpenURL: no browser took '{url}'");
+                return false;
+            }
+            return true;
         }
         catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException)
         {
-            Log.Warning($"Application.OpenURL: no browser could be started for '{url}'", e);
+            Log.Warning($"Application.OpenURL: no browser could be started for '{url}' ({e.Message.ReplaceLineEndings(" ")})");
+            return false;
         }
     }
 

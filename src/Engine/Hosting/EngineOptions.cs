@@ -9,6 +9,6 @@ public sealed class EngineOptions
     public IFrameClock FrameClock { get; init; } = new StopwatchFrameClock();
     public IDeviceClock DeviceClock { get; init; } = new SystemDeviceClock();
 
-    /// <summary>Replaces the browser launch (tests record addresses instead).</summary>
-    public Action<string>? UrlOpener { get; init; }
+    /// <summary>Replaces the browser launch (tests record addresses instead); answers whether a browser took the address.</summary>
+    public Func<string, bool>? UrlOpener { get; init; }
 }

@@ -46,6 +46,9 @@ public sealed class TestHost : IDisposable
     public IEnumerable<LogEntry> Errors => Log.Where(e => e.Level == LogLevel.Error);
     public IReadOnlyList<string> OpenedUrls => _openedUrls;
 
+    /// <summary>False stands for a machine where no browser can be started.</summary>
+    public bool BrowserStarts { get; set; } = true;
+
     /// <summary>A new engine with scenes registered by <paramref name="registerScenes"/> and nothing loaded.</summary>
     public static TestHost Create(Action? registerScenes = null, int seed = 12345) => new(registerScenes, seed);
 
@@ -186,5 +189,9 @@ public sealed class TestHost : IDisposable
         lock (_log) _log.Add(entry);
     }
 
-    private void RecordUrl(string url) => _openedUrls.Add(url);
+    private bool RecordUrl(string url)
+    {
+        _openedUrls.Add(url);
+        return BrowserStarts;
+    }
 }

@@ -17,6 +17,8 @@ public class Splash : ScriptBehaviour
         "To play this game you must accept our Terms of Service. You can review our terms and how your data is processed by tapping 'Terms'.";
 
     public bool TOSAlertOpen;
+    // Where no browser took the terms page, the dialog names its address.
+    private string _termsMessage = TERMS_MESSAGE;
 
     private GameBootstrapper? _bootstrapper;
 
@@ -83,7 +85,7 @@ public class Splash : ScriptBehaviour
     {
         TOSAlertOpen = true;
         // Esc to leave must not open a browser: only the "Terms" button opens the page.
-        PlatformServices.dialogs.ShowDialog(TERMS_TITLE, TERMS_MESSAGE, ACCEPT_BUTTON, TERMS_BUTTON, OnTermsDialogClosed,
+        PlatformServices.dialogs.ShowDialog(TERMS_TITLE, _termsMessage, ACCEPT_BUTTON, TERMS_BUTTON, OnTermsDialogClosed,
             escapePressesNegative: false);
     }
 
@@ -109,7 +111,7 @@ public class Splash : ScriptBehaviour
     {
         string? address = TermsAddress;
         if (string.IsNullOrEmpty(address)) Log.Error($"{nameof(Splash)}.{nameof(OpenTermsPage)}: no terms address configured, page not opened");
-        else Application.OpenURL(address);
+        else if (!Application.OpenURL(address)) _termsMessage = TERMS_MESSAGE + "\n\nThe terms are at " + address;
     }
 
     private void StartPostTerms() => _bootstrapper!.StartCoroutine(_bootstrapper.InitializePostTOS());

@@ -1,4 +1,6 @@
 using System.Collections;
+using Quenthorn.Engine.Platform;
+using Quenthorn.Engine.Platform.Dialogs;
 using Quenthorn.Framework.Bootstrap;
 using Quenthorn.Framework.Save;
 using Quenthorn.Framework.Scenes;
@@ -87,11 +89,17 @@ public sealed class GameSettingsManager : GenericManager<GameSettingsManager>
         Save();
     }
 
+    public const string TERMS_TITLE = "Terms of Service";
+
+    /// <summary>Where no browser can be started, a dialog shows the address.</summary>
     public void OpenTOS()
     {
         var config = GameWrapper.Instance?.GetScriptableInstance<GameSettingsScriptable>();
-        if (config != null) Application.OpenURL(config.TOSUrl);
+        if (config == null || Application.OpenURL(config.TOSUrl)) return;
+        PlatformServices.modals.Show(new Modal(TERMS_TITLE, TermsAddressText(config.TOSUrl), ["OK"], positiveButton: 0, negativeButton: 0, _ => { }));
     }
+
+    public static string TermsAddressText(string address) => "Read our terms and how your data is processed at\n" + address;
 
     // Not written here: every start repeats it until the player sets a switch.
     public void InitSettings()

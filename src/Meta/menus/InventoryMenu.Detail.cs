@@ -22,21 +22,28 @@ public sealed partial class InventoryMenu
         int level = inventory.GetItemLevel(config.itemId);
         int coinCost = inventory.GetUpgradeCostCoins(config.itemId);
         bool canUpgrade = inventory.CanUpgradeItemNow(config);
-        if (level < config.GetMaxLevel())
-        {
-            var texts = wrapper.GetScriptableInstance<MenuWrapperScriptable>() ?? new MenuWrapperScriptable();
-            bool unlock = level <= 0;
-            string label = unlock ? texts.UnlockText : texts.UpgradeText;
-            SetUpgradeButton(coinCost, label, unlock && coinCost <= 0, canUpgrade);
-        }
-        else SetUpgradeButton(coinCost, MAX_LEVEL_LABEL, true, false);
+        ShowUpgradeButton(config, level);
         _ = PopulateStatView(config, canUpgrade);
     }
 
-    private void SetUpgradeButton(int coinCost, string label, bool labelAlone, bool interactable)
+    // Pressable below the maximum level even when short of coins or shards, so a press can say what is missing.
+    // An unlock paid in shards alone shows their count.
+    private void ShowUpgradeButton(ItemConfigScriptable config, int level)
     {
-        if (_upgradeButtonScript != null) _ = _upgradeButtonScript.Setup(CurrencyIds.Coin, coinCost, label, labelAlone);
-        if (_upgradeButton != null) _upgradeButton.interactable = interactable;
+        StopAnswer();
+        if (_upgradeButton != null) _upgradeButton.interactable = level < config.GetMaxLevel();
+        if (_upgradeButtonScript == null || Inventory is not { } inventory) return;
+        int coinCost = inventory.GetUpgradeCostCoins(config.itemId);
+        if (level >= config.GetMaxLevel())
+        {
+            _ = _upgradeButtonScript.Setup(CurrencyIds.Coin, coinCost, MAX_LEVEL_LABEL, true);
+            return;
+        }
+        var texts = GameWrapper.Instance?.GetScriptableInstance<MenuWrapperScriptable>() ?? new MenuWrapperScriptable();
+        bool unlock = level <= 0;
+        if (unlock && coinCost <= 0)
+            _ = _upgradeButtonScript.SetupShards(config.shardId, inventory.GetUpgradeCostShards(config.itemId), texts.UnlockText);
+        else _ = _upgradeButtonScript.Setup(CurrencyIds.Coin, coinCost, unlock ? texts.UnlockText : texts.UpgradeText, false);
     }
 
     private void SetupSelectedItemView(ItemConfigScriptable config)
@@ -60,8 +67,9 @@ public sealed partial class InventoryMenu
         Show(_equipButtonMode1, show);
         if (TwoSlots) Show(_equipItem1ButtonMode2, show);
         if (!show) return;
-        SetEquipButton1Interactable(inventory.GetEquippedItem(ItemEquipSlot.Slot1) != config.itemId && level > 0);
-        if (TwoSlots) SetEquipButton2Interactable(level > 0 && inventory.GetEquippedItem(ItemEquipSlot.Slot2) != config.itemId);
+        // A locked item's equip buttons stay pressable, so a press can say that it is locked.
+        SetEquipButton1Interactable(inventory.GetEquippedItem(ItemEquipSlot.Slot1) != config.itemId || level <= 0);
+        if (TwoSlots) SetEquipButton2Interactable(level <= 0 || inventory.GetEquippedItem(ItemEquipSlot.Slot2) != config.itemId);
     }
 
     private void SetEquipButton1Interactable(bool interactable)

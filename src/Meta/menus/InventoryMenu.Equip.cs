@@ -17,7 +17,12 @@ public sealed partial class InventoryMenu
     {
         var inventory = Inventory;
         var config = GameWrapper.Instance?.GetItemConfig(_selectedItem);
-        if (inventory == null || config == null || !inventory.CanUpgradeItemNow(config)) return;
+        if (inventory == null || config == null || !inventory.CanUpgradeItem(config.itemId)) return;
+        if (!inventory.CanUpgradeItemNow(config))
+        {
+            AnswerOnUpgradeButton(config, MissingForUpgrade(inventory, config));
+            return;
+        }
         int coins = inventory.GetUpgradeCostCoins(config.itemId);
         int shards = inventory.GetUpgradeCostShards(config.itemId);
         SaveGameManager.SaveTogetherIfRunning(() =>
@@ -39,7 +44,13 @@ public sealed partial class InventoryMenu
     {
         var inventory = Inventory;
         var config = GameWrapper.Instance?.GetItemConfig(_selectedItem);
-        if (inventory == null || config == null || inventory.GetEquippedItem(slot) == _selectedItem) return;
+        if (inventory == null || config == null) return;
+        if (inventory.GetItemLevel(_selectedItem) <= 0)
+        {
+            AnswerOnButton(slot == ItemEquipSlot.Slot2 ? _equipItem2ButtonMode2 : TwoSlots ? _equipItem1ButtonMode2 : _equipButtonMode1, UNLOCK_FIRST_TEXT);
+            return;
+        }
+        if (inventory.GetEquippedItem(slot) == _selectedItem) return;
         if (inventory.GetEquippedItem(other) == _selectedItem)
         {
             SwapEquippedItemSlots();

@@ -26,12 +26,12 @@ public sealed class NavigationBar : ScriptBehaviour
 
     public static bool IsLockedLabel(string text) => text.StartsWith(LOCKED_TEXT, StringComparison.Ordinal);
 
-    /// <summary>"Locked", and under it the level that opens the page while the player is below it.</summary>
+    /// <summary>"Locked", with the level that opens the page while the player is below it.</summary>
     public static string LockedLabel(MenuIds menu)
     {
         var rule = GameWrapper.Instance?.GetScriptableInstance<MenuConfigScriptable>()?.GetMenuAccess(menu);
         int level = PlayerProfileManager.Instance?.GetPlayerLevel() ?? 0;
-        return rule != null && rule.inUse && rule.unlockLevelRequirement > level ? $"{LOCKED_TEXT}\nLevel {rule.unlockLevelRequirement}" : LOCKED_TEXT;
+        return rule != null && rule.inUse && rule.unlockLevelRequirement > level ? $"{LOCKED_TEXT} · Lv {rule.unlockLevelRequirement}" : LOCKED_TEXT;
     }
 
     public void UpdateUnavailables()

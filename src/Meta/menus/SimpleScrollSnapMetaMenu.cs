@@ -119,6 +119,7 @@ public sealed partial class SimpleScrollSnapMetaMenu : ScriptBehaviour, IBeginDr
         if (useOcclusionCulling && velocity != Vector2.Zero) HideFarPanels();
         SelectAndSnap();
         if (infinitelyScroll && velocity != Vector2.Zero) Wrap();
+        ApplyTransitionEffects();
         ControlSwipe();
         float dt = FrameSeconds;
         if (dt > 0f) velocity = (Content.anchoredPosition - previousContentAnchoredPosition) / dt;

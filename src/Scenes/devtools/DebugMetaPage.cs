@@ -1,3 +1,4 @@
+using Quenthorn.Engine.UI;
 using Quenthorn.Meta.Menus;
 
 namespace Quenthorn.Scenes.Devtools;
@@ -26,5 +27,17 @@ internal static class DebugMetaPage
         grid.Button(7, 1, "Reset stages", profile.ResetStages);
         var fps = holder.AddComponent<DebugSavedFPS>();
         fps._fpsText = grid.Label(8.5f, "Stored: -");
+        Tutorial(grid, holder);
+    }
+
+    private static void Tutorial(DebugPanelGrid grid, GameObject holder)
+    {
+        var tutorial = holder.AddComponent<DebugTutorial>();
+        grid.Label(10f, "Tutorial stage", 0, 2);
+        Text stage = grid.Label(10f, "", 1, 2);
+        stage.gameObject.AddComponent<DebugPrintTutorialStage>(p => p.text = stage);
+        grid.Button(11f, 0, "Stage -1", tutorial.OnClickDecrease, 3);
+        grid.Button(11f, 1, "Stage +1", tutorial.OnClickIncrease, 3);
+        grid.Button(11f, 2, "Stage reset", tutorial.OnClickReset, 3);
     }
 }

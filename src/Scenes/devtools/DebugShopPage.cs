@@ -17,6 +17,7 @@ internal static class DebugShopPage
         Button itemButton = grid.Button(4, 0, "Buy character1", () => purchases!.BuyItemButtonClicked());
         Button adButton = grid.Button(4, 1, "Buy rewardedcoins1", () => purchases!.BuyWithRewardedAdButtonClicked());
         Button restore = grid.Button(5, 0, "Restore purchases", () => purchases!.RestorePurchasesButtonClicked());
+        grid.Button(5, 1, "Example entry", holder.AddComponent<DebugTestIAP>().OnClick);
         grid.Label(0, "Purchases");
         purchases = holder.AddComponent<TestScript>(t =>
         {

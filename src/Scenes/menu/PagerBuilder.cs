@@ -18,7 +18,8 @@ internal static class PagerBuilder
         Portrait.Span(area, Vector2.Zero, Vector2.One, new Vector2(0f, MenuLook.NAV_BAR_HEIGHT), new Vector2(0f, -MenuLook.TOP_BAR_HEIGHT_PORTRAIT));
         // Clear but hit by the pointer, so a drag on an empty part of a page still moves the pager.
         UiParts.Image(area, Color.clear);
-        area.gameObject.AddComponent<RectMask2D>();
+        RectMask2D mask = area.gameObject.AddComponent<RectMask2D>();
+        area.gameObject.AddComponent<TurnMaskOnWithDevice>(t => t._mask = mask);
         var content = new GameObject("Content");
         content.transform.SetParent(area, false);
         RectTransform contentRt = content.AddComponent<RectTransform>();

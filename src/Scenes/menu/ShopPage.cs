@@ -16,7 +16,7 @@ internal static class ShopPage
     private const float GROUPS_TOP = 142f;
 
     // The portrait shop lists its three groups one under another in a scrolling column, two buttons a row.
-    private const float PORTRAIT_GROUP_HEIGHT = 600f;
+    private const float PORTRAIT_GROUP_HEIGHT = 720f;
     private const float PORTRAIT_HEADING_HEIGHT = 56f;
     private static readonly (string name, string heading)[] PortraitGroups = [("PackGroup", "Packs"), ("CoinGroup", "Coins"), ("GemGroup", "Gems")];
 

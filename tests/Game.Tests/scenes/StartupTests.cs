@@ -158,6 +158,18 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
+    public void TermsButton_WhereNoBrowserStarts_AsksAgainWithTheTermsAddress()
+    {
+        using var host = StartGame();
+        host.BrowserStarts = false;
+        host.RunUntil(() => PlatformServices.modals.top != null, MAX_FRAMES);
+
+        PressTerms();
+
+        Assert.EndsWith("The terms are at https://quenthorn.example/terms-privacy", Assert.Single(PlatformServices.modals.open).message);
+    }
+
+    [Fact]
     public void EscOnTheTermsDialog_OpensNoPage_AndLeavesTheDialogUp()
     {
         using var host = StartGame();

@@ -18,6 +18,8 @@ internal sealed class SeededRunBot
     private const float CLOSE_ENOUGH = 3.5f;
     private const float TOO_CLOSE = 1.5f;
     private const float KEY_DEAD_ZONE = 0.05f;
+    // Where the guns aim on an enemy.
+    private static readonly Vector3 ENEMY_BODY = new(0f, 0.5f, 0f);
     private static readonly int LINE_OF_FIRE_MASK = LayerMask.GetMask("Enemy", "Wall", "AINotWalkable");
 
     public readonly record struct Result(bool Died, bool Left, int Depth, int Score, int Frames, string? SoftLock);
@@ -137,13 +139,14 @@ internal sealed class SeededRunBot
     }
 
     // A rock or a box between the gun and its enemy takes every shot: a player walks round it. The
-    // line runs from the player's middle at the gun's height, since the gun itself may reach into a rock.
+    // line is the shot's own, from the muzzle to the enemy's body; a rock the muzzle reaches into lets
+    // shots out, and so does this ray, which does not see what it starts in.
     private static bool InLineOfFire(PlayerHelper p1, EnemyAI enemy)
     {
         Gun? gun = p1.GetComponentInChildren<Gun>();
-        if (gun == null) return true;
-        Vector3 from = p1.transform.position with { Y = gun.transform.position.Y };
-        Vector3 to = enemy.transform.position with { Y = from.Y };
+        if (gun == null || gun.AllGuns.Count == 0) return true;
+        Vector3 from = gun.AllGuns[0].BulletSpawnPoint;
+        Vector3 to = enemy.transform.position + ENEMY_BODY;
         Vector3 direction = to - from;
         float length = direction.Length();
         if (length < 0.01f || !Physics.Raycast(from, direction / length, out RaycastHit hit, length, LINE_OF_FIRE_MASK)) return true;

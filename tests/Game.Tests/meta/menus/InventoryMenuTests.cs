@@ -68,15 +68,51 @@ public class InventoryMenuTests
     }
 
     [Fact]
-    public void ALockedCard_PressedTwice_IsNotEquipped_AndItsEquipButtonCannotBePressed()
+    public void ALockedCard_PressedTwice_IsNotEquipped_ItsEquipButtonSaysToUnlockIt_AndUnlockShowsItsShards()
     {
         using var world = MenuWorld.Start();
         InventoryItem card = Card(ItemIds.Item3);
         card.ItemSelected();
         card.ItemSelected();
         Assert.Equal(ItemIds.Item1, MetaWorld.Inventory.GetEquippedItem(ItemEquipSlot.Slot1));
-        Assert.False(Menu._equipButtonMode1!.interactable);
-        Assert.Equal("Unlock", Menu._upgradeButtonScript!._justText!.text);
+        Text equipLabel = Menu._equipButtonMode1!.GetComponentInChildren<Text>()!;
+        string own = equipLabel.text;
+
+        Menu.OnClickEquipSlot1();
+        Assert.Equal(InventoryMenu.UNLOCK_FIRST_TEXT, equipLabel.text);
+        Assert.Equal(ItemIds.Item1, MetaWorld.Inventory.GetEquippedItem(ItemEquipSlot.Slot1));
+        world.Host.StepSeconds(InventoryMenu.ANSWER_SECONDS + 0.1);
+        Assert.Equal(own, equipLabel.text);
+
+        UpgradeButton upgrade = Menu._upgradeButtonScript!;
+        Assert.Equal("Unlock", upgrade._buttonText!.text);
+        Assert.Equal(MetaWorld.Inventory.GetUpgradeCostShards(ItemIds.Item3).ToString(), upgrade._costText!.text);
+        Assert.True(upgrade._costText.gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void UpgradePressedWithoutEnoughShardsOrCoins_SaysWhatIsMissing_ThenShowsItsCostAgain()
+    {
+        using var world = MenuWorld.Start();
+        var inventory = MetaWorld.Inventory;
+        int shardCost = inventory.GetUpgradeCostShards(ItemIds.Item1), coinCost = inventory.GetUpgradeCostCoins(ItemIds.Item1);
+        inventory.GiveShards(ShardIds.Shard1, shardCost - 2, "test", "test");
+        int coins = MetaWorld.Currencies.GetCurrencyAmount(CurrencyIds.Coin)!.Value;
+        UpgradeButton upgrade = Menu._upgradeButtonScript!;
+
+        Menu.OnClickUpgrade();
+        Assert.Equal("2 more shards", upgrade._justText!.text);
+        Assert.True(upgrade._justText.gameObject.activeSelf);
+        Assert.Equal(1, inventory.GetItemLevel(ItemIds.Item1));
+
+        MetaWorld.Currencies.ChangeCurrencyAmount(CurrencyIds.Coin, coinCost - coins - 1, false, null, "test", "test");
+        Menu.OnClickUpgrade();
+        Assert.Equal("2 more shards\n1 more coin", upgrade._justText.text);
+
+        world.Host.StepSeconds(InventoryMenu.ANSWER_SECONDS + 0.1);
+        Assert.False(upgrade._justText.gameObject.activeSelf);
+        Assert.Equal(coinCost.ToString(), upgrade._costText!.text);
+        Assert.Equal(1, inventory.GetItemLevel(ItemIds.Item1));
     }
 
     [Fact]

@@ -43,7 +43,7 @@ public class MenuHandlerTests
             Assert.Equal(!open, Page(menu).lockScreen!.activeSelf);
             Assert.Equal(Page(menu).transform.childCount - 1, Page(menu).lockScreen!.transform.GetSiblingIndex());
         }
-        Assert.Equal("Locked\nLevel 2", NavLabel(MenuIds.League).text);
+        Assert.Equal("Locked · Lv 2", NavLabel(MenuIds.League).text);
         Assert.Equal("Weapons", NavLabel(MenuIds.Inventory).text);
 
         MenuHandler.GoToMenu(MenuIds.League);
@@ -62,7 +62,7 @@ public class MenuHandlerTests
         Image questsBadge = GameObject.Find("NavDailyQuests")!.transform.Find("Badge")!.GetComponent<Image>()!;
         Assert.True(MetaWorld.Badges().GetBadgeCountForMenu(MenuIds.DailyQuests) > 0);
         Assert.False(questsBadge.enabled);
-        Assert.Equal("Locked\nLevel 3", NavLabel(MenuIds.DailyQuests).text);
+        Assert.Equal("Locked · Lv 3", NavLabel(MenuIds.DailyQuests).text);
 
         MetaWorld.Profile.LevelUpNow();
         MetaWorld.Profile.LevelUpNow();

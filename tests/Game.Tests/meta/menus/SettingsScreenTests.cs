@@ -24,6 +24,22 @@ public class SettingsScreenTests
 
     private static SettingsMenu Instantiated() => Object.Instantiate(SettingsPage.Create()).GetComponent<SettingsMenu>()!;
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Terms_OpensThePage_OrWhereNoBrowserStarts_ShowsItsAddress(bool browserStarts)
+    {
+        using var world = MenuWorld.Start();
+        world.Host.BrowserStarts = browserStarts;
+        SettingsMenu menu = OpenFromTheTopBar(world.Host);
+
+        menu.OnClickTOS();
+
+        Assert.Equal(["https://quenthorn.example/terms-privacy"], world.Host.OpenedUrls);
+        Assert.Equal(browserStarts, PlatformServices.modals.top == null);
+        if (!browserStarts) Assert.EndsWith("\nhttps://quenthorn.example/terms-privacy", PlatformServices.modals.top!.message);
+    }
+
     [Fact]
     public void Esc_ClosesOnlyThePopupOnTop_AsItsCloseButtonDoes()
     {

@@ -35,6 +35,16 @@ public class GameEndScreenTests
     private static bool Loaded => SceneManager.GetSceneByName(GameEndScene.NAME).isLoaded;
     private static Button Menu => Screen._menu!;
 
+    [Fact]
+    public void ThePopupShowsThePlayersStanding_AFewRowsOfTheLeagueWithThePlayerAmongThem()
+    {
+        using var world = StartGameEnd(energy: 20);
+
+        var standing = Object.FindObjectOfType<Quenthorn.Meta.League.LeagueSimpleView>()!;
+        Assert.Equal(4, standing.EntryWriters.Count);
+        Assert.Contains(standing.EntryWriters, row => row.GetEntry()!.isPlayer);
+    }
+
     [Theory]
     [InlineData(20, 15, false)]
     [InlineData(4, 15, false)]        // exactly the cost of a game

@@ -23,6 +23,7 @@ public sealed class DebugPanelsTests
         ["shard3"] = () => Inventory.GetShardCount(ShardIds.Shard3),
         ["quest1"] = () => Progression.GetCurrentProgression(Quests.GetDailyQuests()[0].Key.progressionId),
         ["score"] = () => Profile.GetPlayerScore(),
+        ["tutorial"] = () => (int)Quenthorn.Framework.Tutorial.TutorialManager.Instance!.GetTutorialStage(),
     };
 
     private static MetaWorld StartWithPanel(string? dataFolder = null, Action<GameWrapper>? records = null)
@@ -67,6 +68,7 @@ public sealed class DebugPanelsTests
     [InlineData("Meta", "+7 trophies", "trophies", 7)]
     [InlineData("Items", "+20 shards", "shard3", 20)]
     [InlineData("Items", "Quest 1 +1", "quest1", 1)]
+    [InlineData("Meta", "Stage +1", "tutorial", 1)]
     public void APanelButtonChangesItsSavedStateAndARestartKeepsIt(string tab, string button, string state, int change)
     {
         int before;
