@@ -1,4 +1,3 @@
-using Quenthorn.Engine.Assets;
 using Quenthorn.Engine.UI;
 using Quenthorn.Framework.Popups;
 using Quenthorn.Game.Player;
@@ -7,57 +6,94 @@ using Quenthorn.Scenes.Ui;
 
 namespace Quenthorn.Scenes;
 
-// The popup between stages: three slot columns of ability pictures, their names, and a pick button each.
+// The popup between stages: three cards, each a slot column of ability pictures with the ability's
+// name and what it does; the whole card is its pick button. Side by side on a wide screen, one under
+// the other on a tall one.
 internal static class AbilityPopupTemplate
 {
     private const int CELLS_PER_COLUMN = 4;
-    private const float CELL = 180f;
-    private static readonly float[] COLUMN_X = { -280f, 0f, 280f };
+    private const float CELL = 150f;
+    private const int CARDS = 3;
+    private static readonly Color PANEL = Color.FromRgba(40, 36, 60);
+    private static readonly Color CARD = Color.FromRgba(24, 20, 36);
+    private static readonly Color EFFECT = Color.FromRgba(220, 214, 240);
 
-    public static ObjectTemplate Create() => new("AbilityPopup", root =>
+    private readonly record struct Layout(Vector2 Panel, Vector2 Card, Func<int, Vector2> CardAt, Vector2 Picture,
+        Vector2 NameAt, Vector2 NameSize, TextAnchor TextAlignment, Vector2 EffectAt, Vector2 EffectSize, float FooterY);
+
+    private static readonly Layout WIDE = new(new Vector2(1000f, 620f), new Vector2(300f, 420f), i => new Vector2((i - 1) * 320f, 10f),
+        new Vector2(0f, 105f), new Vector2(0f, -10f), new Vector2(280f, 40f), TextAnchor.MiddleCenter,
+        new Vector2(0f, -110f), new Vector2(270f, 150f), 52f);
+
+    private static readonly Layout TALL = new(new Vector2(680f, 1120f), new Vector2(640f, 260f), i => new Vector2(0f, 290f - i * 280f),
+        new Vector2(-220f, 0f), new Vector2(100f, 75f), new Vector2(400f, 44f), TextAnchor.MiddleLeft,
+        new Vector2(100f, -35f), new Vector2(400f, 150f), 70f);
+
+    public static ObjectTemplate Create() => Create("AbilityPopup", WIDE);
+
+    public static ObjectTemplate CreatePortrait() => Create("AbilityPopupPortrait", TALL);
+
+    private static ObjectTemplate Create(string name, Layout layout) => new(name, root =>
     {
         UiParts.Frame(root);
         UiParts.Image(UiParts.Stretch(root.transform, "Dim"), new Color(0f, 0f, 0f, 0.6f));
-        RectTransform panel = UiParts.Rect(root.transform, "Panel", new Vector2(0.5f), Vector2.Zero, new Vector2(900f, 560f));
-        UiParts.Image(panel, Color.FromRgba(40, 36, 60));
-        UiParts.Text(UiParts.Rect(panel, "Title", new Vector2(0.5f, 1f), new Vector2(0f, -50f), new Vector2(800f, 60f)), "Choose an ability", 40f);
+        RectTransform panel = UiParts.Rect(root.transform, "Panel", new Vector2(0.5f), Vector2.Zero, layout.Panel);
+        UiParts.Image(panel, PANEL);
+        UiParts.Text(UiParts.Rect(panel, "Title", new Vector2(0.5f, 1f), new Vector2(0f, -45f), new Vector2(layout.Panel.X - 60f, 56f)), "Choose an ability", 38f);
         root.AddComponent<Popup>();
-        root.AddComponent<SlotRoller>(r => Wire(r, panel));
-        AddLevelUp(panel);
+        root.AddComponent<SlotRoller>(r => Wire(r, panel, layout));
+        AddLevelUp(panel, layout);
     });
 
-    private static void Wire(SlotRoller roller, RectTransform panel)
+    private static void Wire(SlotRoller roller, RectTransform panel, Layout layout)
     {
         AbilityId[] ids = Enum.GetValues<AbilityId>().Where(id => id != AbilityId.None).ToArray();
         roller._abilityIds = ids;
-        roller._abilitySprites = ids.Select(id => PlaceholderArt.For(id.ToString())).ToArray();
-        var columns = new Image[COLUMN_X.Length][];
-        var containers = new GameObject[COLUMN_X.Length];
-        var names = new Text[COLUMN_X.Length];
-        for (int i = 0; i < COLUMN_X.Length; i++)
+        roller._abilitySprites = ids.Select(id => HudIcons.Picture("ability_" + id.ToString().ToLowerInvariant())).ToArray();
+        var columns = new Image[CARDS][];
+        var containers = new GameObject[CARDS];
+        var names = new Text[CARDS];
+        var effects = new Text[CARDS];
+        for (int i = 0; i < CARDS; i++)
         {
             int choice = i;
-            RectTransform window = UiParts.Rect(panel, $"Slot{i + 1}", new Vector2(0.5f), new Vector2(COLUMN_X[i], 20f), new Vector2(CELL, CELL));
-            UiParts.Button(window, Color.FromRgba(24, 20, 36), () => roller.ChooseAbility(choice));
+            RectTransform card = UiParts.Rect(panel, $"Card{i + 1}", new Vector2(0.5f), layout.CardAt(i), layout.Card);
+            UiParts.Button(card, CARD, () => roller.ChooseAbility(choice));
+            RectTransform window = UiParts.Rect(card, $"Slot{i + 1}", new Vector2(0.5f), layout.Picture, new Vector2(CELL, CELL));
             window.gameObject.AddComponent<RectMask2D>();
             RectTransform container = UiParts.Rect(window, "Column", new Vector2(0.5f), Vector2.Zero, new Vector2(CELL, CELL));
             containers[i] = container.gameObject;
             columns[i] = Enumerable.Range(0, CELLS_PER_COLUMN)
-                .Select(cell => UiParts.Image(UiParts.Rect(container, $"Cell{cell}", new Vector2(0.5f), new Vector2(0f, cell * CELL), new Vector2(CELL - 20f, CELL - 20f)), Color.white))
+                .Select(cell => Picture(container, cell))
                 .ToArray();
-            names[i] = UiParts.Text(UiParts.Rect(panel, $"Name{i + 1}", new Vector2(0.5f), new Vector2(COLUMN_X[i], -110f), new Vector2(260f, 40f)), "", 24f);
+            names[i] = UiParts.Text(UiParts.Rect(card, $"Name{i + 1}", new Vector2(0.5f), layout.NameAt, layout.NameSize), "", 28f, layout.TextAlignment);
+            effects[i] = UiParts.Text(UiParts.Rect(card, $"Effect{i + 1}", new Vector2(0.5f), layout.EffectAt, layout.EffectSize), "", 21f,
+                layout.TextAlignment == TextAnchor.MiddleLeft ? TextAnchor.UpperLeft : TextAnchor.UpperCenter);
+            effects[i].horizontalOverflow = HorizontalWrapMode.Wrap;
+            effects[i].color = EFFECT;
         }
         (roller._slot1Images, roller._slot2Images, roller._slot3Images) = (columns[0], columns[1], columns[2]);
         roller._slotImageContainers = containers;
         roller._abilityNames = names;
+        roller._abilityEffects = effects;
     }
 
-    private static void AddLevelUp(RectTransform panel)
+    private static Image Picture(RectTransform container, int cell)
     {
-        Text health = UiParts.Text(UiParts.Rect(panel, "MaxHP", new Vector2(0.5f, 0f), new Vector2(-150f, 70f), new Vector2(260f, 40f)), "", 26f);
-        Text damage = UiParts.Text(UiParts.Rect(panel, "Damage", new Vector2(0.5f, 0f), new Vector2(150f, 70f), new Vector2(260f, 40f)), "", 26f);
-        UiParts.Text(UiParts.Rect(panel, "MaxHPLabel", new Vector2(0.5f, 0f), new Vector2(-150f, 110f), new Vector2(260f, 30f)), "Health next stage", 18f);
-        UiParts.Text(UiParts.Rect(panel, "DamageLabel", new Vector2(0.5f, 0f), new Vector2(150f, 110f), new Vector2(260f, 30f)), "Damage next stage", 18f);
+        Image picture = UiParts.Image(UiParts.Rect(container, $"Cell{cell}", new Vector2(0.5f), new Vector2(0f, cell * CELL), new Vector2(CELL - 10f, CELL - 10f)), Color.white);
+        picture.preserveAspect = true;
+        picture.raycastTarget = false;
+        return picture;
+    }
+
+    // How much stronger the player's own health and gun grow with the next stage, beside the choice.
+    private static void AddLevelUp(RectTransform panel, Layout layout)
+    {
+        float half = layout.Panel.X / 4f;
+        Text health = UiParts.Text(UiParts.Rect(panel, "MaxHP", new Vector2(0.5f, 0f), new Vector2(-half, layout.FooterY - 16f), new Vector2(half * 2f - 20f, 34f)), "", 26f);
+        Text damage = UiParts.Text(UiParts.Rect(panel, "Damage", new Vector2(0.5f, 0f), new Vector2(half, layout.FooterY - 16f), new Vector2(half * 2f - 20f, 34f)), "", 26f);
+        UiParts.Text(UiParts.Rect(panel, "MaxHPLabel", new Vector2(0.5f, 0f), new Vector2(-half, layout.FooterY + 16f), new Vector2(half * 2f - 20f, 30f)), "Your health next stage", 21f).color = EFFECT;
+        UiParts.Text(UiParts.Rect(panel, "DamageLabel", new Vector2(0.5f, 0f), new Vector2(half, layout.FooterY + 16f), new Vector2(half * 2f - 20f, 30f)), "Your damage next stage", 21f).color = EFFECT;
         panel.gameObject.AddComponent<PlayerLevelUp>(p => { p._maxHPText = health; p._damageText = damage; });
     }
 }

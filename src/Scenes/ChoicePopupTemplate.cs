@@ -5,19 +5,23 @@ using Quenthorn.Scenes.Ui;
 namespace Quenthorn.Scenes;
 
 // A dimmed screen with a title and two buttons: the negative one on the left, the positive one on the right.
+// Colours follow what a button does, not its side: leaving is red and staying green in every dialog.
 internal static class ChoicePopupTemplate
 {
+    private static readonly Color LEAVE = Color.FromRgba(150, 60, 60);
+    private static readonly Color STAY = Color.FromRgba(60, 150, 80);
+
     /// <summary><paramref name="more"/> adds to the panel, between the title and the two buttons.</summary>
     public static ObjectTemplate Create(string name, string title, string negative, string positive,
-        Action<GameObject, RectTransform>? more = null) => new(name, root =>
+        Action<GameObject, RectTransform>? more = null, bool positiveLeaves = false) => new(name, root =>
     {
         UiParts.Frame(root);
         UiParts.Image(UiParts.Stretch(root.transform, "Dim"), new Color(0f, 0f, 0f, 0.6f));
         RectTransform panel = UiParts.Rect(root.transform, "Panel", new Vector2(0.5f), Vector2.Zero, new Vector2(640f, 320f));
         UiParts.Image(panel, Color.FromRgba(40, 36, 60));
         Text titleLabel = UiParts.Text(UiParts.Rect(panel, "Title", new Vector2(0.5f, 1f), new Vector2(0f, -60f), new Vector2(600f, 60f)), title, 36f);
-        Button negativeButton = LabelledButton(panel, negative, -150f, Color.FromRgba(150, 60, 60));
-        Button positiveButton = LabelledButton(panel, positive, 150f, Color.FromRgba(60, 150, 80));
+        Button negativeButton = LabelledButton(panel, negative, -150f, positiveLeaves ? STAY : LEAVE);
+        Button positiveButton = LabelledButton(panel, positive, 150f, positiveLeaves ? LEAVE : STAY);
         more?.Invoke(root, panel);
         root.AddComponent<Popup>(p =>
         {

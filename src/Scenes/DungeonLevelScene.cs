@@ -34,6 +34,7 @@ public static class DungeonLevelScene
 
         // Enabled before the builder hands it the stage's enemies: enabling empties its lists.
         SceneObjects.Place<AIController>();
+        SceneObjects.Place<StageCover>();
         LevelScript level = SceneObjects.Place<LevelScript>();
         level._players = players;
         level.P1Corpse = CorpseRigs.Place("P1Corpse", PlayerRigs.P1_COLOR);

@@ -1,4 +1,5 @@
 using Quenthorn.Engine.UI;
+using Quenthorn.Game.Cameras;
 using Quenthorn.Game.Hud;
 using Quenthorn.Scenes.Ui;
 using PopupOpener = Quenthorn.Game.Services.PopupOpener;
@@ -26,8 +27,8 @@ internal static class GameHud
 
     public static void Build(Transform canvas)
     {
-        PlaceScore(canvas);
-        PlaceKillCounter(canvas);
+        RectTransform score = PlaceScore(canvas);
+        RectTransform kills = PlaceKillCounter(canvas);
         PlaceStageBanner(canvas);
         Button pause = UiParts.LabelledButton(UiParts.Rect(canvas, "PauseButton", new Vector2(1f, 1f), new Vector2(-80f, -80f), new Vector2(110f, 110f)), PAUSE, "II", 54f);
         GameObject p1Controls = Group(canvas, "P1Controls");
@@ -40,31 +41,34 @@ internal static class GameHud
             u.P2UI = Group(canvas, "P2UI");
             u.HelpArrow = HelpArrow(canvas);
             u._pauseGamePopupOpener = Opener(canvas, "PauseOpener", PausePopupTemplate.Create());
-            u._returnToMenuPopupOpener = Opener(canvas, "ReturnOpener", ChoicePopupTemplate.Create("ReturnToMenuPopup", "Leave this run?", "Stay", "Leave"));
+            u._returnToMenuPopupOpener = Opener(canvas, "ReturnOpener", ChoicePopupTemplate.Create("ReturnToMenuPopup", "Leave this run?", "Stay", "Leave", positiveLeaves: true));
         });
         pause.onClick.AddSceneListener(ui.OnClickPause);
+        canvas.gameObject.AddComponent<HudInsets>(h => h._topPanels = [score, kills, pause.GetComponent<RectTransform>()!]);
     }
 
-    private static void PlaceScore(Transform canvas)
+    // The score and the kill counter are narrow enough to sit side by side on a portrait screen too.
+    private static RectTransform PlaceScore(Transform canvas)
     {
-        RectTransform panel = UiParts.Rect(canvas, "ScorePanel", new Vector2(0f, 1f), new Vector2(230f, -130f), new Vector2(420f, 220f));
+        RectTransform panel = UiParts.Rect(canvas, "ScorePanel", new Vector2(0f, 1f), new Vector2(190f, -120f), new Vector2(340f, 200f));
         UiParts.Image(panel, PANEL).raycastTarget = false;
-        Text score = UiParts.Text(UiParts.Rect(panel, "Score", new Vector2(0.5f, 1f), new Vector2(0f, -50f), new Vector2(400f, 80f)), "0", 64f);
-        Text multiplier = UiParts.Text(UiParts.Rect(panel, "Multiplier", new Vector2(0.5f, 0f), new Vector2(0f, 70f), new Vector2(240f, 110f)), "1ˣ", 80f);
+        Text score = UiParts.Text(UiParts.Rect(panel, "Score", new Vector2(0.5f, 1f), new Vector2(0f, -50f), new Vector2(320f, 80f)), "0", 64f);
+        Text multiplier = UiParts.Text(UiParts.Rect(panel, "Multiplier", new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(240f, 110f)), "1ˣ", 80f);
         panel.gameObject.AddComponent<ScoreCounter>(c =>
         {
             c._scoreText = score;
             c._scoreMultiplier = multiplier;
             c._multiplierColors = MULTIPLIER_COLORS;
         });
+        return panel;
     }
 
-    private static void PlaceKillCounter(Transform canvas)
+    private static RectTransform PlaceKillCounter(Transform canvas)
     {
-        RectTransform panel = UiParts.Rect(canvas, "KillCounter", new Vector2(0.5f, 1f), new Vector2(0f, -75f), new Vector2(440f, 120f));
+        RectTransform panel = UiParts.Rect(canvas, "KillCounter", new Vector2(0.5f, 1f), new Vector2(0f, -75f), new Vector2(340f, 120f));
         UiParts.Image(panel, PANEL).raycastTarget = false;
-        Text count = UiParts.Text(UiParts.Rect(panel, "Count", new Vector2(0.5f, 1f), new Vector2(0f, -35f), new Vector2(400f, 60f)), "0/0", 48f);
-        RectTransform back = UiParts.Rect(panel, "Bar", new Vector2(0.5f, 0f), new Vector2(0f, 30f), new Vector2(400f, 30f));
+        Text count = UiParts.Text(UiParts.Rect(panel, "Count", new Vector2(0.5f, 1f), new Vector2(0f, -35f), new Vector2(300f, 60f)), "0/0", 48f);
+        RectTransform back = UiParts.Rect(panel, "Bar", new Vector2(0.5f, 0f), new Vector2(0f, 30f), new Vector2(300f, 30f));
         UiParts.Image(back, BAR_BACK).raycastTarget = false;
         Image fill = UiParts.Image(UiParts.Stretch(back, "Fill"), BAR_FILL);
         fill.raycastTarget = false;
@@ -72,6 +76,7 @@ internal static class GameHud
         fill.fillMethod = Image.FillMethod.Horizontal;
         fill.fillAmount = 0f;
         panel.gameObject.AddComponent<LevelProgressionBarScript>(b => { b._text = count; b._fillImage = fill; });
+        return panel;
     }
 
     private static void PlaceStageBanner(Transform canvas)

@@ -15,10 +15,12 @@ public sealed class PopupOpener : ScriptBehaviour
 
     public void OpenPopupNoReturn() => OpenPopup();
 
-    public ObjectTemplate? GetPopupForCurrentOrientation()
+    public ObjectTemplate? GetPopupForCurrentOrientation() => ForCurrentOrientation(popupGameobject, popupPortraitPrefab);
+
+    /// <summary>The portrait template on a tall screen when there is one, else the other.</summary>
+    public static ObjectTemplate? ForCurrentOrientation(ObjectTemplate? landscape, ObjectTemplate? portrait)
     {
-        if (popupPortraitPrefab == null) return popupGameobject;
-        bool portrait = Screen.orientation == ScreenOrientation.Portrait;
-        return popupGameobject == null || portrait ? popupPortraitPrefab : popupGameobject;
+        if (portrait == null) return landscape;
+        return landscape == null || Screen.orientation == ScreenOrientation.Portrait ? portrait : landscape;
     }
 }

@@ -1,4 +1,4 @@
-using System.Globalization;
+using Quenthorn.Framework.Common;
 using Quenthorn.Game.Weapons;
 
 namespace Quenthorn.Game.Hud;
@@ -127,7 +127,7 @@ public sealed class Healthbar : ScriptBehaviour
         float current = _damageable.GetCurrentHealth();
         float max = _damageable.GetMaxHealth();
         if (ReferenceEquals(_textMesh.text, _shownText) && current.Equals(_shownCurrent) && max.Equals(_shownMax)) return;
-        _shownText = current.ToString(CultureInfo.InvariantCulture) + " / " + max.ToString(CultureInfo.InvariantCulture);
+        _shownText = ReadableNumber.Format(current) + " / " + ReadableNumber.Format(max);
         _shownCurrent = current;
         _shownMax = max;
         _textMesh.text = _shownText;

@@ -79,7 +79,7 @@ public class Health : ScriptBehaviour, IDamageable
         if (TryToDodge()) return;
         _currentHealth -= dmg;
         if (_currentHealth > 0f && _originalMaterialSet) ShowDamageTaken();
-        ShowDamageText("-", isPlayer ? DamageTextColor.DamageToPlayer : DamageTextColor.Damage, (int)dmg);
+        ShowDamageText("-", isPlayer ? DamageTextColor.DamageToPlayer : DamageTextColor.Damage, dmg);
         HealthChanged?.Invoke(_currentHealth, -dmg);
         // A listener may have changed the hit points; only the crossing hit is a death.
         if (_currentHealth <= 0f && _currentHealth + dmg > 0f) OnDeath?.Invoke();
@@ -100,7 +100,7 @@ public class Health : ScriptBehaviour, IDamageable
         if (!gameObject.activeInHierarchy) return;
         if (MathF.Abs(healAmount) < float.Epsilon || _currentHealth == _startingHealth) return;
         _currentHealth += healAmount;
-        ShowDamageText("+", DamageTextColor.Heal, (int)healAmount);
+        ShowDamageText("+", DamageTextColor.Heal, healAmount);
         _currentHealth = MathF.Min(_currentHealth, _startingHealth);
         HealthChanged?.Invoke(_currentHealth, healAmount);
     }
@@ -124,7 +124,7 @@ public class Health : ScriptBehaviour, IDamageable
         return true;
     }
 
-    protected void ShowDamageText(string prefix, DamageTextColor color, int numberValue)
+    protected void ShowDamageText(string prefix, DamageTextColor color, float numberValue)
     {
         if (!gameObject.activeInHierarchy || !GlobalObjectPool.InstanceExists) return;
         GameObject? taken = GlobalObjectPool.Instance!.AcquireObject(PoolID.DamageText);

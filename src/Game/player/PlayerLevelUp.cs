@@ -1,4 +1,5 @@
 using Quenthorn.Engine.UI;
+using Quenthorn.Framework.Common;
 using Quenthorn.Game.Run;
 
 namespace Quenthorn.Game.Player;
@@ -11,7 +12,7 @@ public sealed class PlayerLevelUp : ScriptBehaviour
 
     protected override void Start()
     {
-        string gain = $"+{GainPercent(RunData.Instance.LevelDepth)}%";
+        string gain = "+" + ReadableNumber.Percent(GainPercent(RunData.Instance.LevelDepth));
         if (_maxHPText != null) _maxHPText.text = gain;
         if (_damageText != null) _damageText.text = gain;
     }

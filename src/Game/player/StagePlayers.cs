@@ -1,4 +1,5 @@
 using Quenthorn.Game.Cameras;
+using Quenthorn.Game.Levels;
 using Quenthorn.Game.Run;
 using Quenthorn.Game.Services;
 
@@ -45,9 +46,9 @@ public sealed class StagePlayers : ScriptBehaviour
     private void PutOnEntrance(PlayerHelper second)
     {
         GameObject? p1Spawn = GameObject.FindWithTag(P1_SPAWN_TAG);
-        if (p1Spawn != null) P1!.transform.position = p1Spawn.transform.position;
+        if (p1Spawn != null) P1!.transform.position = OpenFloor.Clear(p1Spawn.transform.position);
         GameObject? p2Spawn = GameObject.FindWithTag(P2_SPAWN_TAG);
-        Vector3 p2Position = p2Spawn != null ? p2Spawn.transform.position : P1!.transform.position + Vector3.UnitX;
+        Vector3 p2Position = OpenFloor.Clear(p2Spawn != null ? p2Spawn.transform.position : P1!.transform.position + Vector3.UnitX);
         P2!.transform.position = p2Position;
         if (second == P2_AI) MoveCompanion(p2Position);
     }
@@ -66,7 +67,8 @@ public sealed class StagePlayers : ScriptBehaviour
         if (unused != null) unused.gameObject.SetActive(false);
         if (used == null) return;
         used.gameObject.SetActive(true);
-        used.SnapTo(P1!.transform.position);
+        used.StageBounds = StageArea.Measure();
+        used.SnapTo(partner == null ? P1!.transform.position : (P1!.transform.position + partner.transform.position) * 0.5f);
         used.AddTarget(P1.transform, clearOtherTargets: true);
         if (partner != null) used.AddTarget(partner.transform, clearOtherTargets: false);
         if (used.Camera != null) TurnTowardsCamera.SetCameraPlane(used.Camera);

@@ -19,6 +19,7 @@ public sealed class CheckFor2PTutorial : ScriptBehaviour
         if (popup == null) return;
         popup.PositiveButtonAction = popup.Destroy;
         popup.Show();
+        StageCover.HoldWhile(popup.gameObject);
         record.P2TutorialShown = true;
     }
 }

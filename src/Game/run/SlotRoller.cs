@@ -20,6 +20,8 @@ public sealed class SlotRoller : ScriptBehaviour
     public Image[] _slot2Images = Array.Empty<Image>();
     public Image[] _slot3Images = Array.Empty<Image>();
     public Text[] _abilityNames = Array.Empty<Text>();
+    // Beside each name: what the ability does and, for one already owned, the level a pick brings.
+    public Text[] _abilityEffects = Array.Empty<Text>();
     public GameObject[] _slotImageContainers = Array.Empty<GameObject>();
 
     private List<AbilityScriptable> _abilityChoices = new();
@@ -35,8 +37,11 @@ public sealed class SlotRoller : ScriptBehaviour
         Image[][] columns = { _slot1Images, _slot2Images, _slot3Images };
         for (int i = 0; i < _abilityChoices.Count && i < columns.Length; i++)
             FillColumn(columns[i], _abilityChoices[i].id);
-        StartCoroutine(Roll(ROLL_DOWN_Y, 1f, ScrollBack));
     }
+
+    // The popup manager switches a queued popup off as soon as it is made, which would end a roll begun
+    // then: the columns roll once the popup is first on screen.
+    protected override void Start() => StartCoroutine(Roll(ROLL_DOWN_Y, 1f, ScrollBack));
 
     public void ChooseAbility(int index)
     {
@@ -80,5 +85,14 @@ public sealed class SlotRoller : ScriptBehaviour
         StartCoroutine(Roll(0f, ROLL_BACK_SPEED, null));
         for (int i = 0; i < _abilityChoices.Count && i < _abilityNames.Length; i++)
             _abilityNames[i].text = _abilityChoices[i].bonusName;
+        for (int i = 0; i < _abilityChoices.Count && i < _abilityEffects.Length; i++)
+            _abilityEffects[i].text = EffectText(_abilityChoices[i]);
+    }
+
+    internal static string EffectText(AbilityScriptable ability)
+    {
+        int owned = RunData.Instance.AbilityData.abilityLevels.GetValueOrDefault(ability.id);
+        if (ability.maxLevel <= 1) return ability.description;
+        return $"{ability.description}\nLevel {owned + 1} of {ability.maxLevel}";
     }
 }

@@ -18,6 +18,8 @@ public sealed class TutorialLevel1Script : TutorialLevelScript
 
     public GameObject? _trigger1;
     public GameObject? _text1;
+    // Each sign stays only for its step: the revive hint until the companion is back, the welcome until the power-up is fired.
+    public GameObject? _reviveHint;
 
     private EnemyAIBat? _bat;
     private UIScript? _ui;
@@ -80,7 +82,11 @@ public sealed class TutorialLevel1Script : TutorialLevelScript
         }
     }
 
-    private void OnPlayer2Revived() => TrackingArrow.OverrideArrowToHere = null;
+    private void OnPlayer2Revived()
+    {
+        TrackingArrow.OverrideArrowToHere = null;
+        if (_reviveHint != null) _reviveHint.SetActive(false);
+    }
 
     // Standing still on the companion is what revives it.
     private IEnumerator HoldPlayer1UntilRevived()
@@ -103,6 +109,7 @@ public sealed class TutorialLevel1Script : TutorialLevelScript
     {
         AIController.KillEnemies();
         IgnorePlayer1Input(false);
+        if (_text1 != null) _text1.SetActive(false);
         if (PlayerHelper.Player2 != null) TrackingArrow.OverrideArrowToHere = PlayerHelper.Player2.transform.position;
         if (_ui != null) _ui.HideHelpArrow();
     }

@@ -5,24 +5,26 @@ namespace Quenthorn.Meta.Economy;
 public static class DefaultItemCatalog
 {
     private const int MAX_LEVEL = 8;
+    // Pistols never run dry; the Weapons page shows a negative stat as infinite.
+    private const int ENDLESS = -1;
 
     private sealed record Blueprint(ItemIds Item, string Name, Rarities Rarity, int Damage, int ShotsPerMinute,
         int Ammo, int RangeTenths, int Pellets = 0, int SpreadHundredths = 0, bool UnlockedOnStart = false);
 
     private static readonly Blueprint[] Blueprints =
     [
-        new(ItemIds.Item1, "Pistol", Rarities.Common, 10, 150, 0, 70, UnlockedOnStart: true),
+        new(ItemIds.Item1, "Pistol", Rarities.Common, 10, 150, ENDLESS, 70, UnlockedOnStart: true),
         new(ItemIds.Item2, "Assault Rifle", Rarities.Common, 7, 480, 120, 80),
         new(ItemIds.Item3, "Shotgun", Rarities.Rare, 8, 70, 30, 50, Pellets: 5, SpreadHundredths: 25),
         new(ItemIds.Item4, "Laser Gun", Rarities.Rare, 4, 900, 200, 90),
         new(ItemIds.Item5, "Crossbow", Rarities.Legendary, 40, 70, 24, 120),
-        new(ItemIds.Item6, "Twin Pistol", Rarities.Common, 8, 200, 0, 65),
-        new(ItemIds.Item7, "Heavy Pistol", Rarities.Common, 16, 100, 0, 70),
-        new(ItemIds.Item8, "Long Pistol", Rarities.Rare, 12, 140, 0, 100),
-        new(ItemIds.Item9, "Rapid Pistol", Rarities.Rare, 7, 300, 0, 60),
-        new(ItemIds.Item10, "Golden Pistol", Rarities.Legendary, 22, 160, 0, 85),
-        new(ItemIds.Item11, "Hand Cannon", Rarities.Legendary, 35, 80, 0, 75),
-        new(ItemIds.Item12, "Marksman Pistol", Rarities.Common, 14, 110, 0, 110),
+        new(ItemIds.Item6, "Twin Pistol", Rarities.Common, 8, 200, ENDLESS, 65),
+        new(ItemIds.Item7, "Heavy Pistol", Rarities.Common, 16, 100, ENDLESS, 70),
+        new(ItemIds.Item8, "Long Pistol", Rarities.Rare, 12, 140, ENDLESS, 100),
+        new(ItemIds.Item9, "Rapid Pistol", Rarities.Rare, 7, 300, ENDLESS, 60),
+        new(ItemIds.Item10, "Golden Pistol", Rarities.Legendary, 22, 160, ENDLESS, 85),
+        new(ItemIds.Item11, "Hand Cannon", Rarities.Legendary, 35, 80, ENDLESS, 75),
+        new(ItemIds.Item12, "Marksman Pistol", Rarities.Common, 14, 110, ENDLESS, 110),
     ];
 
     public static ItemConfigScriptable[] CreateItemConfigs() => Array.ConvertAll(Blueprints, CreateItem);
@@ -81,7 +83,7 @@ public static class DefaultItemCatalog
         {
             new() { statId = ItemStatIds.ItemStat1, value = Grow(blueprint.Damage, 0.12f, row) },
             new() { statId = ItemStatIds.ItemStat2, value = Grow(blueprint.ShotsPerMinute, 0.04f, row) },
-            new() { statId = ItemStatIds.ItemStat3, value = Grow(blueprint.Ammo, 0.10f, row) },
+            new() { statId = ItemStatIds.ItemStat3, value = blueprint.Ammo == ENDLESS ? ENDLESS : Grow(blueprint.Ammo, 0.10f, row) },
             new() { statId = ItemStatIds.ItemStat4, value = Grow(blueprint.RangeTenths, 0.03f, row) },
         };
         if (blueprint.Pellets > 0)

@@ -108,7 +108,8 @@ public sealed partial class InventoryMenu
             Sprite? icon = await wrapper.GetItemStatIconAsync(stats[i]);
             if (generation != _statViewGeneration) return;
             int current = config.GetStatForLevel(stats[i], statLevel);
-            power += current;
+            // An endless stat (negative) neither adds to nor takes from the power.
+            power += Math.Max(current, 0);
             int next = canUpgradeItem ? config.GetStatForLevel(stats[i], itemLevel + 1) : current;
             if (row != null) row.Setup(found ? entry!.statName : "", current, next, found ? entry!.maxValue : 0, icon);
         }

@@ -1,4 +1,5 @@
 using Quenthorn.Engine.UI;
+using Quenthorn.Framework.Common;
 using Quenthorn.Meta.Config;
 using Quenthorn.Meta.Economy;
 
@@ -28,7 +29,7 @@ public sealed class StatViewRow : ScriptBehaviour
         }
         float upgradeFill = Share(nextLevelStatValue, maxValue);
         int gain = nextLevelStatValue - currentStatValue;
-        ShowValues(currentStatValue.ToString(), gain > 0 ? "+" + gain : "", Share(currentStatValue, maxValue), upgradeFill);
+        ShowValues(ReadableNumber.Format(currentStatValue), gain > 0 ? "+" + ReadableNumber.Format(gain) : "", Share(currentStatValue, maxValue), upgradeFill);
         if (gain > 0 && _upgradeValue != null) PlacePlusLabel(_upgradeValue.rectTransform, upgradeFill + PLUS_LABEL_GAP);
     }
 

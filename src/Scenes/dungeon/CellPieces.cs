@@ -39,7 +39,7 @@ public static class CellPieces
     });
 
     public static ObjectTemplate PowerUpSpawner() => new("PowerUpSpawner", root =>
-        Looks.Part(root, "Pad", PrimitiveType.Cylinder, LevelPalette.PowerUp, new Vector3(0f, 0.03f, 0f), new Vector3(0.7f, 0.03f, 0.7f)));
+        Looks.Part(root, "Pad", PrimitiveType.Cube, LevelPalette.PowerUpMark, new Vector3(0f, 0.01f, 0f), new Vector3(0.7f, 0.02f, 0.7f)));
 
     // The entry is where the players start: player 1 on it, player 2 one cell along +x (a level
     // that places player 2 itself, as the tutorial does, leaves that mark out).
@@ -47,12 +47,12 @@ public static class CellPieces
     {
         root.tag = P1_SPAWN_TAG;
         root.AddComponent<EnterScript>();
-        Looks.Part(root, "Pad", PrimitiveType.Cylinder, LevelPalette.Entry, new Vector3(0f, 0.03f, 0f), new Vector3(0.9f, 0.03f, 0.9f));
+        Looks.Part(root, "Pad", PrimitiveType.Cube, LevelPalette.EntryMark, new Vector3(0f, 0.01f, 0f), new Vector3(0.9f, 0.02f, 0.9f));
         if (partnerMark) PartnerMark(root, new Vector3(1f, 0.02f, 0f));
     });
 
     public static void PartnerMark(GameObject owner, Vector3 position) =>
-        Looks.Part(owner, P2_SPAWN_TAG, PrimitiveType.Cylinder, LevelPalette.Entry, position, new Vector3(0.5f, 0.02f, 0.5f)).tag = P2_SPAWN_TAG;
+        Looks.Part(owner, P2_SPAWN_TAG, PrimitiveType.Cube, LevelPalette.EntryMark, position, new Vector3(0.6f, 0.02f, 0.6f)).tag = P2_SPAWN_TAG;
 
     // Both portal looks are built; the exit shows the open one once the stage is cleared.
     public static ObjectTemplate Exit() => new("Exit", root =>

@@ -17,6 +17,9 @@ public static class LevelPalette
     public static readonly Color BatNest = Color.FromRgba(200, 60, 170);
     public static readonly Color PowerUp = Color.FromRgba(250, 210, 40);
     public static readonly Color Entry = Color.FromRgba(60, 200, 90);
+    // Marks painted on the floor that nobody takes: square and muted, unlike the round, bright pick-ups.
+    public static readonly Color PowerUpMark = Color.FromRgba(150, 132, 100);
+    public static readonly Color EntryMark = Color.FromRgba(128, 150, 110);
     public static readonly Color PortalClosed = Color.FromRgba(235, 235, 245);
     public static readonly Color PortalCore = Color.FromRgba(30, 20, 50);
     public static readonly Color PortalOpen = Color.FromRgba(80, 220, 255);

@@ -116,7 +116,8 @@ public static class PlayerRigs
         health._customRenderers = new List<Renderer?> { flashed.GetComponent<MeshRenderer>() };
         health._damageMat = new Material("PlayerHit") { color = HIT_FLASH };
         health._immunityMat = new Material("PlayerImmune") { color = IMMUNE };
-        HealthBarLooks.Add(root, color, barHeight);
+        // Players and the companion start side by side: their labels take turns a line apart.
+        HealthBarLooks.Add(root, color, barHeight)._barRoot!.gameObject.AddComponent<LabelSpacing>();
         root.AddComponent<PlayerLoadout>(l =>
         {
             l._weaponData = GunTemplates.Create();

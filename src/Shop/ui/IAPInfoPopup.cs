@@ -1,4 +1,5 @@
 using Quenthorn.Engine.UI;
+using Quenthorn.Framework.Common;
 using Quenthorn.Meta.Config;
 using Quenthorn.Meta.Economy;
 
@@ -36,7 +37,7 @@ public sealed class IAPInfoPopup : ScriptBehaviour
         _headline.text = $"{kind} {names.shardName} {names.packName}";
     }
 
-    // The weights are shown as stored, by row position; a pack with fewer rows shows 0.0% for the missing ones.
+    // The weights are shown as stored, by row position; a pack with fewer rows shows 0% for the missing ones.
     public void SetText()
     {
         var wrapper = GameWrapper.Instance;
@@ -48,7 +49,7 @@ public sealed class IAPInfoPopup : ScriptBehaviour
         for (int row = 0; row < RARITY_NAMES.Length; row++)
         {
             float weight = row < pack.shardChances.Length ? pack.shardChances[row].weight : 0f;
-            text.Append(RARITY_NAMES[row]).Append(' ').Append(names.shardName).Append("s: ").Append(weight.ToString("0.0")).Append("%\n");
+            text.Append(RARITY_NAMES[row]).Append(' ').Append(names.shardName).Append("s: ").Append(ReadableNumber.Percent(weight)).Append('\n');
         }
         _text.text = text.ToString();
     }

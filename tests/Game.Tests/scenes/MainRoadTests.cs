@@ -3,6 +3,8 @@ using Quenthorn.Engine.UI;
 using Quenthorn.Framework.Bootstrap;
 using Quenthorn.Framework.Remote;
 using Quenthorn.Framework.Scenes;
+using Quenthorn.Game.Enemies;
+using Quenthorn.Game.Player;
 using Quenthorn.Game.Run;
 using Quenthorn.Meta.Economy;
 using Quenthorn.Meta.Matchmaking;
@@ -27,6 +29,29 @@ public sealed class MainRoadTests
         var profile = PlayerProfileManager.Instance!;
         return (currencies.GetCurrencyAmount(CurrencyIds.Coin)!.Value, currencies.GetCurrencyAmount(CurrencyIds.Gem)!.Value,
             currencies.GetCurrencyAmount(CurrencyIds.Energy)!.Value, profile.GetPlayerExperience(), profile.GetTrophyCount());
+    }
+
+    // The first stage is built behind the matchmaking screen; its play waits until the screen has slid away.
+    [Fact]
+    public void TheFirstStageWaitsUntilTheMatchmakingScreenHasSlidAway()
+    {
+        using var host = TestHost.Create(GameScenes.RegisterAll);
+        PastTheTutorial.ReachTheMainMenu(host);
+        host.ClickUi(Object.FindObjectOfType<PlayButton>()!.transform.Find("PlayButton")!.gameObject);
+        host.RunUntil(() => DungeonManager.InstanceExists && DungeonManager.Instance!.LevelState == LevelState.Started, MAX_FRAMES);
+        Assert.True(Loaded(MatchmakingScreen.SCENE_NAME));
+
+        Vector3[] enemies = AIController.ActiveEnemyAIs.Select(e => e.transform.position).ToArray();
+        Vector3 p1 = PlayerHelper.Player1!.transform.position;
+        host.StepSeconds(0.5);
+        Assert.Equal(0f, Time.timeScale);
+        Assert.Equal(enemies, AIController.ActiveEnemyAIs.Select(e => e.transform.position).ToArray());
+        Assert.Equal(p1, PlayerHelper.Player1!.transform.position);
+        Assert.Equal(0, RunData.Instance.score);
+
+        host.RunUntil(() => !Loaded(MatchmakingScreen.SCENE_NAME), MAX_FRAMES);
+        host.Step(2);
+        Assert.Equal(1f, Time.timeScale);
     }
 
     [Fact]

@@ -33,15 +33,11 @@ public class MoversTests
         Assert.Equal(0f, mover.transform.position.Z);
     }
 
-    [Theory]
-    [InlineData(0.05f, 0f, 0f, 0f)]          // closer than one frame's step
-    [InlineData(0.5f, 0.4f, 0.05f, 0.2f)]    // a body stops with its edge at the face, on the diagonal
-    public void AnObstacleInTheStoppingLayersStopsTheStepWithoutSliding(float wallX, float bodyRadius, float stopsFrom, float stopsTo)
+    private static Translate3D WalledMover(TestHost host, Vector3 wallAt, Vector3 wallSize, float bodyRadius)
     {
-        using var host = TestHost.Create();
         var wall = new GameObject("wall") { layer = LayerMask.NameToLayer("Wall") };
-        wall.transform.position = new Vector3(wallX, 0.5f, 0f);
-        wall.AddComponent<BoxCollider>(c => c.size = new Vector3(0.02f, 2f, 10f));
+        wall.transform.position = wallAt;
+        wall.AddComponent<BoxCollider>(c => c.size = wallSize);
         Translate3D mover = new GameObject("player").AddComponent<Translate3D>(m =>
         {
             m._walkSpeed = 6f;
@@ -49,12 +45,41 @@ public class MoversTests
             m._bodyRadius = bodyRadius;
         });
         host.Step(2);
+        return mover;
+    }
+
+    [Theory]
+    [InlineData(0.05f, 0f, 0f, 0f)]          // closer than one frame's step
+    [InlineData(0.5f, 0.4f, 0.05f, 0.2f)]    // a body stops with its edge at the face, on the diagonal
+    public void AnObstacleInTheStoppingLayersStopsTheStepWithoutSliding(float wallX, float bodyRadius, float stopsFrom, float stopsTo)
+    {
+        using var host = TestHost.Create();
+        Translate3D mover = WalledMover(host, new Vector3(wallX, 0.5f, 0f), new Vector3(0.02f, 2f, 10f), bodyRadius);
 
         mover.GiveDirectionalInputs(new Vector3(0.7071f, 0f, 0.7071f), Vector3.Zero, new Vector3(20f, 0f, 15f));
         host.Step(30);
 
         Assert.InRange(mover.transform.position.X, stopsFrom, stopsTo);
         Assert.Equal(mover.transform.position.X, mover.transform.position.Z);  // no sliding along the wall
+    }
+
+    // Pushed against a crate's corner from any angle, the body never ends up inside it.
+    [Theory]
+    [InlineData(1f, 0.2f)]
+    [InlineData(1f, 1f)]
+    [InlineData(0.2f, 1f)]
+    public void ABodyPushedAtACratesCornerStaysOutOfIt(float x, float z)
+    {
+        using var host = TestHost.Create();
+        Translate3D mover = WalledMover(host, new Vector3(1.5f, 0.5f, 1.5f), new Vector3(1f, 1f, 1f), 0.35f);
+
+        mover.GiveDirectionalInputs(VectorMath.Normalized(new Vector3(x, 0f, z)), Vector3.Zero, new Vector3(20f, 0f, 15f));
+        host.StepSeconds(2.0);
+
+        Vector3 p = mover.transform.position;
+        // The distance from the body's middle to the crate's nearest point is at least most of its radius.
+        float dx = MathF.Max(0f, MathF.Max(1f - p.X, p.X - 2f)), dz = MathF.Max(0f, MathF.Max(1f - p.Z, p.Z - 2f));
+        Assert.True(MathF.Sqrt(dx * dx + dz * dz) >= 0.3f, $"the body at {p} is inside the crate");
     }
 
     [Theory]

@@ -13,10 +13,10 @@ public class HealthbarTests
         return bar.transform;
     }
 
-    private static (Health health, Healthbar bar) Creature(bool red = true, bool green = true)
+    private static (Health health, Healthbar bar) Creature(bool red = true, bool green = true, float maxHealth = 100f)
     {
         var go = new GameObject("enemy");
-        Health health = go.AddComponent<Health>(h => { h._enableDamageFlash = false; h._startingHealth = 100f; });
+        Health health = go.AddComponent<Health>(h => { h._enableDamageFlash = false; h._startingHealth = maxHealth; });
         TextMesh text = Bar(go, "text").gameObject.AddComponent<TextMesh>();
         Transform main = Bar(go, "main"), redBar = Bar(go, "red"), greenBar = Bar(go, "green");
         redBar.localScale = new Vector3(3.85f, 1f, 1f);
@@ -87,17 +87,28 @@ public class HealthbarTests
     }
 
     [Fact]
-    public void HealthBelowZeroShowsAnEmptyBarAndFractionsInTheText()
+    public void HealthBelowZeroShowsAnEmptyBarAndTheTextRoundedForReading()
     {
         using var host = TestHost.Create();
         (Health health, Healthbar bar) = Creature();
 
         health.DealDamage(62.5f);
-        Assert.Equal("37.5 / 100", bar._textMesh!.text);
+        Assert.Equal("38 / 100", bar._textMesh!.text);
         health.DealDamage(80f);
 
         Assert.Equal(0f, ScaleX(bar._healthBarTransform));
         host.StepSeconds(3.0);
         Assert.Equal(0f, ScaleX(bar._healthBarRedTransform));
+    }
+
+    [Fact]
+    public void AMaximumThatIsNoWholeNumberReadsRounded()
+    {
+        using var host = TestHost.Create();
+        (Health health, Healthbar bar) = Creature(maxHealth: 0.90000004f);
+        host.Step();
+        Assert.Equal("0.9 / 0.9", bar._textMesh!.text);
+        health.DealDamage(0.3f);
+        Assert.Equal("0.6 / 0.9", bar._textMesh!.text);
     }
 }

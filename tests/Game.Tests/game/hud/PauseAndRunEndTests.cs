@@ -1,3 +1,4 @@
+using Quenthorn.Engine.UI;
 using Quenthorn.Framework.Popups;
 using Quenthorn.Game.Enemies;
 using Quenthorn.Game.Hud;
@@ -74,6 +75,24 @@ public class PauseAndRunEndTests
         host.Step();
         Assert.Equal(0.5f, Time.timeScale);
         Assert.False(Hud.IsPauseMenuOpen);
+    }
+
+    [Fact]
+    public void LeavingAndStayingKeepTheirColoursFromThePauseToItsConfirmation()
+    {
+        using TestHost host = StartStage();
+        Hud.OnClickPause();
+        Popup pause = OpenPopup!;
+        Color leave = pause.NegativeButton!.GetComponent<Image>()!.color;
+        Color stay = pause.PositiveButton!.GetComponent<Image>()!.color;
+        Assert.NotEqual(leave, stay);
+        pause.NegativeButtonClicked();
+        host.Step();
+        Popup confirm = OpenPopup!;
+        Assert.NotSame(pause, confirm);
+        // The confirmation asks "leave?": its positive button leaves, its negative one stays.
+        Assert.Equal(leave, confirm.PositiveButton!.GetComponent<Image>()!.color);
+        Assert.Equal(stay, confirm.NegativeButton!.GetComponent<Image>()!.color);
     }
 
     public static TheoryData<string> Endings => new() { "leave while slowed", "death while slowed", "death while paused" };

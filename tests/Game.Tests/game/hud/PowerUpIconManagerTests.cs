@@ -14,7 +14,7 @@ public class PowerUpIconManagerTests
 {
     private static TestHost StartStage(GameType type = GameType.P1)
     {
-        TestHost host = RunFixture.StartFromGameSetup(() => PlayModeSwitch.selectedPlayModeIs1P = type == GameType.P1);
+        TestHost host = RunFixture.StartFromGameSetup(() => RunFixture.ChoosePlayMode(type == GameType.P1));
         host.RunUntil(() => DungeonManager.InstanceExists && DungeonManager.Instance!.LevelState == LevelState.Started);
         AIController.KillEnemies();
         host.StepSeconds(0.5);

@@ -8,8 +8,9 @@ public class KillScoreTextTests
 {
     [Theory]
     [InlineData(12f, "-12")]
-    [InlineData(12.9f, "-12")]   // truncated toward zero
-    [InlineData(0.4f, "-")]      // under one point shows the sign alone
+    [InlineData(12.9f, "-13")]   // rounded for reading, as the health labels are
+    [InlineData(0.4f, "-0.4")]   // a fraction of a point keeps one decimal
+    [InlineData(0.04f, "-")]     // what reads as zero shows the sign alone
     [InlineData(999f, "-999")]
     [InlineData(1000f, "-1.0k")]
     [InlineData(1500f, "-1.5k")]

@@ -116,6 +116,20 @@ public class PowerUpTests
         Assert.True(fired == null);
     }
 
+    // Two pick-ups taken on one spot show both their texts, one line over the other.
+    [Fact]
+    public void LabelsOfPickUpsTakenTogetherDoNotPrintOverEachOther()
+    {
+        using var stage = new PowerUpStage();
+
+        Fire(stage, Template(PowerUpType.Immunity));
+        Fire(stage, Template(PowerUpType.FreezeEnemies));
+
+        TextMesh[] shown = GlobalObjectPool.Instance!.transform.Find("PickupText")!.GetComponentsInChildren<TextMesh>();
+        Assert.Equal(2, shown.Length);
+        Assert.True(MathF.Abs(shown[0].transform.position.Z - shown[1].transform.position.Z) >= 0.7f);
+    }
+
     [Fact]
     public void FreezingStunsEveryLiveEnemyForItsDuration()
     {

@@ -1,6 +1,7 @@
 using Quenthorn.Framework.Popups;
 using Quenthorn.Framework.Save;
 using Quenthorn.Framework.Scenes;
+using Quenthorn.Game.Player;
 using Quenthorn.Game.Run;
 using Quenthorn.Meta.Menus;
 
@@ -34,9 +35,39 @@ public class CheckFor2PTutorialTests
         Assert.Equal(shown, Explanation != null);
         Assert.Equal(shown || shownBefore, Record.P2TutorialShown);
         if (!shown) return;
+        // Play waits while the explanation is up: the players stand, level time stands still.
+        Assert.Equal(0f, Time.timeScale);
+        Vector3 p1 = PlayerHelper.Player1!.transform.position;
+        host.Hold(Key.W);
+        host.StepSeconds(0.5);
+        host.Release(Key.W);
+        Assert.Equal(p1, PlayerHelper.Player1!.transform.position);
         // The fixture's popups sit on no canvas, so the button is pressed in code.
         Explanation!.PositiveButtonClicked();
-        host.Step();
+        host.Step(2);
         Assert.Null(Explanation);
+        Assert.Equal(1f, Time.timeScale);
+    }
+
+    // Queued behind another popup, the explanation is hidden for a while; play waits for it all the same.
+    [Fact]
+    public void AnExplanationWaitingBehindAnotherPopupStillHoldsPlay()
+    {
+        using TestHost host = RunFixture.StartFromTheMenu(() =>
+        {
+            PlayModeSwitch.selectedPlayModeIs1P = false;
+            Record.P2TutorialShown = false;
+        });
+        host.RunUntil(() => DungeonManager.InstanceExists && DungeonManager.Instance!.LevelState == LevelState.Started
+            && RunServices.CurrentLoadingState == SceneLoadingState.Done);
+        Popup explanation = Explanation!;
+        explanation.gameObject.SetActive(false);
+        host.Step(2);
+        Assert.Equal(0f, Time.timeScale);
+
+        explanation.gameObject.SetActive(true);
+        explanation.PositiveButtonClicked();
+        host.Step(2);
+        Assert.Equal(1f, Time.timeScale);
     }
 }

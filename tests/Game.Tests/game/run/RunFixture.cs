@@ -1,6 +1,7 @@
 using Quenthorn.Framework.Scenes;
 using Quenthorn.Game.Run;
 using Quenthorn.Meta.Flow;
+using Quenthorn.Meta.Menus;
 using Quenthorn.Scenes;
 
 namespace Quenthorn.Game.Tests.Game.Run;
@@ -10,6 +11,13 @@ public static class RunFixture
 {
     public const string MAIN_MENU = "MainMenu";
     public const string GAME_END = "GameEnd";
+
+    // A two-player game starts past the one-time explanation, which holds play while it is up.
+    public static void ChoosePlayMode(bool onePlayer)
+    {
+        PlayModeSwitch.selectedPlayModeIs1P = onePlayer;
+        KavriGameManager.Instance!.Record.P2TutorialShown = true;
+    }
 
     public static bool IsLoaded(string scene) => SceneManager.GetSceneByName(scene).isLoaded;
 

@@ -16,7 +16,7 @@ public class StagePlayTests
 
     private static TestHost StartStage(bool onePlayer = true)
     {
-        TestHost host = RunFixture.StartFromGameSetup(() => PlayModeSwitch.selectedPlayModeIs1P = onePlayer);
+        TestHost host = RunFixture.StartFromGameSetup(() => RunFixture.ChoosePlayMode(onePlayer));
         RunUntilStage(host, 1);
         return host;
     }

@@ -28,6 +28,8 @@ public class TutorialLevelTests
 
     private static Vector3 Zone(string id) => GameObject.Find(id)!.transform.position;
 
+    private static GameObject Sign(string name) => GameObject.Find("TutorialOverlay")!.transform.Find(name)!.gameObject;
+
     private static bool InputIgnored => P1.PlayerController!.IgnoreInputs;
 
     private static GameObject HelpArrow => Object.FindObjectOfType<UIScript>()!.HelpArrow!;
@@ -63,10 +65,12 @@ public class TutorialLevelTests
         // Standing on the companion holds player 1 still until it is back, which clears the arrow.
         WalkInto(host, TutorialLevel1Script.REVIVING);
         Assert.True(InputIgnored);
+        Assert.True(Sign("ReviveHint").activeSelf);
         host.RunUntil(() => Companion.gameObject.activeSelf, 600);
         host.Step();
         Assert.False(InputIgnored);
         Assert.Null(TrackingArrow.OverrideArrowToHere);
+        Assert.False(Sign("ReviveHint").activeSelf);
 
         WalkInto(host, TutorialLevel1Script.WELCOME_TEXT);
         Assert.True(GameObject.Find("WelcomeLabel")!.activeSelf);
@@ -86,6 +90,7 @@ public class TutorialLevelTests
         host.Step();
         Assert.False(InputIgnored);
         Assert.False(HelpArrow.activeSelf);
+        Assert.False(Sign("WelcomeLabel").activeSelf);
         Assert.Equal(Companion.transform.position, TrackingArrow.OverrideArrowToHere);
 
         host.StepSeconds(1.5);

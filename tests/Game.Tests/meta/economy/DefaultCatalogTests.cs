@@ -36,6 +36,20 @@ public class DefaultCatalogTests
         Assert.All(packItems, id => Assert.Contains(items, item => item.itemId == id));
     }
 
+    // Every pistol fires without end, so its ammunition reads infinite on the Weapons page at every level.
+    [Theory]
+    [InlineData(ItemIds.Item1, true)]
+    [InlineData(ItemIds.Item7, true)]
+    [InlineData(ItemIds.Item12, true)]
+    [InlineData(ItemIds.Item2, false)]
+    [InlineData(ItemIds.Item5, false)]
+    public void PistolsCarryEndlessAmmunition(ItemIds id, bool endless)
+    {
+        ItemConfigScriptable item = DefaultItemCatalog.CreateItemConfigs().Single(i => i.itemId == id);
+        Assert.Equal(endless, item.levelInfos!.All(row => row.statValues.Single(s => s.statId == ItemStatIds.ItemStat3).value < 0));
+        Assert.True(DefaultMenuCatalog.CreateMenuConfig().negativeStatIsInfinite);
+    }
+
     [Fact]
     public void DailyQuestsFollowCountersThatAreReported()
     {

@@ -33,4 +33,17 @@ public class LevelTemplatesTests
         }
         Assert.Equal(46, Enumerable.Range(1, 46).Select(ShorePieceTable.ShapeOf).Distinct().Count());
     }
+
+    // The power-up pad and the start marks do nothing when walked over, so none of them is round like
+    // the coins, health and ammunition a player picks up.
+    [Fact]
+    public void FloorMarksNobodyTakesAreNotRoundLikeThePickUps()
+    {
+        using var host = TestHost.Create();
+        GameObject[] marks = { Object.Instantiate(CellPieces.PowerUpSpawner()), Object.Instantiate(CellPieces.Entry()) };
+        GameObject[] pickups = PickupTemplates.Collectables().collectableItems.Select(i => Object.Instantiate(i.prefab!)).ToArray();
+
+        Assert.All(marks.SelectMany(m => m.GetComponentsInChildren<MeshRenderer>()), r => Assert.Equal(PrimitiveType.Cube, r.mesh));
+        Assert.All(pickups, p => Assert.Contains(p.GetComponentsInChildren<MeshRenderer>(), r => r.mesh == PrimitiveType.Cylinder));
+    }
 }

@@ -175,9 +175,9 @@ public class ShopUIHandlerTests
     }
 
     [Theory]
-    [InlineData(ShardPackIds.RandomRare, "Rare Chest", "Contains 20 Shards.\n\nCommon Shards: 55.0%\nRare Shards: 38.0%\nLegendary Shards: 7.0%\n")]
-    [InlineData(ShardPackIds.Free1, "Free Chest", "Contains 6 Shards.\n\nCommon Shards: 85.0%\nRare Shards: 14.0%\nLegendary Shards: 1.0%\n")]
-    [InlineData(ShardPackIds.Fixed1, "Special Chest", "Contains 0 Shards.\n\nCommon Shards: 0.0%\nRare Shards: 0.0%\nLegendary Shards: 0.0%\n")]
+    [InlineData(ShardPackIds.RandomRare, "Rare Chest", "Contains 20 Shards.\n\nCommon Shards: 55%\nRare Shards: 38%\nLegendary Shards: 7%\n")]
+    [InlineData(ShardPackIds.Free1, "Free Chest", "Contains 6 Shards.\n\nCommon Shards: 85%\nRare Shards: 14%\nLegendary Shards: 1%\n")]
+    [InlineData(ShardPackIds.Fixed1, "Special Chest", "Contains 0 Shards.\n\nCommon Shards: 0%\nRare Shards: 0%\nLegendary Shards: 0%\n")]
     public void TheInfoPopup_NamesThePackAndItsChances(ShardPackIds pack, string headline, string text)
     {
         using var world = ShopPageWorld.Start();
