@@ -13,6 +13,8 @@ internal static class RunRecordWidgets
 {
     public const int OPPONENTS = 10;
     private const float WIDTH = 340f;
+    // Grows the unlock heading and icon by a tenth at the height of their pulse.
+    private const float PULSE = 0.1f;
     private const float ROW_HEIGHT = 52f;
     private static readonly Color ROW_EVEN = Color.FromRgba(44, 40, 68);
     private static readonly Color ROW_ODD = Color.FromRgba(56, 51, 84);
@@ -87,13 +89,14 @@ internal static class RunRecordWidgets
     {
         RectTransform panel = UiParts.Rect(page, "UnlockProgress", new Vector2(1f, 0.5f), new Vector2(-WIDTH / 2f - 30f, -150f), new Vector2(WIDTH, 190f));
         Portrait.At(panel, new Vector2(0.5f, 0f), new Vector2(175f, 160f), panel.sizeDelta);
-        // Sized for the longest heading, "New power-up available!".
-        Text level = UiParts.Text(UiParts.Rect(panel, "Heading", new Vector2(0.5f, 1f), new Vector2(0f, -22f), new Vector2(WIDTH, 40f)), "", 24f);
-        level.gameObject.AddComponent<ScalePulse>();
+        // Sized for the longest heading, "New weapon can now be found!"; the pulses stay small, as the
+        // panel sits at the screen's right edge and the heading just above the icon.
+        Text level = UiParts.Text(UiParts.Rect(panel, "Heading", new Vector2(0.5f, 1f), new Vector2(0f, -22f), new Vector2(WIDTH, 40f)), "", 21f);
+        level.gameObject.AddComponent<ScalePulse>(p => p.multiplier = PULSE);
         RectTransform iconRect = UiParts.Rect(panel, "Icon", new Vector2(0.5f, 0.5f), new Vector2(0f, 5f), new Vector2(84f, 84f));
         Image colored = UiParts.Image(iconRect, Color.white);
         colored.preserveAspect = true;
-        colored.gameObject.AddComponent<ScalePulse>();
+        colored.gameObject.AddComponent<ScalePulse>(p => p.multiplier = PULSE);
         Image black = UiParts.Image(UiParts.Stretch(iconRect, "Mask"), Color.white);
         black.type = Image.Type.Filled;
         black.fillMethod = Image.FillMethod.Vertical;

@@ -1,4 +1,7 @@
+using Quenthorn.Engine.UI;
 using Quenthorn.Framework.Popups;
+using Quenthorn.Game.Hud;
+using Quenthorn.Game.Run;
 using Quenthorn.Meta.Economy;
 using Quenthorn.Meta.Menus;
 using Quenthorn.Meta.Rewards;
@@ -53,6 +56,43 @@ public sealed class MenuLayoutTests
             host.StepSeconds(1);
         }
 
+        Assert.True(problems.Count == 0, string.Join(Environment.NewLine, problems));
+    }
+
+    // Two runs open a weapon, three a power-up; the main page celebrates it with a pulsing heading and icon
+    // at the screen's right edge, which must stay on screen and clear of each other all through the pulse.
+    public static TheoryData<int, int, int> CelebrationCases()
+    {
+        var cases = new TheoryData<int, int, int>();
+        foreach (var size in WindowSizes)
+            foreach (int runsDone in new[] { 2, 3 })
+                cases.Add((int)size[0], (int)size[1], runsDone);
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(CelebrationCases))]
+    public void TheUnlockCelebration_StaysOnScreenThroughItsPulse(int width, int height, int runsDone)
+    {
+        using var host = TestHost.Create(GameScenes.RegisterAll);
+        host.Backend.ScreenWidth = width;
+        host.Backend.ScreenHeight = height;
+        File.WriteAllText(Path.Combine(host.DataFolder, PlayerProfileManager.PELLAM_SAVE_FILE_NAME), "{\"PlayerLevel\":5}");
+        File.WriteAllText(Path.Combine(host.DataFolder, KavriGameManager.SAVE_FILE_NAME), $"{{\"RunsDone\":{runsDone}}}");
+        PastTheTutorial.ReachTheMainMenu(host);
+        MenuHandler.GoToMenu(MenuIds.Main);
+        Text heading = Object.FindObjectOfType<ProgressionBar>()!._levelText!;
+        Assert.StartsWith("New ", heading.text);
+
+        var problems = new HashSet<string>();
+        Image icon = Object.FindObjectOfType<ProgressionBar>()!._coloredImage!;
+        for (int sample = 0; sample < 12; sample++)
+        {
+            host.StepSeconds(0.1);
+            foreach (string problem in ScreenLayout.Problems(MenuCanvases)) problems.Add(problem.Split(" at ")[0]);
+            if (ScreenLayout.Overlap(ScreenLayout.Drawn(heading), ScreenLayout.Drawn(icon)))
+                problems.Add($"'{heading.text}' runs over its icon");
+        }
         Assert.True(problems.Count == 0, string.Join(Environment.NewLine, problems));
     }
 

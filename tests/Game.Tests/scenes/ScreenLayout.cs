@@ -32,6 +32,19 @@ internal static class ScreenLayout
         return problems;
     }
 
+    /// <summary>Where a graphic is drawn this frame (a text where its letters are), empty when it is not drawn.</summary>
+    public static Rect Drawn(Graphic graphic)
+    {
+        var system = World.Current.GetModule<UiSystem>();
+        system.Refresh();
+        foreach (UiDrawCommand command in system.DrawList)
+            if (ReferenceEquals(command.graphic, graphic))
+                return graphic is Text text ? TextBox(command, text) : command.screenRect;
+        return default;
+    }
+
+    public static bool Overlap(Rect a, Rect b) => Overlap(a, b, out _);
+
     private static void CheckText(UiDrawCommand command, Text text, string name, List<string> problems)
     {
         float pixels = text.fontSize * command.scale;
