@@ -19,7 +19,8 @@ public static class TutorialOverlay
         CellPieces.PartnerMark(root, revive);
         // Smaller than the fallen companion's reach: standing in it is standing on the companion.
         GameObject trigger1 = Zone(root, TutorialLevel1Script.REVIVING, revive, new Vector3(0.6f, 2f, 0.6f));
-        GameObject reviveHint = Label(root, "ReviveHint", "Stand on your fallen companion\nto bring it back", revive + new Vector3(0f, 0.5f, -1.4f));
+        // Low enough to clear the rounds shown under a player standing on the companion.
+        GameObject reviveHint = Label(root, "ReviveHint", "Stand on your fallen companion\nto bring it back", revive + new Vector3(0f, 0.5f, -2.3f));
         Zone(root, TutorialLevel1Script.WELCOME_TEXT, new Vector3(0f, 0f, WELCOME_LINE), new Vector3(CORRIDOR_WIDTH, 2f, 1f));
         // Past the stop before the bat, so it reads above a player held there.
         GameObject welcome = Label(root, "WelcomeLabel", "Welcome to the arena!\nYour gun fires by itself", new Vector3(0f, 0.5f, WELCOME_LINE + 5.5f));

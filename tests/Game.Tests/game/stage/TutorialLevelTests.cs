@@ -102,6 +102,32 @@ public class TutorialLevelTests
         Assert.Empty(host.Errors);
     }
 
+    // The hint is read while the player stands on the companion, with the rounds just under the player's ring.
+    [Fact]
+    public void TheReviveHintReadsClearOfTheRoundsUnderAPlayerOnTheCompanion()
+    {
+        using TestHost host = StartTutorial();
+        WalkInto(host, TutorialLevel1Script.REVIVING);
+
+        TextMesh rounds = P1.GetComponentInChildren<AmmoCounterIngame>()!._ammoCounter!;
+        Assert.Equal("∞", rounds.text);
+        (float hintBottom, float hintTop) = ScreenRows(Sign("ReviveHint").GetComponent<TextMesh>()!);
+        (float roundsBottom, float roundsTop) = ScreenRows(rounds);
+        Assert.True(hintTop <= roundsBottom || roundsTop <= hintBottom,
+            $"the hint spans {hintBottom:0}..{hintTop:0} px and the rounds {roundsBottom:0}..{roundsTop:0} px");
+    }
+
+    // The rows of the screen a label's lines take, drawn centred on its point at its line height.
+    private static (float bottom, float top) ScreenRows(TextMesh text)
+    {
+        Camera camera = Camera.main!;
+        Vector3 at = text.transform.position;
+        float middle = camera.WorldToScreenPoint(at).Y;
+        float pixelsPerUnit = MathF.Abs(camera.WorldToScreenPoint(at + camera.transform.up).Y - middle);
+        float half = text.text.Split('\n').Length * text.LineHeight * pixelsPerUnit / 2f;
+        return (middle - half, middle + half);
+    }
+
     [Fact]
     public void AZoneReportsOnceAndTheBatZoneHoldsNobodyOnceTheBatIsGone()
     {
