@@ -62,7 +62,11 @@ public sealed class GameEndScreen : ScriptBehaviour
         }
         SetButtonsInteractable(false);
         yield return new WaitForSecondsRealtime(CLAIM_DELAY_SECONDS);
-        if (reward != null && rewardPopup != null) rewardPopup.OnClickClaimDoNotDestroy();
+        if (reward != null && rewardPopup != null)
+        {
+            yield return rewardPopup.WaitUntilShown();
+            if (rewardPopup != null) rewardPopup.OnClickClaimDoNotDestroy();
+        }
         BindButtons();
         if (!ForceClose)
         {

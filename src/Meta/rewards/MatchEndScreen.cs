@@ -101,6 +101,7 @@ public sealed partial class MatchEndScreen : ScriptBehaviour
         if (_playAgain == null) yield break;
         SetButtonsInteractable(false);
         yield return new WaitForSecondsRealtime(CLAIM_DELAY_SECONDS);
+        if (granted && rewardPopup != null) yield return rewardPopup.WaitUntilShown();
         if (granted && rewardPopup != null) yield return rewardPopup.OnClickClaimAsync(false);
         BindButtons();
         if (forceClose)

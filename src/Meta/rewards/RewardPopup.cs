@@ -106,6 +106,13 @@ public sealed partial class RewardPopup : ScriptBehaviour
         while (show is { IsOn: true }) yield return null;
     }
 
+    /// <summary>A wait that ends when the popup is on screen (or gone): one queued behind another popup, or
+    /// covered by a stacked one, is inactive and can neither run its claim nor show it.</summary>
+    public IEnumerator WaitUntilShown()
+    {
+        while (this != null && !gameObject.activeInHierarchy) yield return null;
+    }
+
     // Another reward still on show (a level-up's, queued behind an end screen) keeps the flag up.
     public static void RewardsClosed()
     {

@@ -89,6 +89,34 @@ public sealed class MainRoadTests
         Assert.Empty(host.Errors.Select(e => e.Message));
     }
 
+    // A popup stacked over the end screen (the settings, an offer of the shop) hides the run's popup under
+    // it: the claim waits until that popup is closed, and then plays out on the popup in view.
+    [Fact]
+    public void APopupOverTheGameEndScreenHoldsTheClaimUntilItIsClosed()
+    {
+        using var host = TestHost.Create(GameScenes.RegisterAll);
+        PastTheTutorial.ReachTheMainMenu(host);
+        host.ClickUi(Object.FindObjectOfType<PlayButton>()!.transform.Find("PlayButton")!.gameObject);
+        host.RunUntil(() => DungeonManager.InstanceExists && DungeonManager.Instance!.LevelState == LevelState.Started
+            && !Loaded(MatchmakingScreen.SCENE_NAME), MAX_FRAMES);
+        DungeonManager.Instance!.GameOver();
+        host.RunUntil(() => Loaded(GameEndScreen.SCENE_NAME) && RewardPopup.ShowingRewards, MAX_FRAMES);
+        RewardPopup rewards = Object.FindObjectOfType<RewardPopup>()!;
+
+        ObjectTemplate stacked = Object.FindObjectsOfType<Quenthorn.Framework.Popups.PopupOpener>(includeInactive: true)
+            .First(o => o._stackable && o.popupGameobject != null).popupGameobject!;
+        var over = Quenthorn.Framework.Popups.PopupManager.Instance!.ShowPopup(stacked, true)!;
+        host.StepSeconds(4);
+        Assert.False(rewards.gameObject.activeInHierarchy);
+        Assert.False(rewards.IsClaiming);
+        Assert.Empty(host.Errors.Select(e => e.Message));
+
+        over.Destroy();
+        host.RunUntil(() => rewards.IsClaiming, MAX_FRAMES);
+        host.RunUntil(() => !RewardPopup.ShowingRewards, MAX_FRAMES);
+        Assert.Empty(host.Errors.Select(e => e.Message));
+    }
+
     // "Menu" on the pause popup ends the match: the run's score, league score and reward count, and
     // the match-end screen shows the result against the opponent before the menu.
     [Theory]
