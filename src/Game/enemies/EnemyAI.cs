@@ -13,7 +13,7 @@ namespace Quenthorn.Game.Enemies;
 
 // Base of every enemy: scans for the players, chases and attacks the nearer one with its weapon,
 // alerts its scanning group, reacts to hits, can be stunned or frozen, and dies in a fixed order.
-public partial class EnemyAI : BasicAI, IStunnableAI, IAttackingAndChasingAI, IKillableAI, IScanningAI, ILevelEnemy, IPushable
+public partial class EnemyAI : BasicAI, IStunnableAI, IAttackingAndChasingAI, IKillableAI, IScanningAI, ILevelEnemy, IPushable, IScoredTarget
 {
     public const string CycleOffsetName = "CycleOffset";
     // Within 2 units, squared.

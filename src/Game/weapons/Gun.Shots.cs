@@ -1,4 +1,3 @@
-using Quenthorn.Game.Enemies;
 using Quenthorn.Game.Services;
 using Quenthorn.Game.Weapons.Shooting;
 using static Quenthorn.Game.Services.KavriGameAudioManager;
@@ -34,7 +33,7 @@ public sealed partial class Gun
             PlaceImpact(hit.point, QuaternionMath.FromToRotation(Vector3.UnitZ, hit.normal));
             return;
         }
-        if (_gunOwner != GunOwner.Enemy) struck.GetComponent<EnemyAI>()?.MarkHitBy(OwnerPlayerId);
+        if (_gunOwner != GunOwner.Enemy) struck.GetComponent<IScoredTarget>()?.MarkHitBy(OwnerPlayerId);
         damageable.DealDamage(_currentDamage);
         if (damageable.GetCurrentHealth() > 0f) TryPushBack(struck, shootingDir);
     }
