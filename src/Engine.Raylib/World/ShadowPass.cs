@@ -5,8 +5,9 @@ using RlColor = Raylib_cs.Color;
 namespace Quenthorn.Engine.Raylib;
 
 /// <summary>
-/// A soft dark blob on the ground under every mesh that has moved and stands up from the floor, pushed away from the light by the
-/// thing's height so that it shows beside it from above and moving things read as standing on the floor.
+/// A soft dark blob on the ground under every mesh that has moved and stands up from the floor, pushed away
+/// from the light by the thing's height so that it shows beside it from above and moving things read as
+/// standing on the floor.
 /// </summary>
 internal sealed class ShadowPass
 {
