@@ -1,11 +1,17 @@
 using System.Numerics;
 using Raylib_cs;
+using RlColor = Raylib_cs.Color;
 
 namespace Quenthorn.Engine.Raylib;
 
-/// <summary>Every live particle as a soft dot turned to face the camera, drawn over the meshes without depth writes.</summary>
+/// <summary>
+/// Every live particle as a soft dot turned to face the camera, drawn over the meshes without depth writes.
+/// A dot that would reach below the ground lies flat on it instead, so the floor never cuts it with a hard line.
+/// </summary>
 internal sealed class ParticlePass
 {
+    private const float GROUND_LIFT = 0.03f;
+
     private readonly SoftSprites _sprites;
 
     public ParticlePass(SoftSprites sprites) => _sprites = sprites;
@@ -32,8 +38,20 @@ internal sealed class ParticlePass
         {
             var centre = local ? Vector3.Transform(p.Position, toWorld) : p.Position;
             float size = system.SizeOf(p);
-            Vector3 r = right * size, u = up * size;
-            QuadBatch.Add(centre - r - u, centre + r - u, centre + r + u, centre - r + u, UiColors.From(p.Color));
+            var color = UiColors.From(p.Color);
+            if (centre.Y < MathF.Abs(up.Y) * size) AddFlat(centre, size * 0.5f, color);
+            else AddFacing(centre, right * size, up * size, color);
         }
+    }
+
+    private static void AddFacing(Vector3 centre, Vector3 r, Vector3 u, RlColor color) =>
+        QuadBatch.Add(centre - r - u, centre + r - u, centre + r + u, centre - r + u, color);
+
+    private static void AddFlat(Vector3 centre, float half, RlColor color)
+    {
+        float y = MathF.Max(centre.Y, 0f) + GROUND_LIFT;
+        QuadBatch.Add(
+            new Vector3(centre.X - half, y, centre.Z - half), new Vector3(centre.X + half, y, centre.Z - half),
+            new Vector3(centre.X + half, y, centre.Z + half), new Vector3(centre.X - half, y, centre.Z + half), color);
     }
 }

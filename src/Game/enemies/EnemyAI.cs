@@ -13,7 +13,7 @@ namespace Quenthorn.Game.Enemies;
 
 // Base of every enemy: scans for the players, chases and attacks the nearer one with its weapon,
 // alerts its scanning group, reacts to hits, can be stunned or frozen, and dies in a fixed order.
-public partial class EnemyAI : BasicAI, IStunnableAI, IAttackingAndChasingAI, IKillableAI, IScanningAI, ILevelEnemy, IPushable
+public partial class EnemyAI : BasicAI, IStunnableAI, IAttackingAndChasingAI, IKillableAI, IScanningAI, ILevelEnemy, IPushable, IScoredTarget
 {
     public const string CycleOffsetName = "CycleOffset";
     // Within 2 units, squared.
@@ -55,6 +55,8 @@ public partial class EnemyAI : BasicAI, IStunnableAI, IAttackingAndChasingAI, IK
     // The player's gun knocks the enemy back only while set.
     public bool CanBePushed { get; set; } = true;
     public IDamageable? Damageable => _health;
+    // The player (1 or 2) whose hit last struck this enemy, 0 for none: its kill is scored to them.
+    public int LastHitByPlayer { get; private set; }
     public GameObject? Corpse => _corpse;
     public GameObject? PersistentDeathEffect => _splat;
     public GameObject? Renderers => _renderers;
@@ -154,6 +156,8 @@ public partial class EnemyAI : BasicAI, IStunnableAI, IAttackingAndChasingAI, IK
         StunAI(stunDuration, VectorMath.Normalized(force), force.Length(), EnemyEffectType.None);
 
     public void KillSelf() => _health?.DealLethalDamage();
+
+    public void MarkHitBy(int playerId) => LastHitByPlayer = playerId;
 
     public virtual void Die()
     {
@@ -262,6 +266,8 @@ public partial class EnemyAI : BasicAI, IStunnableAI, IAttackingAndChasingAI, IK
     // Unsubscribed first, so initialising again never doubles the handlers.
     protected void SubscribeToHealth()
     {
+        // A pooled enemy starts each life unhit.
+        LastHitByPlayer = 0;
         _onHealthChanged ??= OnHealthChanged;
         _onDeath ??= AboutToDieOnce;
         _health!.OnDeath -= _onDeath;

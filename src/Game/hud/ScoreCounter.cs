@@ -64,7 +64,7 @@ public sealed class ScoreCounter : ScriptBehaviour
     {
         if (!RunInPlay) return;
         int score = enemyAI.GetScore();
-        Run.score += score * Run.scoreMultiplier;
+        Run.AddKillScore(score * Run.scoreMultiplier, enemyAI.LastHitByPlayer);
         scoreGained += score;
         _multiplierTimer = MULTIPLIER_SECONDS;
         if (_popRoutine != null)

@@ -61,6 +61,7 @@ public sealed class Nuke : PowerUpBase
         foreach (EnemyAI enemy in _inRange)
         {
             if (enemy == null || enemy.Damageable is not { } health) continue;
+            enemy.MarkHitBy(player.PlayerId);
             float distance = player.PlayerId == 1 ? enemy.distanceToP1 : enemy.distanceToP2;
             if (distance <= hotspotSquared)
             {

@@ -85,7 +85,7 @@ public sealed class GameSetup : ScriptBehaviour
             HandBackOnePlayerRun(forfeit);
         else
         {
-            MatchData.ConstructMatchDataForP2();
+            MatchData.ConstructMatchDataAfterTwoPlayerRun(RunData.Instance.p1Score, RunData.Instance.p2Score);
             MatchData.forfeit = forfeit;
         }
         if (DungeonManager.InstanceExists && DungeonManager.Instance!.EndsThroughMatchEnd && _returnToMenu != null)

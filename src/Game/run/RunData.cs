@@ -30,6 +30,9 @@ public sealed class RunData
     public PowerUpStatus? P1PowerUp;
     public PowerUpStatus? P2PowerUp;
     public int score;
+    // Each player's share of the score in a two-player game; kills nobody's hit made count for neither.
+    public int p1Score;
+    public int p2Score;
     public int scoreMultiplier = 1;
     private float _player1HealthPercentage = 1f;
     private float _player2HealthPercentage = 1f;
@@ -73,12 +76,21 @@ public sealed class RunData
         _player2HealthPercentage = 0f;
         LevelDepth = -1;
         score = 0;
+        p1Score = 0;
+        p2Score = 0;
         scoreMultiplier = 1;
         p1Weapon = WeaponType.None;
         p2Weapon = WeaponType.None;
         p1AmmoCount = 0;
         p2AmmoCount = 0;
         ClearBetweenLevels();
+    }
+
+    public void AddKillScore(int gained, int playerId)
+    {
+        score += gained;
+        if (playerId == 1) p1Score += gained;
+        else if (playerId == 2) p2Score += gained;
     }
 
     public void ClearBetweenLevels()

@@ -33,6 +33,7 @@ public sealed partial class Gun
             PlaceImpact(hit.point, QuaternionMath.FromToRotation(Vector3.UnitZ, hit.normal));
             return;
         }
+        if (_gunOwner != GunOwner.Enemy) struck.GetComponent<IScoredTarget>()?.MarkHitBy(OwnerPlayerId);
         damageable.DealDamage(_currentDamage);
         if (damageable.GetCurrentHealth() > 0f) TryPushBack(struck, shootingDir);
     }

@@ -36,6 +36,7 @@ public sealed partial class Gun : VeruncoStyleTurretHitscan, IPlayerGun
 
     public float CurrentDamage => _currentDamage;
 
+    private int OwnerPlayerId => _gunOwner == GunOwner.Player1 ? 1 : 2;
     private SFXEnumSource Source => _gunOwner == GunOwner.Player1 ? SFXEnumSource.P1 : SFXEnumSource.P2;
 
     protected override void Update()
@@ -118,7 +119,7 @@ public sealed partial class Gun : VeruncoStyleTurretHitscan, IPlayerGun
     protected override void UpdateClosestTarget()
     {
         INearestEnemies? enemies = EnemyTargets.Registry;
-        int playerId = _gunOwner == GunOwner.Player1 ? 1 : 2;
+        int playerId = OwnerPlayerId;
         for (int offset = 0; enemies != null; offset++)
         {
             GameObject? candidate = enemies.GetClosestEnemy(playerId, offset);

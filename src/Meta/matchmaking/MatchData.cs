@@ -80,6 +80,15 @@ public static class MatchData
         opponentNationality = PlayerProfileManager.Instance?.GetPlayerNationality() ?? Nationalities.UNKNOWN;
     }
 
+    /// <summary>Refills the record after a two-player run with Blue's and Red's scores; a draw goes to Blue.</summary>
+    public static void ConstructMatchDataAfterTwoPlayerRun(int blueScore, int redScore)
+    {
+        ConstructMatchDataForP2();
+        playerScore = blueScore;
+        opponentScore = redScore;
+        playerWon = playerScore >= opponentScore;
+    }
+
     private static void TakeEquippedItems()
     {
         var inventory = InventoryManager.Instance;

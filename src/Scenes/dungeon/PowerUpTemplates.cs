@@ -13,6 +13,7 @@ public static class PowerUpTemplates
     private static readonly Color OUTLINE = Color.FromRgba(30, 20, 10);
     private static readonly Color GLOW = Color.FromRgba(255, 200, 60);
     private static readonly Color BLAST = Color.FromRgba(255, 150, 40);
+    private const float FIELD_LIFT = 0.005f;
     private static readonly Color METEOR = Color.FromRgba(200, 90, 30);
 
     public static PowerUpItem[] Items() =>
@@ -65,12 +66,13 @@ public static class PowerUpTemplates
         root.AddComponent<Meteorite>(m => m._damageRadius = 2.5f);
     });
 
-    // The field round a Radioactive player: a faint green disc that shows its reach.
+    // The field round a Radioactive player: a faint green disc that shows its reach. Its top stays
+    // below the shore's sand and every pad, so it lies on the floor under them, not over them.
     public static RadioactiveField RadioactiveField(Transform player)
     {
         var field = new GameObject("RadioactiveField");
         field.transform.SetParent(player, false);
-        GameObject disc = Looks.Part(field, "Glow", PrimitiveType.Cylinder, Color.FromRgba(120, 255, 90, 90), new Vector3(0f, 0.04f, 0f), new Vector3(7f, 0.01f, 7f));
+        GameObject disc = Looks.Part(field, "Glow", PrimitiveType.Cylinder, Color.FromRgba(120, 255, 90, 90), new Vector3(0f, FIELD_LIFT, 0f), new Vector3(7f, FIELD_LIFT, 7f));
         RadioactiveField aura = field.AddComponent<RadioactiveField>(r =>
         {
             r._effect = disc;

@@ -120,10 +120,11 @@ public sealed class MainRoadTests
     // "Menu" on the pause popup ends the match: the run's score, league score and reward count, and
     // the match-end screen shows the result against the opponent before the menu.
     [Theory]
-    [InlineData(true, 900)]
-    [InlineData(true, 100)]
-    [InlineData(false, 900)]
-    public void ARunEndedWithMenuGoesThroughTheMatchEndScreenAndBackToTheMenu(bool onePlayer, int score)
+    [InlineData(true, 900, 0)]
+    [InlineData(true, 100, 0)]
+    [InlineData(false, 900, 300)]
+    [InlineData(false, 300, 900)]
+    public void ARunEndedWithMenuGoesThroughTheMatchEndScreenAndBackToTheMenu(bool onePlayer, int score, int redScore)
     {
         using var host = TestHost.Create(GameScenes.RegisterAll);
         PastTheTutorial.ReachTheMainMenu(host);
@@ -135,7 +136,8 @@ public sealed class MainRoadTests
         host.ClickUi(Object.FindObjectsOfType<PlayButton>().First(b => b.gameObject.activeInHierarchy).transform.Find("PlayButton")!.gameObject);
         host.RunUntil(() => DungeonManager.InstanceExists && DungeonManager.Instance!.LevelState == LevelState.Started
             && StagePlay.GameStarted && !Loaded(MatchmakingScreen.SCENE_NAME), MAX_FRAMES);
-        RunData.Instance.score = score;
+        RunData.Instance.score = score + (onePlayer ? 0 : redScore);
+        (RunData.Instance.p1Score, RunData.Instance.p2Score) = onePlayer ? (0, 0) : (score, redScore);
         // The first two-player game opens with its explanation.
         if (Quenthorn.Framework.Popups.PopupManager.Instance!.GetActivePopup() is { } tutorial) tutorial.PositiveButtonClicked();
         host.Step();
@@ -147,7 +149,10 @@ public sealed class MainRoadTests
         host.Step(5);
 
         MatchEndPopup popup = Object.FindObjectOfType<MatchEndPopup>()!;
-        bool won = onePlayer ? score >= MatchData.opponentScore : true;
+        int opponentScore = onePlayer ? MatchData.opponentScore : redScore;
+        bool won = score >= opponentScore;
+        Assert.Equal(score + " - " + opponentScore, popup.Score!.text);
+        Assert.Equal(won, MatchData.playerWon);
         Assert.Equal(won, popup._victory!.activeSelf);
         Assert.Equal(!won, popup._defeat!.activeSelf);
         Assert.False(popup._forfeit!.activeSelf);

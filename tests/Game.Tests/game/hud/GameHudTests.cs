@@ -77,6 +77,24 @@ public class GameHudTests
         Assert.Equal((multiplier, score, gained), (RunData.Instance.scoreMultiplier, RunData.Instance.score, counter.scoreGained));
     }
 
+    // Each kill counts, at the multiplier, for the run and for the player whose hit made it.
+    [Fact]
+    public void AKillIsScoredToThePlayerWhoseHitMadeIt()
+    {
+        using TestHost host = StartStage();
+        RunData run = RunData.Instance;
+        run.scoreMultiplier = 2;
+        (run.p1Score, run.p2Score) = (0, 0);
+        foreach ((int player, int worth) in new[] { (1, 100), (2, 300), (2, 50), (0, 70) })
+        {
+            EnemyAI enemy = Worth(worth);
+            enemy.MarkHitBy(player);
+            Counter.AddScore(enemy);
+        }
+
+        Assert.Equal((1040, 200, 700), (run.score, run.p1Score, run.p2Score));
+    }
+
     [Fact]
     public void TheMultiplierLabelGrowsWithItsValueAndTheScoreLabelPopsBackToSize()
     {

@@ -72,6 +72,32 @@ public class StageShootingTests
         Assert.Equal(WeaponType.Pistol, Loadout.GetEquippedWeaponType());
     }
 
+    private sealed class HitMarks : ScriptBehaviour, IScoredTarget
+    {
+        public readonly List<int> Players = [];
+        public void MarkHitBy(int playerId) => Players.Add(playerId);
+    }
+
+    // A kill is scored to the player whose gun hit the target, so each gun names its owner.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void EachGunMarksItsHitsWithItsPlayer(int shooter)
+    {
+        using TestHost host = StartStage(ItemIds.Item1);
+        PlayerHelper player = shooter == 1 ? PlayerHelper.Player1! : PlayerHelper.Player2!;
+        (shooter == 1 ? PlayerHelper.Player2! : PlayerHelper.Player1!).gameObject.SetActive(false);
+        player.Health!.GiveImmunity(1000f);
+        var targets = new TestTargets(player.transform);
+        Health target = targets.Add(player.transform.position + OpenDirection(player.transform.position) * 2.5f, health: 60f);
+        HitMarks marks = target.gameObject.AddComponent<HitMarks>();
+
+        host.RunUntil(() => target.GetCurrentHealth() <= 0f, 600);
+
+        Assert.NotEmpty(marks.Players);
+        Assert.All(marks.Players, p => Assert.Equal(shooter, p));
+    }
+
     [Fact]
     public void AWeaponIsCarriedIntoTheNextStageWithItsAmmunition()
     {
