@@ -34,7 +34,7 @@ internal static class NavigationBarBuilder
         GameObject strip = MenuRects.Top(rt, "ActiveStrip", 6f).gameObject;
         UiParts.Image((RectTransform)strip.transform, MenuLook.Accent);
         strip.SetActive(false);
-        (GameObject inactive, Text inactiveName) = Look(rt, menu, "Inactive", 22f, 40f);
+        (GameObject inactive, Text inactiveName) = Look(rt, menu, "Inactive", 18f, 40f);
         (GameObject active, Text activeName) = Look(rt, menu, "Active", 24f, 48f);
         active.SetActive(false);
         Image badge = UiParts.Image(UiParts.Rect(rt, "Badge", new Vector2(1f), new Vector2(-16f, -18f), new Vector2(18f, 18f)), MenuLook.Negative);
@@ -72,6 +72,8 @@ internal static class NavigationBarBuilder
         icon.enabled = false;
         if (GameWrapper.Instance is { } wrapper) _ = IconLoads.ShowWhenLoaded(icon, wrapper.GetMenuIconAsync(menu));
         Text label = UiParts.Text(MenuRects.Span(look, "Name", Vector2.Zero, new Vector2(1f, 0f), new Vector2(0f, 2f), new Vector2(0f, 32f)), "", fontSize);
+        // One line under the icon: a name that broke in two would run into it.
+        label.horizontalOverflow = HorizontalWrapMode.Overflow;
         return (look.gameObject, label);
     }
 }

@@ -59,6 +59,22 @@ public sealed class MenuLayoutTests
         Assert.True(problems.Count == 0, string.Join(Environment.NewLine, problems));
     }
 
+    [Theory]
+    [MemberData(nameof(WindowSizes))]
+    public void TheLockedTabsOfANewPlayer_FitTheirButtons(int width, int height)
+    {
+        using var host = TestHost.Create(GameScenes.RegisterAll);
+        host.Backend.ScreenWidth = width;
+        host.Backend.ScreenHeight = height;
+        // Below level 2 the League and Quests buttons name the level that opens them.
+        File.WriteAllText(Path.Combine(host.DataFolder, PlayerProfileManager.PELLAM_SAVE_FILE_NAME), "{\"PlayerLevel\":1}");
+        PastTheTutorial.ReachTheMainMenu(host);
+        host.StepSeconds(1.5);
+
+        var problems = ScreenLayout.Problems(MenuCanvases).ToList();
+        Assert.True(problems.Count == 0, string.Join(Environment.NewLine, problems));
+    }
+
     // Two runs open a weapon, three a power-up; the main page celebrates it with a pulsing heading and icon
     // at the screen's right edge, which must stay on screen and clear of each other all through the pulse.
     public static TheoryData<int, int, int> CelebrationCases()
