@@ -156,13 +156,17 @@ public sealed class CameraFollowScript : ScriptBehaviour
     private float FittingSize()
     {
         if (_camera == null || !KeepAllTargetsInCamera || TargetsToFollow.Count < 2) return 0f;
-        float dx = 0f, dz = 0f;
-        foreach (Transform a in TargetsToFollow)
-            foreach (Transform b in TargetsToFollow)
-            {
-                dx = MathF.Max(dx, MathF.Abs(a.position.X - b.position.X));
-                dz = MathF.Max(dz, MathF.Abs(a.position.Z - b.position.Z));
-            }
+        // The widest pairwise gap on an axis is the span between its extremes.
+        float minX = float.MaxValue, maxX = float.MinValue, minZ = float.MaxValue, maxZ = float.MinValue;
+        foreach (Transform target in TargetsToFollow)
+        {
+            Vector3 at = target.position;
+            minX = MathF.Min(minX, at.X);
+            maxX = MathF.Max(maxX, at.X);
+            minZ = MathF.Min(minZ, at.Z);
+            maxZ = MathF.Max(maxZ, at.Z);
+        }
+        float dx = maxX - minX, dz = maxZ - minZ;
         float tilt = MathF.Max(0.01f, -_camera.transform.forward.Y);
         float byWidth = dx / (2f * FRAMED_SHARE * _camera.aspect);
         float byDepth = dz * tilt / (2f * FRAMED_SHARE * (1f - HudShare()));
