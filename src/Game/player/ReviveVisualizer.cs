@@ -4,25 +4,13 @@ namespace Quenthorn.Game.Player;
 // so far, so the fallen player's bar fills back up as the partner revives it.
 public sealed class ReviveVisualizer : ScriptBehaviour
 {
-    private const float DEFAULT_MAX = 5f;
-
     public Transform? _healthBarTransform;
     public float _healthBarSpriteMaxLength = 5f;
 
-    private float _current;
-    private float _max;
-
-    protected override void Awake()
-    {
-        SetLength(0f);
-        _current = 0f;
-        _max = DEFAULT_MAX;
-    }
+    protected override void Awake() => SetLength(0f);
 
     public void UpdateHealth(float max, float current)
     {
-        _current = current;
-        _max = max;
         if (max > 0f) SetLength(current / max * _healthBarSpriteMaxLength);
     }
 
