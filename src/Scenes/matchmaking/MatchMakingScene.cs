@@ -15,8 +15,8 @@ internal static class MatchMakingScene
     public static void Build(Scene scene)
     {
         Canvas canvas = UiObjects.PlaceMenuCanvas("MatchMakingCanvas", SORTING_ORDER);
-        var (left, player) = MatchmakingHalf.Place(canvas.transform, "LeftCurtain", 0f, Color.FromRgba(34, 62, 128));
-        var (right, opponent) = MatchmakingHalf.Place(canvas.transform, "RightCurtain", 0.5f, Color.FromRgba(128, 34, 48));
+        var (left, player) = MatchmakingHalf.Place(canvas.transform, "LeftCurtain", 0f, Curtain.PlayerSide);
+        var (right, opponent) = MatchmakingHalf.Place(canvas.transform, "RightCurtain", 0.5f, Curtain.OpponentSide);
         Image spinner = UiParts.Image(UiParts.Rect(canvas.transform, "Spinner", new Vector2(0.5f), new Vector2(0f, 20f), new Vector2(170f, 170f)), Color.white);
         RectTransform vs = UiParts.Rect(canvas.transform, "Versus", new Vector2(0.5f), new Vector2(0f, 20f), new Vector2(104f, 104f));
         Image vsImage = UiParts.Image(vs, Color.FromRgba(250, 200, 60));

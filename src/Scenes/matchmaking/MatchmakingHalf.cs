@@ -10,10 +10,7 @@ internal static class MatchmakingHalf
 {
     public static (RectTransform curtain, MatchmakingSide side) Place(Transform canvas, string curtainName, float anchorX, Color color)
     {
-        RectTransform curtain = UiParts.Stretch(canvas, curtainName);
-        curtain.anchorMin = new Vector2(anchorX, 0f);
-        curtain.anchorMax = new Vector2(anchorX + 0.5f, 1f);
-        UiParts.Image(curtain, color).cornerRadius = 0f;
+        RectTransform curtain = Curtain.Half(canvas, curtainName, anchorX, color);
         // In portrait a half is narrow: the two cards stand one over the other.
         RectTransform flag = UiParts.Rect(curtain, "Flag", new Vector2(0.5f), new Vector2(0f, 230f), new Vector2(84f, 56f));
         Portrait.At(flag, new Vector2(0.5f), new Vector2(0f, 390f), flag.sizeDelta);

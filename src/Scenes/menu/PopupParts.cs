@@ -7,7 +7,6 @@ namespace Quenthorn.Scenes.Menu;
 // The frame the menu's popups share: a dimmed screen, a centred panel and its title.
 internal static class PopupParts
 {
-
     public static RectTransform Panel(GameObject root, Vector2 size, string title)
     {
         UiParts.Frame(root);

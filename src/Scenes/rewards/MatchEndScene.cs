@@ -15,8 +15,8 @@ internal static class MatchEndScene
     public static void Build(Scene scene)
     {
         var canvas = UiObjects.PlaceMenuCanvas("MatchEndCanvas");
-        var (left, player1, player2) = Curtain(canvas, "LeftCurtain", 0f, Color.FromRgba(34, 62, 128));
-        var (right, opponent1, opponent2) = Curtain(canvas, "RightCurtain", 0.5f, Color.FromRgba(128, 34, 48));
+        var (left, player1, player2) = Place(canvas, "LeftCurtain", 0f, Curtain.PlayerSide);
+        var (right, opponent1, opponent2) = Place(canvas, "RightCurtain", 0.5f, Curtain.OpponentSide);
         var (buttons, playAgain, menu) = EndScreenButtons.Place(canvas);
         var opener = new GameObject("MatchEndPopupOpener").AddComponent<PopupOpener>(o => o.popupGameobject = MatchEndPopupTemplate.Create(withReward: true));
         var opener2P = new GameObject("MatchEndPopupOpener2P").AddComponent<PopupOpener>(o => o.popupGameobject = MatchEndPopupTemplate.Create(withReward: false));
@@ -38,12 +38,9 @@ internal static class MatchEndScene
         });
     }
 
-    private static (RectTransform curtain, Image first, Image second) Curtain(Canvas canvas, string name, float anchorX, Color color)
+    private static (RectTransform curtain, Image first, Image second) Place(Canvas canvas, string name, float anchorX, Color color)
     {
-        RectTransform curtain = UiParts.Stretch(canvas.transform, name);
-        curtain.anchorMin = new Vector2(anchorX, 0f);
-        curtain.anchorMax = new Vector2(anchorX + 0.5f, 1f);
-        UiParts.Image(curtain, color).cornerRadius = 0f;
+        RectTransform curtain = Curtain.Half(canvas.transform, name, anchorX, color);
         // In landscape the items stand one over the other at the outer edge, beside the popup.
         float outer = anchorX < 0.5f ? -OUTER_ITEM_X : OUTER_ITEM_X;
         return (curtain, Item(curtain, "Item1", new Vector2(outer, 400f), -85f), Item(curtain, "Item2", new Vector2(outer, 220f), 85f));
