@@ -233,18 +233,10 @@ public sealed class SaveFileStore
 
     private bool TrySerialize(string id, object record, string path, out string json)
     {
-        try
-        {
-            json = SaveJson.Serialize(record);
-            return true;
-        }
-        catch (Exception e)
-        {
-            // Whatever a record's members throw while being turned into JSON, the write is skipped.
-            _logError($"{nameof(SaveFileStore)}: the record of '{id}' could not be turned into JSON, '{path}' is not written", e);
-            json = "";
-            return false;
-        }
+        if (SaveJson.TrySerialize(record, out json, out Exception? failure)) return true;
+        // Whatever a record's members throw while being turned into JSON, the write is skipped.
+        _logError($"{nameof(SaveFileStore)}: the record of '{id}' could not be turned into JSON, '{path}' is not written", failure);
+        return false;
     }
 
     private bool TrySerializeUtf8(string id, object record, string path)

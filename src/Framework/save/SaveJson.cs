@@ -23,17 +23,19 @@ public static class SaveJson
 
     public static object? Deserialize(string json, Type type) => JsonSerializer.Deserialize(json, type, _options);
 
-    /// <summary>False when the record's members throw while being read.</summary>
-    public static bool TrySerialize(object record, out string json)
+    /// <summary>False, with what was thrown, when the record's members throw while being read.</summary>
+    public static bool TrySerialize(object record, out string json, out Exception? failure)
     {
         try
         {
             json = Serialize(record);
+            failure = null;
             return true;
         }
-        catch (Exception)
+        catch (Exception e)
         {
             json = "";
+            failure = e;
             return false;
         }
     }

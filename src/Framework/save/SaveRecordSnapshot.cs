@@ -12,7 +12,7 @@ internal sealed class SaveRecordSnapshot
     {
         var snapshot = new SaveRecordSnapshot();
         foreach (var (id, file) in files)
-            if (SaveJson.TrySerialize(file.obj, out string json)) snapshot._jsonById.Add(id, json);
+            if (SaveJson.TrySerialize(file.obj, out string json, out _)) snapshot._jsonById.Add(id, json);
         return snapshot;
     }
 
@@ -21,7 +21,7 @@ internal sealed class SaveRecordSnapshot
         foreach (var (id, json) in _jsonById)
         {
             object record = files[id].obj;
-            if (SaveJson.TrySerialize(record, out string now) && now == json) continue;
+            if (SaveJson.TrySerialize(record, out string now, out _) && now == json) continue;
             object? saved = SaveJson.Deserialize(json, record.GetType());
             if (saved != null) CopyMembers(saved, record);
         }

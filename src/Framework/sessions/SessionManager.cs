@@ -54,7 +54,7 @@ public sealed class SessionManager : GenericManager<SessionManager>
     {
         if (_sessionDataObject.TotalSessions != -1) return;
         _sessionDataObject.TotalSessions = 0;
-        _sessionDataObject.InstallDateUTC = DeviceClock.UtcNow.ToString("O", CultureInfo.InvariantCulture);
+        StampInstallDateNow();
         _sessionDataObject.InstallVersion = Application.version;
         _sessionDataObject.InstallVersionBundleCode = RuntimeDataHolder.CurrentBundleCode;
         _sessionDataObject.CurrentVersion = _sessionDataObject.InstallVersion;
@@ -114,7 +114,7 @@ public sealed class SessionManager : GenericManager<SessionManager>
             {
                 // Installed while the clock was set back: the true day is unknown, so the first sound one counts.
                 Log.Warning($"{nameof(SessionManager)}.{nameof(DaysSinceInstall)}: install date {_sessionDataObject.InstallDateUTC} is before any sound time, counting from now");
-                _sessionDataObject.InstallDateUTC = DeviceClock.UtcNow.ToString("O", CultureInfo.InvariantCulture);
+                StampInstallDateNow();
                 return 0;
             }
             int days = (int)(DeviceClock.UtcNow - installed).TotalDays;
@@ -126,10 +126,13 @@ public sealed class SessionManager : GenericManager<SessionManager>
         catch (FormatException e)
         {
             Log.Warning($"{nameof(SessionManager)}.{nameof(DaysSinceInstall)}: install date '{_sessionDataObject.InstallDateUTC}' unreadable, counting from now", e);
-            _sessionDataObject.InstallDateUTC = DeviceClock.UtcNow.ToString("O", CultureInfo.InvariantCulture);
+            StampInstallDateNow();
             return 0;
         }
     }
+
+    private void StampInstallDateNow() =>
+        _sessionDataObject.InstallDateUTC = DeviceClock.UtcNow.ToString("O", CultureInfo.InvariantCulture);
 
     private IEnumerator SavePeriodically()
     {
