@@ -26,9 +26,9 @@ internal static class EarlierScreens
         UiParts.Image(UiParts.Stretch(canvas.transform, "Dim"), MenuLook.Dim);
         RectTransform card = UiParts.Rect(canvas.transform, "Card", new Vector2(0.5f), Vector2.Zero, CARD);
         UiParts.Image(card, MenuLook.Panel);
-        fill(card, () => Object.Destroy(canvas.gameObject));
-        UiParts.LabelledButton(Place(card, "Close", -510f, new Vector2(180f, 44f)), MenuLook.Negative, "Close", 20f,
-            () => Object.Destroy(canvas.gameObject));
+        Action close = () => Object.Destroy(canvas.gameObject);
+        fill(card, close);
+        UiParts.LabelledButton(Place(card, "Close", -510f, new Vector2(180f, 44f)), MenuLook.Negative, "Close", 20f, close);
     }
 
     // The earlier main menu: its music, the high score, the player-count choice and Play.
