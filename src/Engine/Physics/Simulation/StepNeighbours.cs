@@ -30,18 +30,18 @@ internal sealed class StepNeighbours
 
     public StepNeighbours(PhysicsWorld world) => _world = world;
 
-    /// <summary>The trigger colliders, as last filed.</summary>
-    public SpatialGrid TriggerGrid { get; } = new(2f, 1024);
+    // The trigger colliders, as last filed.
+    private readonly SpatialGrid _triggerGrid = new(2f, 1024);
 
-    /// <summary>The colliders of dynamic bodies, filed once any is out of its room.</summary>
-    public SpatialGrid MovingGrid { get; } = new(2f, 1024);
+    // The colliders of dynamic bodies, filed once any is out of its room.
+    private readonly SpatialGrid _movingGrid = new(2f, 1024);
 
     /// <summary>Pushes that moved a collider since the lists were gathered.</summary>
     public int MoveCount { get; private set; }
 
     /// <summary>
     /// Whether a collider was pushed beyond its room: the lists may then miss a pair of two dynamic bodies,
-    /// which are looked up in <see cref="MovingGrid"/> instead.
+    /// which are looked up in the grid of dynamic colliders instead.
     /// </summary>
     public bool IsAnyOutOfRoom { get; private set; }
 
@@ -68,16 +68,16 @@ internal sealed class StepNeighbours
     /// <summary>The collider left the physics scene.</summary>
     public void Forget(int id)
     {
-        MovingGrid.Remove(id);
-        TriggerGrid.Remove(id);
+        _movingGrid.Remove(id);
+        _triggerGrid.Remove(id);
     }
 
     /// <summary>Keeps a trigger, and a dynamic body's collider, where the main grid has it.</summary>
     public void Refiled(int id, in Bounds bounds, bool isTrigger)
     {
-        if (isTrigger) TriggerGrid.Set(id, bounds);
-        else TriggerGrid.Remove(id);
-        if (IsAnyOutOfRoom && MovingGrid.Contains(id)) MovingGrid.Set(id, bounds);
+        if (isTrigger) _triggerGrid.Set(id, bounds);
+        else _triggerGrid.Remove(id);
+        if (IsAnyOutOfRoom && _movingGrid.Contains(id)) _movingGrid.Set(id, bounds);
     }
 
     /// <summary>
@@ -101,20 +101,16 @@ internal sealed class StepNeighbours
     }
 
     /// <summary>The dynamic bodies' colliders whose boxes touch <paramref name="bounds"/>, in grid order; read before the next call.</summary>
-    public List<int> MovingTouching(in Bounds bounds)
-    {
-        _movingFound.Clear();
-        var visitor = new CollectVisitor { Found = _movingFound };
-        MovingGrid.Query(bounds, ref visitor);
-        return _movingFound;
-    }
+    public List<int> MovingTouching(in Bounds bounds) => Touching(_movingGrid, _movingFound, bounds);
 
-    private List<int> TriggersTouching(in Bounds bounds)
+    private List<int> TriggersTouching(in Bounds bounds) => Touching(_triggerGrid, _triggersFound, bounds);
+
+    private static List<int> Touching(SpatialGrid grid, List<int> found, in Bounds bounds)
     {
-        _triggersFound.Clear();
-        var visitor = new CollectVisitor { Found = _triggersFound };
-        TriggerGrid.Query(bounds, ref visitor);
-        return _triggersFound;
+        found.Clear();
+        var visitor = new CollectVisitor { Found = found };
+        grid.Query(bounds, ref visitor);
+        return found;
     }
 
     /// <summary>Whether neither collider was pushed since the pair was last tested, so the test would find the same.</summary>
@@ -146,9 +142,9 @@ internal sealed class StepNeighbours
             if (_world.ProxyAt(id).Body is { IsDynamic: true })
             {
                 _world.Grid.BoxOf(id, out Vector3 min, out Vector3 max);
-                MovingGrid.Set(id, Bounds.FromMinMax(min, max));
+                _movingGrid.Set(id, Bounds.FromMinMax(min, max));
             }
-            else MovingGrid.Remove(id);
+            else _movingGrid.Remove(id);
         }
     }
 
