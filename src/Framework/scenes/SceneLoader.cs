@@ -66,6 +66,9 @@ public sealed class SceneLoader : GenericSingleton<SceneLoader>
 
     public IEnumerator DoTransitionIn(TransitionType transitionTypeIn) => PlayTransition(transitionTypeIn, covering: true);
 
+    /// <summary>Starts to cover without waiting; a later <see cref="DoTransitionIn"/> waits only for what is left.</summary>
+    public void BeginTransitionIn(TransitionType type) => GetTransititon(type)?.Animator?.SetTrigger("Start");
+
     public IEnumerator DoTransitionOut(TransitionType transitionTypeOut) => PlayTransition(transitionTypeOut, covering: false);
 
     private IEnumerator PlayTransition(TransitionType type, bool covering)
