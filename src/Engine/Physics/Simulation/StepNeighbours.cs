@@ -18,6 +18,7 @@ internal sealed class StepNeighbours
     private readonly PhysicsWorld _world;
     private readonly List<int> _movingFound = new();
     private readonly List<int> _triggersFound = new();
+    private readonly List<int> _movingCandidates = new();
     private Slice[] _slices = new Slice[64];
     private Pair[] _solverPairs = new Pair[256];
     private int _solverPairCount;
@@ -61,8 +62,8 @@ internal sealed class StepNeighbours
         _contactPairCount = 0;
         _slotCount = slotCount;
         _anyMoving = false;
-        for (int id = 0; id < slotCount; id++) _anyMoving |= _world.ProxyAt(id).Body is { IsDynamic: true };
-        for (int id = 0; id < slotCount; id++) GatherFor(id);
+        foreach (int id in _world.BodyColliders) _anyMoving |= _world.ProxyAt(id).Moves;
+        foreach (int id in _world.BodyColliders) GatherFor(id);
     }
 
     /// <summary>The collider left the physics scene.</summary>
@@ -139,7 +140,7 @@ internal sealed class StepNeighbours
     {
         for (int id = 0; id < _slotCount; id++)
         {
-            if (_world.ProxyAt(id).Body is { IsDynamic: true })
+            if (_world.ProxyAt(id).Moves)
             {
                 _world.Grid.BoxOf(id, out Vector3 min, out Vector3 max);
                 _movingGrid.Set(id, Bounds.FromMinMax(min, max));
@@ -155,35 +156,33 @@ internal sealed class StepNeighbours
         ref Slice slice = ref _slices[id];
         slice = new Slice { SolverStart = _solverPairCount, ContactStart = _contactPairCount };
         ref readonly ColliderProxy self = ref _world.ProxyAt(id);
-        if (self.Body is null) return;
         _world.Grid.BoxOf(id, out Vector3 min, out Vector3 max);
-        bool moves = self.Body.IsDynamic;
-        var room = new Vector3(moves ? ROOM : 0f);
+        var room = new Vector3(self.Moves ? ROOM : 0f);
         slice.RoomMin = min - room;
         slice.RoomMax = max + room;
         var pad = room + new Vector3((_anyMoving ? ROOM : 0f) + ContactTracker.CONTACT_OFFSET);
         var reach = Bounds.FromMinMax(min - pad, max + pad);
         List<int> candidates = !_anyMoving && !self.IsTrigger ? TriggersTouching(reach) : _world.QueryCandidatesAround(id, reach);
-        bool pushes = moves && !self.IsTrigger;
-        Add(id, candidates, pushes, fixedOnes: true);
+        _movingCandidates.Clear();
+        bool pushes = self.Moves && !self.IsTrigger;
+        foreach (int otherId in candidates)
+        {
+            if (_world.ProxyAt(otherId).Moves) _movingCandidates.Add(otherId);
+            else Add(id, otherId, pushes, otherMoves: false);
+        }
         slice.FixedSolverCount = _solverPairCount - slice.SolverStart;
         slice.FixedContactCount = _contactPairCount - slice.ContactStart;
-        if (_anyMoving) Add(id, candidates, pushes, fixedOnes: false);
+        foreach (int otherId in _movingCandidates) Add(id, otherId, pushes, otherMoves: true);
         slice.SolverCount = _solverPairCount - slice.SolverStart;
         slice.ContactCount = _contactPairCount - slice.ContactStart;
     }
 
-    private void Add(int id, List<int> candidates, bool pushes, bool fixedOnes)
+    private void Add(int id, int otherId, bool pushes, bool otherMoves)
     {
         ref readonly ColliderProxy self = ref _world.ProxyAt(id);
-        foreach (int otherId in candidates)
-        {
-            ref readonly ColliderProxy other = ref _world.ProxyAt(otherId);
-            bool otherMoves = other.Body is { IsDynamic: true };
-            if (otherMoves == fixedOnes) continue;
-            if (pushes && BodySolver.Pushes(self, other)) AddSolverPair(otherId, otherMoves);
-            if (_world.ShouldPair(id, otherId) && ContactTracker.CanTouch(self, other)) AddContactPair(otherId);
-        }
+        ref readonly ColliderProxy other = ref _world.ProxyAt(otherId);
+        if (pushes && BodySolver.Pushes(self, other)) AddSolverPair(otherId, otherMoves);
+        if (_world.ShouldPair(id, otherId) && ContactTracker.CanTouch(self, other)) AddContactPair(otherId);
     }
 
     private void AddSolverPair(int otherId, bool otherMoves)
