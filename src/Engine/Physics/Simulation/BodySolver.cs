@@ -59,9 +59,6 @@ internal sealed class BodySolver
                 Separate(body, id, pair.OtherId);
                 StepNeighbours.MarkTested(ref pair, moves);
             }
-            if (!_neighbours.IsAnyOutOfRoom) continue;
-            foreach (int otherId in _neighbours.MovingTouching(_world.ShapeAt(id).Bounds))
-                if (Pushes(_world.ProxyAt(id), _world.ProxyAt(otherId))) Separate(body, id, otherId);
         }
     }
 

@@ -164,9 +164,6 @@ internal sealed class PhysicsWorld : IEngineModule
             max += offset;
             foreach (int otherId in _neighbours.ContactPairsOf(id))
                 if (Grid.Touches(otherId, min, max)) _contacts.Test(id, otherId);
-            if (!_neighbours.IsAnyOutOfRoom) continue;
-            foreach (int otherId in _neighbours.MovingTouching(Bounds.FromMinMax(min, max)))
-                if (ShouldPair(id, otherId)) _contacts.Test(id, otherId);
         }
     }
 
