@@ -13,7 +13,7 @@ internal static class GameHud
 {
     public const float REFERENCE_WIDTH = 1920f;
     public const float REFERENCE_HEIGHT = 1080f;
-    private static readonly Color PANEL = Color.FromRgba(20, 20, 30, 150);
+    internal static readonly Color PANEL = Color.FromRgba(20, 20, 30, 150);
     private static readonly Color BAR_BACK = Color.FromRgba(40, 40, 50, 200);
     private static readonly Color BAR_FILL = Color.FromRgba(240, 90, 70);
     private static readonly Color PAUSE = Color.FromRgba(60, 60, 80, 220);

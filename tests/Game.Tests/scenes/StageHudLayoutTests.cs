@@ -13,6 +13,7 @@ namespace Quenthorn.Game.Tests.Scenes;
 public class StageHudLayoutTests
 {
     private static readonly string[] PopupCanvas = ["PopupCanvas"];
+    private static readonly string[] Screens = ["PopupCanvas", "GameUI"];
 
     public static TheoryData<int, int> WindowSizes => new() { { 1280, 720 }, { 1024, 768 }, { 1920, 1080 }, { 720, 1280 } };
 
@@ -32,6 +33,7 @@ public class StageHudLayoutTests
         Assert.True(score.xMax <= kills.xMin, $"the score panel {score} runs into the kill counter {kills}");
     }
 
+    // The picked ability's text shows over the stage after the choice, so it is looked at with the HUD.
     [Theory]
     [MemberData(nameof(WindowSizes))]
     public void TheTwoPlayerStagesPopupsStayOnScreenAndRead(int width, int height)
@@ -49,7 +51,7 @@ public class StageHudLayoutTests
         void Look(string what)
         {
             host.StepSeconds(1.5);
-            problems.AddRange(ScreenLayout.Problems(PopupCanvas).Select(p => $"{what}: {p}"));
+            problems.AddRange(ScreenLayout.Problems(Screens).Select(p => $"{what}: {p}"));
         }
 
         Object.FindObjectOfType<UIScript>()!.OnClickPause();
@@ -57,9 +59,12 @@ public class StageHudLayoutTests
         Object.FindObjectOfType<Popup>()!.NegativeButtonClicked();
         Look("leave confirmation");
         Object.FindObjectOfType<Popup>()!.NegativeButtonClicked();
+        AbilityTable.Game.Clear();
+        foreach (AbilityScriptable ability in DefaultAbilities.Create()) AbilityTable.Game.Set(ability);
         DungeonManager.Instance!.OpenPickAbilityPopupDebug();
         Look("ability choice");
-        Object.FindObjectOfType<SlotRoller>()!.GetComponent<Popup>()!.Destroy();
+        Object.FindObjectOfType<SlotRoller>()!.ChooseAbility(0);
+        Look("picked ability");
         DungeonManager.Instance!.GameOver();
         Look("two-player end");
 
