@@ -11,8 +11,9 @@ namespace Quenthorn.Benchmarks.Framework;
 /// <summary>
 /// One frame of each screen a player leaves the game on, the whole game started headless for a player
 /// past the tutorial level: the main menu, a stage of a run started from Play (the players cannot die and
-/// nobody touches a key), and the game-end screen once its reward is shown and claimed. Nothing should be
-/// allocated on any of them.
+/// nobody touches a key), and the game-end screen once its reward is shown and claimed; and a simulated
+/// minute on each (3,600 frames, with the meta-state analytics event and twelve periodic session saves
+/// among them). Nothing should be allocated on any of them, the minute's event included.
 /// </summary>
 [MemoryDiagnoser]
 public class ScreensAtRestBenchmarks
@@ -22,14 +23,14 @@ public class ScreensAtRestBenchmarks
 
     private TestHost? _host;
 
-    [GlobalSetup(Target = nameof(MainMenuAtRest))]
+    [GlobalSetup(Targets = [nameof(MainMenuAtRest), nameof(MainMenuMinute)])]
     public void OnTheMainMenu()
     {
         _host = ColdStart.StartToMainMenuAndKeep();
         Settle();
     }
 
-    [GlobalSetup(Target = nameof(StageAtRest))]
+    [GlobalSetup(Targets = [nameof(StageAtRest), nameof(StageMinute)])]
     public void InAStage()
     {
         _host = ColdStart.StartToMainMenuAndKeep();
@@ -37,7 +38,7 @@ public class ScreensAtRestBenchmarks
         Settle();
     }
 
-    [GlobalSetup(Target = nameof(GameEndAtRest))]
+    [GlobalSetup(Targets = [nameof(GameEndAtRest), nameof(GameEndMinute)])]
     public void AtTheGameEnd()
     {
         _host = ColdStart.StartToMainMenuAndKeep();
@@ -64,6 +65,15 @@ public class ScreensAtRestBenchmarks
 
     [Benchmark]
     public void GameEndAtRest() => _host!.Step();
+
+    [Benchmark]
+    public void MainMenuMinute() => _host!.Step(GameStackBenchmarks.FRAMES_PER_MINUTE);
+
+    [Benchmark]
+    public void StageMinute() => _host!.Step(GameStackBenchmarks.FRAMES_PER_MINUTE);
+
+    [Benchmark]
+    public void GameEndMinute() => _host!.Step(GameStackBenchmarks.FRAMES_PER_MINUTE);
 
     /// <summary>The frames a setup leaves ready for timing; for a harness that looks at each frame.</summary>
     public TestHost Host => _host!;
