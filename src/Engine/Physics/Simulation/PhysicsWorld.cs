@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Quenthorn.Engine;
 
@@ -34,7 +35,8 @@ internal sealed class PhysicsWorld : IEngineModule
 
     public SpatialGrid Grid { get; } = new(2f);
     public PhysicsQueries Queries { get; }
-    public IReadOnlyList<Rigidbody> Bodies => _bodies;
+    /// <summary>The enabled bodies; read it again after a body is enabled or disabled.</summary>
+    public ReadOnlySpan<Rigidbody> Bodies => CollectionsMarshal.AsSpan(_bodies);
 
     /// <summary>The slots whose collider has a rigid body, enabled or not.</summary>
     public IdBits BodyColliders => _bodyColliders;
