@@ -5,6 +5,8 @@ public sealed class Translate3D : ScriptBehaviour, IMovement
 {
     // Full speed up to this share of the leash, then falling linearly to nothing at its end.
     private const float LEASH_SOFT_SHARE = 0.85f;
+    // How far a step must point into an obstacle's face for the body's sweep to be stopped by it.
+    private const float INTO_OBSTACLE = 1e-3f;
 
     public float _walkSpeed = 6f;
     public bool _detectStoppingObstacles = true;
@@ -62,11 +64,18 @@ public sealed class Translate3D : ScriptBehaviour, IMovement
         return 1f;
     }
 
+    // The ray from the middle meets what lies ahead, even what the body already touches; the body's sweep
+    // meets what its sides would run into, so a step at a slant toward a wall stops short of it too. An
+    // obstacle the body only touches blocks no step that leaves it or runs along it.
     private bool IsBlocked(Vector3 p)
     {
         float length = _movementTranslation.Length();
         if (length <= 0f) return false;
         var origin = new Vector3(p.X, _obstacleDetectionHeight, p.Z);
-        return Physics.Raycast(origin, _movementTranslation / length, length + _bodyRadius, _stoppingLayers);
+        Vector3 direction = _movementTranslation / length;
+        if (Physics.Raycast(origin, direction, length + _bodyRadius, _stoppingLayers)) return true;
+        return _bodyRadius > 0f
+            && Physics.SphereCast(origin, _bodyRadius, direction, out RaycastHit hit, length, _stoppingLayers)
+            && Vector3.Dot(hit.normal, direction) < -INTO_OBSTACLE;
     }
 }
