@@ -88,4 +88,36 @@ public class WallsHoldTests
 
         Assert.True(nearest >= body - TOLERANCE, $"player 1's middle came {nearest:0.000} from a wall; its body is {body} wide");
     }
+
+    // Player 1 stands two cells above the bottom wall and walks along it, so the companion's place behind
+    // it falls inside the wall: the companion stops on the floor with its whole body.
+    [Theory]
+    [InlineData("meadow")]
+    [InlineData("pond")]
+    public void TheCompanionFollowingAlongTheBottomWallKeepsItsBodyOffIt(string id)
+    {
+        using TestHost host = RunFixture.StartStageOn(Level(id));
+        LevelGrid grid = DefaultLevelsTests.GridOf(id);
+        (int column, _) = DefaultLevelsTests.CellOf(grid, 'A');
+        Assert.All(Enumerable.Range(1, grid.Width - 2), c => Assert.Contains(grid[c, grid.Height - 1], SQUARE_BLOCKERS));
+        KeepEveryoneUnhurt();
+        PlayerHelper p1 = PlayerHelper.Player1!, companion = PlayerHelper.Player2!;
+        float body = companion.GetComponent<NavMeshAgent>()!.radius;
+        p1.transform.position = new Vector3(column, 0f, 3f - grid.Height);
+        host.StepSeconds(2.0);
+        float nearest = float.MaxValue;
+        foreach (Key key in new[] { Key.D, Key.A, Key.A })
+        {
+            host.Hold(key);
+            host.StepSeconds(0.5);
+            host.Release(key);
+            for (int i = 0; i < 90; i++)
+            {
+                host.Step();
+                nearest = MathF.Min(nearest, Clearance(grid, companion.transform.position));
+            }
+        }
+
+        Assert.True(nearest >= body - TOLERANCE, $"the companion's middle came {nearest:0.000} from a wall; its body is {body} wide");
+    }
 }
