@@ -5,8 +5,6 @@ public sealed class Translate3D : ScriptBehaviour, IMovement
 {
     // Full speed up to this share of the leash, then falling linearly to nothing at its end.
     private const float LEASH_SOFT_SHARE = 0.85f;
-    // How far a step must point into an obstacle's face for the body's sweep to be stopped by it.
-    private const float INTO_OBSTACLE = 1e-3f;
 
     public float _walkSpeed = 6f;
     public bool _detectStoppingObstacles = true;
@@ -64,18 +62,22 @@ public sealed class Translate3D : ScriptBehaviour, IMovement
         return 1f;
     }
 
-    // The ray from the middle meets what lies ahead, even what the body already touches; the body's sweep
-    // meets what its sides would run into, so a step at a slant toward a wall stops short of it too. An
-    // obstacle the body only touches blocks no step that leaves it or runs along it.
+    // Level walls are cell faces along x or z. Besides the ray along the step, a ray along each of its
+    // two parts holds the body's edge off a face the step slants toward: the slanted ray alone meets such
+    // a face the later the shallower the slant, at a grazing one with the body half on it. A corner the
+    // body only brushes in passing stops nothing, as before.
     private bool IsBlocked(Vector3 p)
     {
         float length = _movementTranslation.Length();
         if (length <= 0f) return false;
         var origin = new Vector3(p.X, _obstacleDetectionHeight, p.Z);
-        Vector3 direction = _movementTranslation / length;
-        if (Physics.Raycast(origin, direction, length + _bodyRadius, _stoppingLayers)) return true;
-        return _bodyRadius > 0f
-            && Physics.SphereCast(origin, _bodyRadius, direction, out RaycastHit hit, length, _stoppingLayers)
-            && Vector3.Dot(hit.normal, direction) < -INTO_OBSTACLE;
+        if (HitsWithin(origin, _movementTranslation / length, length)) return true;
+        float x = _movementTranslation.X, z = _movementTranslation.Z;
+        if (x == 0f || z == 0f) return false;
+        return HitsWithin(origin, new Vector3(MathF.Sign(x), 0f, 0f), MathF.Abs(x))
+            || HitsWithin(origin, new Vector3(0f, 0f, MathF.Sign(z)), MathF.Abs(z));
     }
+
+    private bool HitsWithin(Vector3 origin, Vector3 direction, float step) =>
+        Physics.Raycast(origin, direction, step + _bodyRadius, _stoppingLayers);
 }
