@@ -23,6 +23,8 @@ public sealed class PlayerController : ScriptBehaviour, IFollowing
     private const float COMPANION_STANDING_DISTANCE = 1f;
     private const float COMPANION_ORDER_DISTANCE_SQUARED = 5f;
     private const float COMPANION_SEARCH_SECONDS = 1f;
+    // The drone's body, 0.7 up and 0.375 round, shows whole over a rock 1.2 high in front of it from this far.
+    private const float COMPANION_CLEAR_OF_NEAR_EDGE = 0.6f;
     private static readonly Vector3 BEHIND_PULL = new(0f, 0f, 1f);
 
     public string _inputID = "";
@@ -134,14 +136,15 @@ public sealed class PlayerController : ScriptBehaviour, IFollowing
         return v;
     }
 
-    // Two units behind player 1, pulled toward the bottom of the screen; or the chosen weapon pick-up.
+    // Two units behind player 1, pulled toward the bottom of the screen, but off the wall there far enough
+    // for the drone to show over it; or the chosen weapon pick-up.
     private Vector3 CompanionDestination()
     {
         if (_closestWeapon != null) return _closestWeapon.transform.position;
         PlayerHelper? leader = PlayerHelper.Player1;
         if (leader == null) return transform.position;
         Vector3 p1 = leader.transform.position;
-        return p1 - 2f * VectorMath.Normalized(2f * leader.transform.forward + BEHIND_PULL);
+        return OpenFloor.Clear(p1 - 2f * VectorMath.Normalized(2f * leader.transform.forward + BEHIND_PULL), COMPANION_CLEAR_OF_NEAR_EDGE);
     }
 
     private bool IsStanding(Vector3 v) => _useCoopAI
