@@ -17,14 +17,14 @@ public sealed class PlayerController : ScriptBehaviour, IFollowing
     public const string IDLE = "IsIdle";
     public const string SHOOTING = "IsShooting";
     public const string RUNNING = "IsRunning";
+    // The drone's body, 0.7 up and 0.375 round, shows whole over a rock 1.2 high in front of it from this far.
+    public const float COMPANION_CLEAR_OF_NEAR_EDGE = 0.6f;
     private const float MIN_FOLLOW_DISTANCE = 3f;
     private const float FACING_REACH_MARGIN = 2f;
     private const float STANDING_INPUT = 0.0001f;
     private const float COMPANION_STANDING_DISTANCE = 1f;
     private const float COMPANION_ORDER_DISTANCE_SQUARED = 5f;
     private const float COMPANION_SEARCH_SECONDS = 1f;
-    // The drone's body, 0.7 up and 0.375 round, shows whole over a rock 1.2 high in front of it from this far.
-    private const float COMPANION_CLEAR_OF_NEAR_EDGE = 0.6f;
     private static readonly Vector3 BEHIND_PULL = new(0f, 0f, 1f);
 
     public string _inputID = "";

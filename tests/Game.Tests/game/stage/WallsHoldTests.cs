@@ -90,7 +90,8 @@ public class WallsHoldTests
     }
 
     // Player 1 stands two cells above the bottom wall and walks along it, so the companion's place behind
-    // it falls inside the wall: the companion stops on the floor with its whole body.
+    // it falls inside the wall: the companion keeps on the floor with its whole body, and where it stops,
+    // far enough off the wall in front of it to be seen over it.
     [Theory]
     [InlineData("meadow")]
     [InlineData("pond")]
@@ -105,6 +106,7 @@ public class WallsHoldTests
         float body = companion.GetComponent<NavMeshAgent>()!.radius;
         p1.transform.position = new Vector3(column, 0f, 3f - grid.Height);
         host.StepSeconds(2.0);
+        float bottomFace = 1.5f - grid.Height;
         float nearest = float.MaxValue;
         foreach (Key key in new[] { Key.D, Key.A, Key.A })
         {
@@ -116,6 +118,9 @@ public class WallsHoldTests
                 host.Step();
                 nearest = MathF.Min(nearest, Clearance(grid, companion.transform.position));
             }
+            float offTheWallInFront = companion.transform.position.Z - bottomFace;
+            Assert.True(offTheWallInFront >= PlayerController.COMPANION_CLEAR_OF_NEAR_EDGE - TOLERANCE,
+                $"the companion stopped {offTheWallInFront:0.000} from the bottom wall");
         }
 
         Assert.True(nearest >= body - TOLERANCE, $"the companion's middle came {nearest:0.000} from a wall; its body is {body} wide");
