@@ -8,7 +8,7 @@ namespace Quenthorn.Scenes;
 
 // The popup between stages: three cards, each a slot column of ability pictures with the ability's
 // name and what it does; the whole card is its pick button. Side by side on a wide screen, one under
-// the other on a tall one.
+// the other on a tall one; every piece follows the window when its shape flips while the choice is open.
 internal static class AbilityPopupTemplate
 {
     private const int CELLS_PER_COLUMN = 4;
@@ -29,23 +29,33 @@ internal static class AbilityPopupTemplate
         new Vector2(-220f, 0f), new Vector2(100f, 75f), new Vector2(400f, 44f), TextAnchor.MiddleLeft,
         new Vector2(100f, -35f), new Vector2(400f, 150f), 70f);
 
-    public static ObjectTemplate Create() => Create("AbilityPopup", WIDE);
-
-    public static ObjectTemplate CreatePortrait() => Create("AbilityPopupPortrait", TALL);
-
-    private static ObjectTemplate Create(string name, Layout layout) => new(name, root =>
+    public static ObjectTemplate Create() => new("AbilityPopup", root =>
     {
         UiParts.Frame(root);
         UiParts.Image(UiParts.Stretch(root.transform, "Dim"), new Color(0f, 0f, 0f, 0.6f));
-        RectTransform panel = UiParts.Rect(root.transform, "Panel", new Vector2(0.5f), Vector2.Zero, layout.Panel);
+        RectTransform panel = Place(root.transform, "Panel", new Vector2(0.5f), _ => Vector2.Zero, l => l.Panel);
         UiParts.Image(panel, PANEL);
-        UiParts.Text(UiParts.Rect(panel, "Title", new Vector2(0.5f, 1f), new Vector2(0f, -45f), new Vector2(layout.Panel.X - 60f, 56f)), "Choose an ability", 38f);
+        UiParts.Text(Place(panel, "Title", new Vector2(0.5f, 1f), _ => new Vector2(0f, -45f), l => new Vector2(l.Panel.X - 60f, 56f)), "Choose an ability", 38f);
         root.AddComponent<Popup>();
-        root.AddComponent<SlotRoller>(r => Wire(r, panel, layout));
-        AddLevelUp(panel, layout);
+        root.AddComponent<SlotRoller>(r => Wire(r, panel));
+        AddLevelUp(panel);
     });
 
-    private static void Wire(SlotRoller roller, RectTransform panel, Layout layout)
+    // A piece at its wide place, which moves to its tall place while the screen is portrait.
+    private static RectTransform Place(Transform parent, string name, Vector2 anchor, Func<Layout, Vector2> position, Func<Layout, Vector2> size) =>
+        Portrait.At(UiParts.Rect(parent, name, anchor, position(WIDE), size(WIDE)), anchor, position(TALL), size(TALL));
+
+    // A card's text, lined up as its layout's cards line up their texts.
+    private static Text CardText(RectTransform card, string name, Func<Layout, Vector2> position, Func<Layout, Vector2> size, float fontSize,
+        Func<TextAnchor, TextAnchor> alignment)
+    {
+        var anchor = new Vector2(0.5f);
+        Text text = UiParts.Text(UiParts.Rect(card, name, anchor, position(WIDE), size(WIDE)), "", fontSize, alignment(WIDE.TextAlignment));
+        Portrait.At(text.rectTransform, anchor, position(TALL), size(TALL), alignment: alignment(TALL.TextAlignment));
+        return text;
+    }
+
+    private static void Wire(SlotRoller roller, RectTransform panel)
     {
         AbilityId[] ids = Enum.GetValues<AbilityId>().Where(id => id != AbilityId.None).ToArray();
         roller._abilityIds = ids;
@@ -57,18 +67,18 @@ internal static class AbilityPopupTemplate
         for (int i = 0; i < CARDS; i++)
         {
             int choice = i;
-            RectTransform card = UiParts.Rect(panel, $"Card{i + 1}", new Vector2(0.5f), layout.CardAt(i), layout.Card);
+            RectTransform card = Place(panel, $"Card{i + 1}", new Vector2(0.5f), l => l.CardAt(choice), l => l.Card);
             UiParts.Button(card, CARD, () => roller.ChooseAbility(choice));
-            RectTransform window = UiParts.Rect(card, $"Slot{i + 1}", new Vector2(0.5f), layout.Picture, new Vector2(CELL, CELL));
+            RectTransform window = Place(card, $"Slot{i + 1}", new Vector2(0.5f), l => l.Picture, _ => new Vector2(CELL, CELL));
             window.gameObject.AddComponent<RectMask2D>();
             RectTransform container = UiParts.Rect(window, "Column", new Vector2(0.5f), Vector2.Zero, new Vector2(CELL, CELL));
             containers[i] = container.gameObject;
             columns[i] = Enumerable.Range(0, CELLS_PER_COLUMN)
                 .Select(cell => Picture(container, cell))
                 .ToArray();
-            names[i] = UiParts.Text(UiParts.Rect(card, $"Name{i + 1}", new Vector2(0.5f), layout.NameAt, layout.NameSize), "", 28f, layout.TextAlignment);
-            effects[i] = UiParts.Text(UiParts.Rect(card, $"Effect{i + 1}", new Vector2(0.5f), layout.EffectAt, layout.EffectSize), "", 21f,
-                layout.TextAlignment == TextAnchor.MiddleLeft ? TextAnchor.UpperLeft : TextAnchor.UpperCenter);
+            names[i] = CardText(card, $"Name{i + 1}", l => l.NameAt, l => l.NameSize, 28f, a => a);
+            effects[i] = CardText(card, $"Effect{i + 1}", l => l.EffectAt, l => l.EffectSize, 21f,
+                a => a == TextAnchor.MiddleLeft ? TextAnchor.UpperLeft : TextAnchor.UpperCenter);
             effects[i].horizontalOverflow = HorizontalWrapMode.Wrap;
             effects[i].color = EFFECT;
         }
@@ -87,13 +97,16 @@ internal static class AbilityPopupTemplate
     }
 
     // How much stronger the player's own health and gun grow with the next stage, beside the choice.
-    private static void AddLevelUp(RectTransform panel, Layout layout)
+    private static void AddLevelUp(RectTransform panel)
     {
-        float half = layout.Panel.X / 4f;
-        Text health = UiParts.Text(UiParts.Rect(panel, "MaxHP", new Vector2(0.5f, 0f), new Vector2(-half, layout.FooterY - 16f), new Vector2(half * 2f - 20f, 34f)), "", 26f);
-        Text damage = UiParts.Text(UiParts.Rect(panel, "Damage", new Vector2(0.5f, 0f), new Vector2(half, layout.FooterY - 16f), new Vector2(half * 2f - 20f, 34f)), "", 26f);
-        UiParts.Text(UiParts.Rect(panel, "MaxHPLabel", new Vector2(0.5f, 0f), new Vector2(-half, layout.FooterY + 16f), new Vector2(half * 2f - 20f, 30f)), "Your health next stage", 21f).color = EFFECT;
-        UiParts.Text(UiParts.Rect(panel, "DamageLabel", new Vector2(0.5f, 0f), new Vector2(half, layout.FooterY + 16f), new Vector2(half * 2f - 20f, 30f)), "Your damage next stage", 21f).color = EFFECT;
+        Text health = UiParts.Text(Footer(panel, "MaxHP", -1f, -16f, 34f), "", 26f);
+        Text damage = UiParts.Text(Footer(panel, "Damage", 1f, -16f, 34f), "", 26f);
+        UiParts.Text(Footer(panel, "MaxHPLabel", -1f, 16f, 30f), "Your health next stage", 21f).color = EFFECT;
+        UiParts.Text(Footer(panel, "DamageLabel", 1f, 16f, 30f), "Your damage next stage", 21f).color = EFFECT;
         panel.gameObject.AddComponent<PlayerLevelUp>(p => { p._maxHPText = health; p._damageText = damage; });
     }
+
+    // One half of the footer (side -1 left, 1 right), a line above or below its middle.
+    private static RectTransform Footer(RectTransform panel, string name, float side, float fromMiddle, float height) =>
+        Place(panel, name, new Vector2(0.5f, 0f), l => new Vector2(side * l.Panel.X / 4f, l.FooterY + fromMiddle), l => new Vector2(l.Panel.X / 2f - 20f, height));
 }

@@ -13,7 +13,7 @@ internal static class GameHud
 {
     public const float REFERENCE_WIDTH = 1920f;
     public const float REFERENCE_HEIGHT = 1080f;
-    private static readonly Color PANEL = Color.FromRgba(20, 20, 30, 150);
+    internal static readonly Color PANEL = Color.FromRgba(20, 20, 30, 150);
     private static readonly Color BAR_BACK = Color.FromRgba(40, 40, 50, 200);
     private static readonly Color BAR_FILL = Color.FromRgba(240, 90, 70);
     private static readonly Color PAUSE = Color.FromRgba(60, 60, 80, 220);
@@ -41,7 +41,8 @@ internal static class GameHud
             u.P2UI = Group(canvas, "P2UI");
             u.HelpArrow = HelpArrow(canvas);
             u._pauseGamePopupOpener = Opener(canvas, "PauseOpener", PausePopupTemplate.Create());
-            u._returnToMenuPopupOpener = Opener(canvas, "ReturnOpener", ChoicePopupTemplate.Create("ReturnToMenuPopup", "Leave this run?", "Stay", "Leave", positiveLeaves: true));
+            u._returnToMenuPopupOpener = Opener(canvas, "ReturnOpener", ChoicePopupTemplate.Create("ReturnToMenuPopup", "Leave this run?", "Stay", "Leave",
+                positiveLeaves: true, body: "The run ends here and you go straight back to the menu."));
         });
         pause.onClick.AddSceneListener(ui.OnClickPause);
         canvas.gameObject.AddComponent<HudInsets>(h => h._topPanels = [score, kills, pause.GetComponent<RectTransform>()!]);

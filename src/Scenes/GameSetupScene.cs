@@ -21,7 +21,6 @@ public static class GameSetupScene
     {
         var manager = new GameObject("DungeonManager");
         PopupOpener abilityChoice = Opener(manager, "AbilityPopupOpener", AbilityPopupTemplate.Create());
-        abilityChoice.popupPortraitPrefab = AbilityPopupTemplate.CreatePortrait();
         PopupOpener twoPlayerEnd = Opener(manager, "TwoPlayerEndPopupOpener", TwoPlayerEndPopupTemplate.Create());
         manager.AddComponent<DungeonManager>(m =>
         {

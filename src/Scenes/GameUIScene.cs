@@ -29,6 +29,11 @@ public static class GameUIScene
         // The picked ability's text stays over the start of the next stage.
         Text description = UiParts.Text(UiParts.Rect(root.transform, "AbilityDescription", new Vector2(0.5f, 0.8f), Vector2.Zero, new Vector2(900f, 80f)), "", 30f);
         description.transform.localScale = Vector3.Zero;
+        // A dark band behind it, so it reads over any floor: as the text's child it shrinks away with the text,
+        // and its own canvas draws it before the HUD, under the letters.
+        RectTransform band = UiParts.Stretch(description.transform, "Band");
+        band.gameObject.AddComponent<Canvas>(c => { c.overrideSorting = true; c.sortingOrder = -1; });
+        UiParts.Image(band, GameHud.PANEL).raycastTarget = false;
         root.AddComponent<AbilityDescription>(d => d._descriptionText = description);
         GameHud.Build(root.transform);
         PowerUpHud.Build(root.transform);

@@ -3,5 +3,6 @@ namespace Quenthorn.Scenes;
 // The end of a two-player game: leave for the menus, or play again at once.
 internal static class TwoPlayerEndPopupTemplate
 {
-    public static ObjectTemplate Create() => ChoicePopupTemplate.Create("TwoPlayerEndPopup", "Both heroes fell", "Leave", "Play again");
+    public static ObjectTemplate Create() => ChoicePopupTemplate.Create("TwoPlayerEndPopup", "Both heroes fell", "Leave", "Play again",
+        body: "Play again from the first stage, or leave for the menu.");
 }

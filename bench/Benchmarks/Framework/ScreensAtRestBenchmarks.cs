@@ -2,6 +2,7 @@ using BenchmarkDotNet.Attributes;
 using Quenthorn.Engine;
 using Quenthorn.Game.Player;
 using Quenthorn.Game.Run;
+using Quenthorn.Meta.Analytics;
 using Quenthorn.Meta.Matchmaking;
 using Quenthorn.Meta.Menus;
 using Quenthorn.Meta.Rewards;
@@ -12,7 +13,10 @@ namespace Quenthorn.Benchmarks.Framework;
 /// One frame of each screen a player leaves the game on, the whole game started headless for a player
 /// past the tutorial level: the main menu, a stage of a run started from Play (the players cannot die and
 /// nobody touches a key), and the game-end screen once its reward is shown and claimed. Nothing should be
-/// allocated on any of them.
+/// allocated on any of them, not even on the frame of the minute's meta-state analytics event, which the
+/// *MetaStateFrame benchmarks send on every frame. The *Minute benchmarks run a simulated minute (3,600
+/// frames, the event and twelve session saves among them); the memory diagnoser counts every thread, so
+/// they show the saves' background writes, one file handle each, which happen off the frame.
 /// </summary>
 [MemoryDiagnoser]
 public class ScreensAtRestBenchmarks
@@ -22,14 +26,14 @@ public class ScreensAtRestBenchmarks
 
     private TestHost? _host;
 
-    [GlobalSetup(Target = nameof(MainMenuAtRest))]
+    [GlobalSetup(Targets = [nameof(MainMenuAtRest), nameof(MainMenuMetaStateFrame), nameof(MainMenuMinute)])]
     public void OnTheMainMenu()
     {
         _host = ColdStart.StartToMainMenuAndKeep();
         Settle();
     }
 
-    [GlobalSetup(Target = nameof(StageAtRest))]
+    [GlobalSetup(Targets = [nameof(StageAtRest), nameof(StageMetaStateFrame), nameof(StageMinute)])]
     public void InAStage()
     {
         _host = ColdStart.StartToMainMenuAndKeep();
@@ -37,7 +41,7 @@ public class ScreensAtRestBenchmarks
         Settle();
     }
 
-    [GlobalSetup(Target = nameof(GameEndAtRest))]
+    [GlobalSetup(Targets = [nameof(GameEndAtRest), nameof(GameEndMetaStateFrame), nameof(GameEndMinute)])]
     public void AtTheGameEnd()
     {
         _host = ColdStart.StartToMainMenuAndKeep();
@@ -65,8 +69,32 @@ public class ScreensAtRestBenchmarks
     [Benchmark]
     public void GameEndAtRest() => _host!.Step();
 
+    [Benchmark]
+    public void MainMenuMetaStateFrame() => MetaStateFrame();
+
+    [Benchmark]
+    public void StageMetaStateFrame() => MetaStateFrame();
+
+    [Benchmark]
+    public void GameEndMetaStateFrame() => MetaStateFrame();
+
+    [Benchmark]
+    public void MainMenuMinute() => _host!.Step(GameStackBenchmarks.FRAMES_PER_MINUTE);
+
+    [Benchmark]
+    public void StageMinute() => _host!.Step(GameStackBenchmarks.FRAMES_PER_MINUTE);
+
+    [Benchmark]
+    public void GameEndMinute() => _host!.Step(GameStackBenchmarks.FRAMES_PER_MINUTE);
+
     /// <summary>The frames a setup leaves ready for timing; for a harness that looks at each frame.</summary>
     public TestHost Host => _host!;
+
+    private void MetaStateFrame()
+    {
+        AnalyticsManagerMeta.Instance!.LogEventMeta();
+        _host!.Step();
+    }
 
     private static void StartARun(TestHost host)
     {

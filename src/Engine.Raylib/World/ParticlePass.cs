@@ -50,8 +50,6 @@ internal sealed class ParticlePass
     private static void AddFlat(Vector3 centre, float half, RlColor color)
     {
         float y = MathF.Max(centre.Y, 0f) + GROUND_LIFT;
-        QuadBatch.Add(
-            new Vector3(centre.X - half, y, centre.Z - half), new Vector3(centre.X + half, y, centre.Z - half),
-            new Vector3(centre.X + half, y, centre.Z + half), new Vector3(centre.X - half, y, centre.Z + half), color);
+        QuadBatch.AddFlat(new Rect(centre.X - half, centre.Z - half, 2f * half, 2f * half), y, QuadBatch.WHOLE_TEXTURE, color);
     }
 }

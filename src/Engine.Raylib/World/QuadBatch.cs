@@ -33,6 +33,22 @@ internal static class QuadBatch
         Corner(d, 0f, 0f);
     }
 
+    /// <summary>The whole texture, for <see cref="AddFlat"/>.</summary>
+    public static readonly Rect WHOLE_TEXTURE = new(0f, 0f, 1f, 1f);
+
+    /// <summary>
+    /// A level quad at height <paramref name="y"/> over <paramref name="area"/> (its x and y are the ground's x and z),
+    /// showing the part <paramref name="texture"/> of the texture, laid out as the whole texture would be.
+    /// </summary>
+    public static void AddFlat(Rect area, float y, Rect texture, RlColor color)
+    {
+        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
+        Corner(new Vector3(area.xMin, y, area.yMin), texture.xMin, 1f - texture.yMin);
+        Corner(new Vector3(area.xMax, y, area.yMin), texture.xMax, 1f - texture.yMin);
+        Corner(new Vector3(area.xMax, y, area.yMax), texture.xMax, 1f - texture.yMax);
+        Corner(new Vector3(area.xMin, y, area.yMax), texture.xMin, 1f - texture.yMax);
+    }
+
     public static void End()
     {
         Rlgl.End();

@@ -5,18 +5,23 @@ using RlTexture = Raylib_cs.Texture2D;
 
 namespace Quenthorn.Engine.Raylib;
 
-/// <summary>Two round gradients made once: a dark blob for shadows and a white dot for particles.</summary>
+/// <summary>
+/// Round gradients made once: a dark blob for shadows, a white dot for particles and a white disc, solid nearly
+/// to its soft rim, for floor decals.
+/// </summary>
 internal sealed class SoftSprites : IDisposable
 {
     private const int SIZE = 64;
 
     public RlTexture Shadow { get; } = Radial(new RlColor(0, 0, 0, 170), 0.4f);
     public RlTexture Dot { get; } = Radial(new RlColor(255, 255, 255, 255), 0.55f);
+    public RlTexture Disc { get; } = Radial(new RlColor(255, 255, 255, 255), 0.9f);
 
     public void Dispose()
     {
         Raylib_cs.Raylib.UnloadTexture(Shadow);
         Raylib_cs.Raylib.UnloadTexture(Dot);
+        Raylib_cs.Raylib.UnloadTexture(Disc);
     }
 
     private static RlTexture Radial(RlColor inner, float density)

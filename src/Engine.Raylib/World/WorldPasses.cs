@@ -12,6 +12,7 @@ internal sealed class WorldPasses : IDisposable
     public WorldPasses(UiFonts fonts)
     {
         Meshes = new MeshPass(_meshes, _lit, Textures);
+        Decals = new FloorDecalPass(_sprites);
         Shadows = new ShadowPass(_sprites);
         Particles = new ParticlePass(_sprites);
         Text = new TextPass(fonts.Bold);
@@ -19,6 +20,7 @@ internal sealed class WorldPasses : IDisposable
 
     public TextureCache Textures { get; } = new();
     public MeshPass Meshes { get; }
+    public FloorDecalPass Decals { get; }
     public ShadowPass Shadows { get; }
     public ParticlePass Particles { get; }
     public LinePass Lines { get; } = new();

@@ -4,7 +4,7 @@ using Raylib_cs;
 namespace Quenthorn.Engine.Raylib;
 
 /// <summary>
-/// Draws every enabled camera's view of the world, in rising depth: lit meshes, blob shadows, particles,
+/// Draws every enabled camera's view of the world, in rising depth: lit meshes, floor decals, blob shadows, particles,
 /// lines, then world text. The engine's camera matrices go to the GPU unchanged, so a pixel lands exactly
 /// where <see cref="Camera.WorldToScreenPoint"/> says. GPU resources are made on the first draw.
 /// </summary>
@@ -57,6 +57,7 @@ internal sealed class WorldRenderer : IDisposable
         passes.Meshes.Draw(_visible.Meshes);
         // The flat sprites below face the camera whichever way their corners turn.
         Rlgl.DisableBackfaceCulling();
+        passes.Decals.Draw(rendering.FloorDecals, _visible.Meshes);
         passes.Shadows.Draw(_visible.Meshes);
         passes.Lines.Draw(_visible.Lines, camera, passes.Textures.White.Id);
         passes.Particles.Draw(rendering.ParticleSystems, camera);

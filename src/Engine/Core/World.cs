@@ -21,7 +21,13 @@ internal sealed class World
     // An array, not an interface: walking it every frame must not allocate an enumerator.
     public IEngineModule[] Modules => _modules;
 
-    public static void Reset() => _current = null;
+    /// <summary>Ends the current world: modules that hold something open (files) release it.</summary>
+    public static void Reset()
+    {
+        foreach (var module in _current?._modules ?? [])
+            (module as IDisposable)?.Dispose();
+        _current = null;
+    }
 
     /// <summary>The world's single instance of an engine module, created and hooked into the frame on first use.</summary>
     public T GetModule<T>() where T : class, IEngineModule, new()

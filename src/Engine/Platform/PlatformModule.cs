@@ -10,9 +10,10 @@ namespace Quenthorn.Engine.Platform;
 
 /// <summary>
 /// The world's platform services, each made on first use. Once per frame, before drawing, the top modal
-/// takes the keyboard and the mouse and the services' delayed callbacks run.
+/// takes the keyboard and the mouse and the services' delayed callbacks run. The analytics channels keep
+/// their files open until the world ends.
 /// </summary>
-internal sealed class PlatformModule : IEngineModule
+internal sealed class PlatformModule : IEngineModule, IDisposable
 {
     private RemoteConfigClient? _remoteConfig;
     private EngineAnalytics? _analytics;
@@ -35,6 +36,13 @@ internal sealed class PlatformModule : IEngineModule
     public LocalStore store => _store ??= new(PlatformSettings.store, DataFolder, frames, modals);
     public Advertisement ads => _ads ??= new(PlatformSettings.ads, frames, modals);
     public AssetLoader assets => _assets ??= new(frames);
+
+    public void Dispose()
+    {
+        _analytics?.Dispose();
+        _appEvents?.Dispose();
+        _mobileAnalytics?.Dispose();
+    }
 
     private static string DataFolder => Application.persistentDataPath;
 

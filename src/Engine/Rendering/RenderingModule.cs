@@ -1,7 +1,7 @@
 namespace Quenthorn.Engine;
 
 /// <summary>
-/// The world's cameras, renderers, particle systems and animators. Animators and particles advance
+/// The world's cameras, renderers, floor decals, particle systems and animators. Animators and particles advance
 /// after Update in level time; before drawing, every renderer's visibility is worked out from the
 /// enabled cameras and changes are told to the object's scripts.
 /// </summary>
@@ -11,12 +11,14 @@ internal sealed class RenderingModule : IEngineModule
     private readonly RendererList _renderers = new();
     private readonly List<ParticleSystem> _particleSystems = new();
     private readonly List<Animator> _animators = new();
+    private readonly List<FloorDecal> _floorDecals = new();
     private readonly VisibilityPass _visibility = new();
     private Material? _defaultMaterial;
 
     public IReadOnlyList<Camera> Cameras => _cameras;
     public IReadOnlyList<Renderer> Renderers => _renderers;
     public IReadOnlyList<ParticleSystem> ParticleSystems => _particleSystems;
+    public IReadOnlyList<FloorDecal> FloorDecals => _floorDecals;
     public Material DefaultMaterial => _defaultMaterial ??= new Material("Default");
 
     public Camera? MainCamera
@@ -35,6 +37,8 @@ internal sealed class RenderingModule : IEngineModule
     public void RemoveParticleSystem(ParticleSystem system) => _particleSystems.Remove(system);
     public void AddAnimator(Animator animator) => _animators.Add(animator);
     public void RemoveAnimator(Animator animator) => _animators.Remove(animator);
+    public void AddFloorDecal(FloorDecal decal) => _floorDecals.Add(decal);
+    public void RemoveFloorDecal(FloorDecal decal) => _floorDecals.Remove(decal);
 
     public void AddRenderer(Renderer renderer) => _renderers.Add(renderer);
 

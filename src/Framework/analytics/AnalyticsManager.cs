@@ -32,15 +32,15 @@ public class AnalyticsManager : GenericManager<AnalyticsManager>
     public void LogEvent(string key, Dictionary<string, object?> values) => LogEvent(key, values, null);
 
     public void LogEvent(string key, Dictionary<string, object?> values, List<string>? limitToServices) =>
-        FanOut(limitToServices, service => service.LogEvent(key, values));
+        FanOut(limitToServices, (key, values), static (service, e) => service.LogEvent(e.key, e.values));
 
     public void SetProperty(string name, string value) => SetProperty(name, value, null);
 
     public void SetProperty(string propertyName, string value, List<string>? limitToServices) =>
-        FanOut(limitToServices, service => service.SetProperty(propertyName, value));
+        FanOut(limitToServices, (propertyName, value), static (service, p) => service.SetProperty(p.propertyName, p.value));
 
     public void LogTutorialEvent(string tutorialPart, List<string>? limitToServices) =>
-        FanOut(limitToServices, service => service.LogEventTutorial(tutorialPart));
+        FanOut(limitToServices, tutorialPart, static (service, part) => service.LogEventTutorial(part));
 
     public static string DebugEventToString(string key, Dictionary<string, object?>? values)
     {
@@ -49,10 +49,11 @@ public class AnalyticsManager : GenericManager<AnalyticsManager>
         return text.ToString();
     }
 
-    private void FanOut(List<string>? limitToServices, Action<IAnalyticsService> call)
+    // The call's arguments travel beside a static lambda, so handing an event on allocates nothing.
+    private void FanOut<TArgs>(List<string>? limitToServices, TArgs args, Action<IAnalyticsService, TArgs> call)
     {
         if (AnalyticsServices == null) return;
         foreach (IAnalyticsService service in AnalyticsServices)
-            if (limitToServices == null || limitToServices.Contains(service.Provider)) call(service);
+            if (limitToServices == null || limitToServices.Contains(service.Provider)) call(service, args);
     }
 }

@@ -13,6 +13,7 @@ public interface IAnalyticsService
 
     void SetProperty(string name, string value);
 
+    /// <summary>The values are lent for the call only: a sender may send the same map again with new values.</summary>
     void LogEvent(string key, Dictionary<string, object?> values);
 
     void LogEventTutorial(string tutorialPart);

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Globalization;
+using System.Text;
 using Quenthorn.Framework.Analytics;
 using Quenthorn.Framework.Bootstrap;
 using Quenthorn.Framework.Common;
@@ -48,7 +49,18 @@ public sealed class SessionManager : GenericManager<SessionManager>
         (int)Math.Round(_sessionDataObject.TotalPlayTimeLastSessionStart + Time.realtimeSinceStartup, MidpointRounding.ToEven);
 
     public string ToAnalyticsEventRetentionString(string valueDelim, string itemDelim) =>
-        string.Join(itemDelim, _sessionDataObject.DaysRetained);
+        AppendAnalyticsEventRetentionString(new StringBuilder(), valueDelim, itemDelim).ToString();
+
+    public StringBuilder AppendAnalyticsEventRetentionString(StringBuilder text, string valueDelim, string itemDelim)
+    {
+        var days = _sessionDataObject.DaysRetained;
+        for (int i = 0; i < days.Count; i++)
+        {
+            if (i > 0) text.Append(itemDelim);
+            text.Append(days[i]);
+        }
+        return text;
+    }
 
     private void SetDefaults()
     {

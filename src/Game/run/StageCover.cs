@@ -11,20 +11,18 @@ public sealed class StageCover : ScriptBehaviour
 
     private static readonly List<GameObject> COVERS = new();
     private float _heldSince = -1f;
+    // Counted once when the cover wakes, then kept by the scene events rather than looked up each frame.
+    private int _matchmakingScenes;
 
     static StageCover() => StaticReset.Register(COVERS.Clear);
 
-    /// <summary>Holds level time until the object (a popup) is destroyed.</summary>
-    public static void HoldWhile(GameObject cover) => COVERS.Add(cover);
-
-    public static bool IsCovered
+    protected override void OnEnable()
     {
-        get
-        {
-            // A popup waiting in the queue is hidden for a while, yet still to be read: only its end lifts it.
-            COVERS.RemoveAll(cover => cover == null);
-            return COVERS.Count > 0 || SceneManager.GetSceneByName(MatchmakingScreen.SCENE_NAME).isLoaded;
-        }
+        _matchmakingScenes = 0;
+        for (int i = 0; i < SceneManager.sceneCount; i++)
+            if (IsMatchmaking(SceneManager.GetSceneAt(i))) _matchmakingScenes++;
+        SceneManager.sceneLoaded += OnSceneLoaded;
+        SceneManager.sceneUnloaded += OnSceneUnloaded;
     }
 
     protected override void Update()
@@ -37,5 +35,36 @@ public sealed class StageCover : ScriptBehaviour
         TimeScale.SetHeld(covered && !tooLong);
     }
 
+    protected override void OnDisable()
+    {
+        SceneManager.sceneLoaded -= OnSceneLoaded;
+        SceneManager.sceneUnloaded -= OnSceneUnloaded;
+    }
+
     protected override void OnDestroy() => TimeScale.SetHeld(false);
+
+    /// <summary>Holds level time until the object (a popup) is destroyed.</summary>
+    public static void HoldWhile(GameObject cover) => COVERS.Add(cover);
+
+    private bool IsCovered
+    {
+        get
+        {
+            // A popup waiting in the queue is hidden for a while, yet still to be read: only its end lifts it.
+            COVERS.RemoveAll(cover => cover == null);
+            return COVERS.Count > 0 || _matchmakingScenes > 0;
+        }
+    }
+
+    private void OnSceneLoaded(Scene scene, LoadSceneMode mode)
+    {
+        if (IsMatchmaking(scene)) _matchmakingScenes++;
+    }
+
+    private void OnSceneUnloaded(Scene scene)
+    {
+        if (IsMatchmaking(scene)) _matchmakingScenes--;
+    }
+
+    private static bool IsMatchmaking(Scene scene) => scene.name == MatchmakingScreen.SCENE_NAME;
 }

@@ -74,7 +74,7 @@ public sealed partial class AnalyticsManagerMeta
     {
         var payload = AnalyticsEventsMetaStumps.RewardGainedStump();
         payload["RewardID"] = reward.id.ToString();
-        payload["Payload"] = reward.ToPayloadString(valueDelim, itemDelim);
+        payload["Payload"] = reward.ToPayloadString(VALUE_DELIM, ITEM_DELIM);
         Send(AnalyticsEventsMeta.RewardGained, payload, from, fromId);
     }
 

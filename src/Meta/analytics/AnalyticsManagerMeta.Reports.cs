@@ -18,7 +18,7 @@ public sealed partial class AnalyticsManagerMeta
         payload["Id"] = purchase.Id;
         payload["CurrencyUsed"] = purchase.CurrencyType.ToString();
         payload["PriceX100"] = purchase.PriceInt100;
-        payload["Payload"] = purchase.ToPayloadString(valueDelim, itemDelim);
+        payload["Payload"] = purchase.ToPayloadString(VALUE_DELIM, ITEM_DELIM);
         payload["RemoteEnvironment"] = _sessionDataObject?.CurrentVersion ?? "";
         if (storeProduct != null)
         {

@@ -1,4 +1,6 @@
 using System.Collections;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Quenthorn.Framework.Analytics;
 using Quenthorn.Framework.Bootstrap;
 using Quenthorn.Framework.Privacy;
@@ -12,14 +14,16 @@ namespace Quenthorn.Meta.Analytics;
 // Turns the meta layer's state changes into the sixteen meta analytics events, plus a snapshot every minute.
 public sealed partial class AnalyticsManagerMeta : GenericManager<AnalyticsManagerMeta>
 {
+    internal const string VALUE_DELIM = ",";
+    internal const string ITEM_DELIM = ";";
     private const float META_STATE_PERIOD_SECONDS = 60f;
+    private static readonly string MetaStateFromId = (int)META_STATE_PERIOD_SECONDS + " seconds";
 
     private bool _constantMetaUpdate = true;
     private SessionDataObject? _sessionDataObject;
     private PrivacyDataObject? _privacyDataObject;
     private PrivacyExtraDataObject? _privacyExtraDataObject;
-    private readonly string valueDelim = ",";
-    private readonly string itemDelim = ";";
+    private readonly MetaStateSnapshot _metaState = new();
 
     protected override IEnumerator InitializeManager()
     {
@@ -60,11 +64,11 @@ public sealed partial class AnalyticsManagerMeta : GenericManager<AnalyticsManag
 
     public void AddBaseData(Dictionary<string, object?> payload, string from, string fromId)
     {
-        payload["SessionNumber"] = _sessionDataObject?.TotalSessions ?? 0;
-        payload["TotalPlayTimeInGameInSeconds"] = SessionManager.Instance?.GetTotalInGameTimeInSeconds() ?? 0;
+        SetWholeNumber(payload, "SessionNumber", _sessionDataObject?.TotalSessions ?? 0);
+        SetWholeNumber(payload, "TotalPlayTimeInGameInSeconds", SessionManager.Instance?.GetTotalInGameTimeInSeconds() ?? 0);
         payload["From"] = from;
         payload["FromId"] = fromId;
-        payload["AFPS"] = GameSettingsManager.Instance?.GetAverageFps() ?? 0;
+        SetWholeNumber(payload, "AFPS", GameSettingsManager.Instance?.GetAverageFps() ?? 0);
     }
 
     public IEnumerator SendMetaState()
@@ -79,23 +83,23 @@ public sealed partial class AnalyticsManagerMeta : GenericManager<AnalyticsManag
         }
     }
 
-    public void LogEventMeta()
-    {
-        var payload = AnalyticsEventsMetaStumps.MetaStateStump();
-        payload["InventoryItems"] = InventoryManager.Instance!.ToAnalyticsEventItemString(valueDelim, itemDelim);
-        payload["InventoryShards"] = InventoryManager.Instance.ToAnalyticsEventShardString(valueDelim, itemDelim);
-        payload["Currencies"] = CurrencyManager.Instance!.ToAnalyticsEventString(valueDelim, itemDelim);
-        payload["Retention"] = SessionManager.Instance!.ToAnalyticsEventRetentionString(valueDelim, itemDelim);
-        payload["Progressions"] = ProgressionManager.Instance?.ToAnalyticsEventString(valueDelim, itemDelim) ?? "";
-        payload["Profile"] = PlayerProfileManager.Instance!.ToAnalyticsEventString(valueDelim, itemDelim);
-        Send(AnalyticsEventsMeta.MetaState, payload, "Timer", (int)META_STATE_PERIOD_SECONDS + " seconds");
-    }
+    public void LogEventMeta() => Send(AnalyticsEventsMeta.MetaState, _metaState.Fill(), "Timer", MetaStateFromId);
 
     private void Send(AnalyticsEventsMeta eventName, Dictionary<string, object?> payload, string from, string fromId)
     {
         AddBaseData(payload, from, fromId);
-        AnalyticsManager.Instance?.LogEvent(eventName.ToString(), payload);
+        // The event's value name, asked of the type: formatting the value would box it.
+        AnalyticsManager.Instance?.LogEvent(Enum.GetName(eventName)!, payload);
     }
 
     private void OnQuitting() => _constantMetaUpdate = false;
+
+    // A payload sent again (the minute's snapshot) already holds a box for the key: the number is
+    // rewritten inside it, so sending it boxes nothing. A new payload gets a new box.
+    private static void SetWholeNumber(Dictionary<string, object?> payload, string key, int value)
+    {
+        ref object? slot = ref CollectionsMarshal.GetValueRefOrAddDefault(payload, key, out _);
+        if (slot is int) Unsafe.Unbox<int>(slot) = value;
+        else slot = value;
+    }
 }

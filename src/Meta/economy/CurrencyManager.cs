@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Text;
 using Quenthorn.Framework.Bootstrap;
 using Quenthorn.Framework.Save;
 using Quenthorn.Meta.Analytics;
@@ -136,8 +137,21 @@ public sealed class CurrencyManager : GenericManager<CurrencyManager>
     }
 
     public string ToAnalyticsEventString(string valueDelim, string itemDelim) =>
-        string.Join(itemDelim, _currencyDataObject.currencies.Select(entry =>
-            $"{entry.Key}{valueDelim}{entry.Value.Key}{valueDelim}{entry.Value.Value}"));
+        AppendAnalyticsEventString(new StringBuilder(), valueDelim, itemDelim).ToString();
+
+    // "currency, balance, cap" items; the cap is empty for a currency without one.
+    public StringBuilder AppendAnalyticsEventString(StringBuilder text, string valueDelim, string itemDelim)
+    {
+        bool first = true;
+        foreach (var (currency, (balance, cap)) in _currencyDataObject.currencies)
+        {
+            if (!first) text.Append(itemDelim);
+            first = false;
+            AnalyticsText.AppendName(text, currency).Append(valueDelim).Append(balance).Append(valueDelim);
+            if (cap is int limit) text.Append(limit);
+        }
+        return text;
+    }
 
     private KeyValuePair<CurrencyIds, KeyValuePair<int, int?>>? FindEntry(CurrencyIds currency)
     {

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Text;
 using Quenthorn.Framework.Bootstrap;
 using Quenthorn.Framework.Save;
 using Quenthorn.Meta.Analytics;
@@ -164,10 +165,16 @@ public sealed partial class InventoryManager : GenericManager<InventoryManager>,
     }
 
     public string ToAnalyticsEventItemString(string valueDelim, string itemDelim) =>
-        AnalyticsText.JoinPairs(_inventoryDataObject.itemLevels, valueDelim, itemDelim);
+        AppendAnalyticsEventItemString(new StringBuilder(), valueDelim, itemDelim).ToString();
+
+    public StringBuilder AppendAnalyticsEventItemString(StringBuilder text, string valueDelim, string itemDelim) =>
+        AnalyticsText.AppendPairs(text, _inventoryDataObject.itemLevels, valueDelim, itemDelim);
 
     public string ToAnalyticsEventShardString(string valueDelim, string itemDelim) =>
-        AnalyticsText.JoinPairs(_inventoryDataObject.shardCounts, valueDelim, itemDelim);
+        AppendAnalyticsEventShardString(new StringBuilder(), valueDelim, itemDelim).ToString();
+
+    public StringBuilder AppendAnalyticsEventShardString(StringBuilder text, string valueDelim, string itemDelim) =>
+        AnalyticsText.AppendPairs(text, _inventoryDataObject.shardCounts, valueDelim, itemDelim);
 
     private static ItemConfigScriptable? ConfigOf(ItemIds item) => GameWrapper.Instance!.GetItemConfig(item);
 

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Text;
 using Quenthorn.Framework.Bootstrap;
 using Quenthorn.Framework.Save;
 using Quenthorn.Meta.Config;
@@ -103,8 +104,13 @@ public sealed partial class PlayerProfileManager : GenericManager<PlayerProfileM
     }
 
     public string ToAnalyticsEventString(string valueDelim, string itemDelim) =>
-        $"Level{valueDelim}{GetPlayerLevel()}{itemDelim}Exp{valueDelim}{GetPlayerExperience()}{itemDelim}" +
-        $"MaxStage{valueDelim}{GetStage()}{itemDelim}Trophies{valueDelim}{GetTrophyCount()}";
+        AppendAnalyticsEventString(new StringBuilder(), valueDelim, itemDelim).ToString();
+
+    public StringBuilder AppendAnalyticsEventString(StringBuilder text, string valueDelim, string itemDelim) =>
+        text.Append("Level").Append(valueDelim).Append(GetPlayerLevel()).Append(itemDelim)
+            .Append("Exp").Append(valueDelim).Append(GetPlayerExperience()).Append(itemDelim)
+            .Append("MaxStage").Append(valueDelim).Append(GetStage()).Append(itemDelim)
+            .Append("Trophies").Append(valueDelim).Append(GetTrophyCount());
 
     private static void Save() => SaveGameManager.Instance?.SaveGame(PELLAM_SAVE_FILE_NAME);
 

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Text;
 using Quenthorn.Framework.Bootstrap;
 using Quenthorn.Framework.Save;
 using Quenthorn.Meta.Analytics;
@@ -44,7 +45,10 @@ public sealed class ProgressionManager : GenericManager<ProgressionManager>
     public void SetProgression(ProgressionIds id, int to, string from, string fromId) => Store(id, to, from, fromId);
 
     public string ToAnalyticsEventString(string valueDelim, string itemDelim) =>
-        AnalyticsText.JoinPairs(_progressionDataObject.Progressions, valueDelim, itemDelim);
+        AppendAnalyticsEventString(new StringBuilder(), valueDelim, itemDelim).ToString();
+
+    public StringBuilder AppendAnalyticsEventString(StringBuilder text, string valueDelim, string itemDelim) =>
+        AnalyticsText.AppendPairs(text, _progressionDataObject.Progressions, valueDelim, itemDelim);
 
     private void Store(ProgressionIds id, int value, string from, string fromId)
     {

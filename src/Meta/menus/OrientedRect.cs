@@ -8,6 +8,9 @@ public sealed class OrientedRect : ScriptBehaviour
 {
     public RectPlacement _portrait;
     public RectPlacement _landscape;
+    // A text on the piece may line up differently in the two layouts; none keeps its own.
+    public TextAnchor? _portraitAlignment;
+    public TextAnchor? _landscapeAlignment;
 
     private bool? _placedPortrait;
 
@@ -24,5 +27,7 @@ public sealed class OrientedRect : ScriptBehaviour
         bool portrait = ScreenShape.IsPortrait;
         _placedPortrait = portrait;
         (portrait ? _portrait : _landscape).ApplyTo(rt);
+        if ((portrait ? _portraitAlignment : _landscapeAlignment) is { } alignment && GetComponent<Text>() is { } text)
+            text.alignment = alignment;
     }
 }

@@ -13,7 +13,8 @@ public static class PowerUpTemplates
     private static readonly Color OUTLINE = Color.FromRgba(30, 20, 10);
     private static readonly Color GLOW = Color.FromRgba(255, 200, 60);
     private static readonly Color BLAST = Color.FromRgba(255, 150, 40);
-    private const float FIELD_LIFT = 0.005f;
+    private static readonly Color FIELD = Color.FromRgba(120, 255, 90, 90);
+    private const float FIELD_REACH = 3.5f;
     private static readonly Color METEOR = Color.FromRgba(200, 90, 30);
 
     public static PowerUpItem[] Items() =>
@@ -66,19 +67,20 @@ public static class PowerUpTemplates
         root.AddComponent<Meteorite>(m => m._damageRadius = 2.5f);
     });
 
-    // The field round a Radioactive player: a faint green disc that shows its reach. Its top stays
-    // below the shore's sand and every pad, so it lies on the floor under them, not over them.
+    // The field round a Radioactive player: a faint green disc on the floor that shows its reach.
     public static RadioactiveField RadioactiveField(Transform player)
     {
         var field = new GameObject("RadioactiveField");
         field.transform.SetParent(player, false);
-        GameObject disc = Looks.Part(field, "Glow", PrimitiveType.Cylinder, Color.FromRgba(120, 255, 90, 90), new Vector3(0f, FIELD_LIFT, 0f), new Vector3(7f, FIELD_LIFT, 7f));
+        var disc = new GameObject("Glow");
+        disc.transform.SetParent(field.transform, false);
+        disc.AddComponent<FloorDecal>(d => { d.color = FIELD; d.radius = FIELD_REACH; });
         RadioactiveField aura = field.AddComponent<RadioactiveField>(r =>
         {
             r._effect = disc;
             r._damagePerSecond = 6f;
             r._damagePulseInterval = 0.5f;
-            r._radius = 3.5f;
+            r._radius = FIELD_REACH;
         });
         field.SetActive(false);
         return aura;

@@ -83,4 +83,24 @@ public sealed class PlatformServicesTests
         Assert.NotSame(first, PlatformServices.haptics);
         Assert.Equal(new AdNetworkSettings().AdSeconds, PlatformSettings.ads.AdSeconds);
     }
+
+    [Fact]
+    public void AnEngineThatEnds_ClosesTheAnalyticsFilesItKeptOpen()
+    {
+        // Open files are listed by the Linux kernel only.
+        if (!OperatingSystem.IsLinux()) return;
+        string folder;
+        using (var host = TestHost.Create())
+        {
+            folder = host.DataFolder;
+            PlatformServices.analytics.CustomEvent("Opened");
+            PlatformServices.mobileAnalytics.LogEvent("Opened");
+            Assert.Equal(2, OpenFilesIn(folder));
+        }
+
+        Assert.Equal(0, OpenFilesIn(folder));
+    }
+
+    private static int OpenFilesIn(string folder) =>
+        Directory.GetFiles("/proc/self/fd").Count(fd => new FileInfo(fd).LinkTarget?.StartsWith(folder, StringComparison.Ordinal) == true);
 }

@@ -26,7 +26,9 @@ internal sealed class RecordingAnalyticsManager : AnalyticsManager
         }
         public void SetScreen(string screenName, string screenClass) { }
         public void SetProperty(string name, string value) => Properties.Add((name, value));
-        public void LogEvent(string key, Dictionary<string, object?> values) => Events.Add((key, values));
+        // A sender may send the same map again with its whole numbers rewritten inside their boxes: keep copies of both.
+        public void LogEvent(string key, Dictionary<string, object?> values) =>
+            Events.Add((key, values.ToDictionary(entry => entry.Key, entry => entry.Value is int whole ? whole : entry.Value)));
         public void LogEventTutorial(string tutorialPart) { }
     }
 }

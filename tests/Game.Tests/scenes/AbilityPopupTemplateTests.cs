@@ -20,8 +20,7 @@ public class AbilityPopupTemplateTests
         RunData.Instance.ResetRunData();
         RunData.Instance.AbilityData.AddActiveAbility(AbilityId.Dodger);
         Canvas canvas = UiObjects.PlaceCanvas("PopupCanvas");
-        ObjectTemplate template = PopupOpener.ForCurrentOrientation(AbilityPopupTemplate.Create(), AbilityPopupTemplate.CreatePortrait())!;
-        GameObject popup = Object.Instantiate(template, canvas.transform);
+        GameObject popup = Object.Instantiate(AbilityPopupTemplate.Create(), canvas.transform);
         // As the popup manager does: made, switched off in the queue, then shown.
         popup.SetActive(false);
         host.Step();
@@ -52,6 +51,26 @@ public class AbilityPopupTemplateTests
             Assert.Equal(offer.bonusName, roller._abilityNames[i].text);
             Assert.StartsWith(offer.description, roller._abilityEffects[i].text);
         }
+        AssertInsideTheScreen(popup, width, height);
+    }
+
+    // A desktop window turns by being resized: a choice left open follows it instead of running off the new screen.
+    [Theory]
+    [InlineData(1920, 1080, 720, 1280)]
+    [InlineData(720, 1280, 1280, 720)]
+    public void AChoiceLeftOpenFollowsTheWindowWhenItTurns(int width, int height, int turnedWidth, int turnedHeight)
+    {
+        using var host = TestHost.Create();
+        GameObject popup = Open(host, width, height);
+        host.Backend.ScreenWidth = turnedWidth;
+        host.Backend.ScreenHeight = turnedHeight;
+        host.Step(2);
+
+        AssertInsideTheScreen(popup, turnedWidth, turnedHeight);
+    }
+
+    private static void AssertInsideTheScreen(GameObject popup, int width, int height)
+    {
         var screen = new Rect(0f, 0f, width, height);
         foreach (Graphic graphic in popup.transform.Find("Panel")!.GetComponentsInChildren<Graphic>())
         {

@@ -28,7 +28,7 @@ internal sealed class BodySolver
     public static bool Pushes(in ColliderProxy self, in ColliderProxy other)
     {
         if (other.IsTrigger || ReferenceEquals(other.Body, self.Body)) return false;
-        if (other.Body is { IsDynamic: true } otherBody && otherBody.BodyId < self.Body!.BodyId) return false;
+        if (other.Moves && other.BodyId < self.BodyId) return false;
         return !Physics.Matrix.IsIgnored(self.Layer, other.Layer);
     }
 
@@ -59,9 +59,6 @@ internal sealed class BodySolver
                 Separate(body, id, pair.OtherId);
                 StepNeighbours.MarkTested(ref pair, moves);
             }
-            if (!_neighbours.IsAnyOutOfRoom) continue;
-            foreach (int otherId in _neighbours.MovingTouching(_world.ShapeAt(id).Bounds))
-                if (Pushes(_world.ProxyAt(id), _world.ProxyAt(otherId))) Separate(body, id, otherId);
         }
     }
 

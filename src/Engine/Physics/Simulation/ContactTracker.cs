@@ -33,7 +33,7 @@ internal sealed class ContactTracker
 
     /// <summary>Triggers touch anything; two solid colliders make a collision only when one has a dynamic body.</summary>
     public static bool CanTouch(in ColliderProxy a, in ColliderProxy b) =>
-        a.IsTrigger || b.IsTrigger || IsDynamic(a.Body) || IsDynamic(b.Body);
+        a.IsTrigger || b.IsTrigger || a.Moves || b.Moves;
 
     /// <summary>Checks one candidate pair of colliders in the scene; <paramref name="idA"/> has a rigid body.</summary>
     public void Test(int idA, int idB)
@@ -101,8 +101,6 @@ internal sealed class ContactTracker
 
     private static long KeyOf(int id1, int id2) =>
         ((long)Math.Min(id1, id2) << 32) | (uint)Math.Max(id1, id2);
-
-    private static bool IsDynamic(Rigidbody? body) => body is { IsDynamic: true };
 
     private static Vector3 VelocityOf(Rigidbody? body) => body?.StepVelocity ?? Vector3.Zero;
 }

@@ -13,6 +13,7 @@ internal sealed class PhysicsWorld : IEngineModule
     // Per slot, what the step's queries around that collider went through last; see GridScan.
     private GridScan?[] _scans = new GridScan?[64];
     private readonly Stack<int> _freeIds = new();
+    private readonly IdBits _bodyColliders = new();
     private readonly List<Rigidbody> _bodies = new();
     private readonly List<int> _candidates = new();
     private readonly StepNeighbours _neighbours;
@@ -34,6 +35,9 @@ internal sealed class PhysicsWorld : IEngineModule
     public SpatialGrid Grid { get; } = new(2f);
     public PhysicsQueries Queries { get; }
     public IReadOnlyList<Rigidbody> Bodies => _bodies;
+
+    /// <summary>The slots whose collider has a rigid body, enabled or not.</summary>
+    public IdBits BodyColliders => _bodyColliders;
 
     public Collider? ColliderAt(int id) => _colliders[id];
 
@@ -60,6 +64,7 @@ internal sealed class PhysicsWorld : IEngineModule
         _neighbours.Forget(collider.ProxyId);
         _colliders[collider.ProxyId] = null;
         _proxies[collider.ProxyId] = default;
+        _bodyColliders.Set(collider.ProxyId, false);
         _freeIds.Push(collider.ProxyId);
         collider.ProxyId = -1;
         Link(collider, null);
@@ -107,6 +112,7 @@ internal sealed class PhysicsWorld : IEngineModule
     {
         foreach (Rigidbody body in _bodies) body.Integrate(deltaSeconds, Physics.gravity);
         SyncNow();
+        TakeBodyStates();
         _neighbours.Gather(_colliders.Count);
         _solver.Solve();
         _contacts.BeginStep();
@@ -138,21 +144,26 @@ internal sealed class PhysicsWorld : IEngineModule
         _syncedFrame = Time.frameCount;
     }
 
+    private void TakeBodyStates()
+    {
+        foreach (int id in _bodyColliders)
+        {
+            ref ColliderProxy proxy = ref _proxies[id];
+            proxy.BodyId = proxy.Body!.BodyId;
+            proxy.Moves = proxy.Body.IsDynamic;
+        }
+    }
+
     private void DetectContacts()
     {
-        for (int id = 0; id < _colliders.Count; id++)
+        foreach (int id in _bodyColliders)
         {
-            // An empty slot's proxy is blank, so it has no body either.
-            if (_proxies[id].Body is null) continue;
             Grid.BoxOf(id, out Vector3 min, out Vector3 max);
             var offset = new Vector3(ContactTracker.CONTACT_OFFSET);
             min -= offset;
             max += offset;
             foreach (int otherId in _neighbours.ContactPairsOf(id))
                 if (Grid.Touches(otherId, min, max)) _contacts.Test(id, otherId);
-            if (!_neighbours.IsAnyOutOfRoom) continue;
-            foreach (int otherId in _neighbours.MovingTouching(Bounds.FromMinMax(min, max)))
-                if (ShouldPair(id, otherId)) _contacts.Test(id, otherId);
         }
     }
 
@@ -185,7 +196,11 @@ internal sealed class PhysicsWorld : IEngineModule
 
     private void Link(Collider collider, Rigidbody? body)
     {
-        if (collider.ProxyId >= 0) _proxies[collider.ProxyId].Body = body;
+        if (collider.ProxyId >= 0)
+        {
+            _proxies[collider.ProxyId].Body = body;
+            _bodyColliders.Set(collider.ProxyId, body is not null);
+        }
         if (ReferenceEquals(collider.Body, body)) return;
         collider.Body?.Colliders.Remove(collider);
         collider.Body = body;

@@ -6,9 +6,10 @@ namespace Quenthorn.Engine;
 /// The neighbours of each body collider for one fixed step, gathered once from the grid so the solver passes
 /// and the contact detection do not each query it. Within a step only dynamic bodies move, each given some
 /// room: a pair can touch during the step only if it was within that room of each other when gathered.
-/// A collider pushed beyond its room lists its neighbours again, and from then on the other colliders find
-/// the dynamic ones by asking a grid of dynamic colliders only, as the lists may have missed it. Where no
-/// body is dynamic, a solid collider can only touch triggers, and it looks for them in a grid of triggers only.
+/// A collider pushed beyond its room gets a new room where it is, and it and every body collider that may
+/// meet it there list their neighbours again, wide enough to cover wherever the others may still go in their
+/// rooms. Where no body is dynamic, a solid collider can only touch triggers, and it looks for them in a grid
+/// of triggers only.
 /// </summary>
 internal sealed class StepNeighbours
 {
@@ -16,8 +17,8 @@ internal sealed class StepNeighbours
     private const float ROOM = 0.1f;
 
     private readonly PhysicsWorld _world;
-    private readonly List<int> _movingFound = new();
     private readonly List<int> _triggersFound = new();
+    private readonly List<int> _movingCandidates = new();
     private Slice[] _slices = new Slice[64];
     private Pair[] _solverPairs = new Pair[256];
     private int _solverPairCount;
@@ -26,26 +27,16 @@ internal sealed class StepNeighbours
     // Per collider, the move count at its last push in this step; see Pair.TestedAt.
     private int[] _movedAt = new int[64];
     private bool _anyMoving;
-    private int _slotCount;
 
     public StepNeighbours(PhysicsWorld world) => _world = world;
 
     // The trigger colliders, as last filed.
     private readonly SpatialGrid _triggerGrid = new(2f, 1024);
 
-    // The colliders of dynamic bodies, filed once any is out of its room.
-    private readonly SpatialGrid _movingGrid = new(2f, 1024);
-
     /// <summary>Pushes that moved a collider since the lists were gathered.</summary>
     public int MoveCount { get; private set; }
 
-    /// <summary>
-    /// Whether a collider was pushed beyond its room: the lists may then miss a pair of two dynamic bodies,
-    /// which are looked up in the grid of dynamic colliders instead.
-    /// </summary>
-    public bool IsAnyOutOfRoom { get; private set; }
-
-    /// <summary>Files the dynamic bodies' colliders and lists every body collider's neighbours, from the grid as it is now.</summary>
+    /// <summary>Lists every body collider's neighbours, from the grid as it is now.</summary>
     public void Gather(int slotCount)
     {
         if (_slices.Length < slotCount)
@@ -56,61 +47,43 @@ internal sealed class StepNeighbours
         }
         Array.Clear(_movedAt, 0, slotCount);
         MoveCount = 0;
-        IsAnyOutOfRoom = false;
         _solverPairCount = 0;
         _contactPairCount = 0;
-        _slotCount = slotCount;
         _anyMoving = false;
-        for (int id = 0; id < slotCount; id++) _anyMoving |= _world.ProxyAt(id).Body is { IsDynamic: true };
-        for (int id = 0; id < slotCount; id++) GatherFor(id);
+        foreach (int id in _world.BodyColliders) _anyMoving |= _world.ProxyAt(id).Moves;
+        foreach (int id in _world.BodyColliders)
+        {
+            ref Slice slice = ref _slices[id];
+            _world.Grid.BoxOf(id, out Vector3 min, out Vector3 max);
+            var room = new Vector3(_world.ProxyAt(id).Moves ? ROOM : 0f);
+            slice.RoomMin = min - room;
+            slice.RoomMax = max + room;
+            GatherFor(id, (_anyMoving ? ROOM : 0f) + ContactTracker.CONTACT_OFFSET);
+        }
     }
 
     /// <summary>The collider left the physics scene.</summary>
-    public void Forget(int id)
-    {
-        _movingGrid.Remove(id);
-        _triggerGrid.Remove(id);
-    }
+    public void Forget(int id) => _triggerGrid.Remove(id);
 
-    /// <summary>Keeps a trigger, and a dynamic body's collider, where the main grid has it.</summary>
+    /// <summary>Keeps a trigger where the main grid has it.</summary>
     public void Refiled(int id, in Bounds bounds, bool isTrigger)
     {
         if (isTrigger) _triggerGrid.Set(id, bounds);
         else _triggerGrid.Remove(id);
-        if (IsAnyOutOfRoom && _movingGrid.Contains(id)) _movingGrid.Set(id, bounds);
     }
 
-    /// <summary>
-    /// The solid colliders that dynamic body collider <paramref name="id"/> is pushed out of, in grid order; while
-    /// <see cref="IsAnyOutOfRoom"/>, only those that do not move.
-    /// </summary>
+    /// <summary>The solid colliders that dynamic body collider <paramref name="id"/> is pushed out of: fixed ones first, each part in grid order.</summary>
     public Span<Pair> SolverPairsOf(int id)
     {
-        if (_slices[id].IsOutOfRoom) GatherFor(id);
-        return _solverPairs.AsSpan(_slices[id].SolverStart, IsAnyOutOfRoom ? _slices[id].FixedSolverCount : _slices[id].SolverCount);
+        if (_slices[id].IsStale) GatherAgain(id);
+        return _solverPairs.AsSpan(_slices[id].SolverStart, _slices[id].SolverCount);
     }
 
-    /// <summary>
-    /// The colliders that body collider <paramref name="id"/> may make contacts with, each pair once, in grid order;
-    /// while <see cref="IsAnyOutOfRoom"/>, only those that do not move.
-    /// </summary>
+    /// <summary>The colliders that body collider <paramref name="id"/> may make contacts with, each pair once: fixed ones first, each part in grid order.</summary>
     public ReadOnlySpan<int> ContactPairsOf(int id)
     {
-        if (_slices[id].IsOutOfRoom) GatherFor(id);
-        return _contactPairs.AsSpan(_slices[id].ContactStart, IsAnyOutOfRoom ? _slices[id].FixedContactCount : _slices[id].ContactCount);
-    }
-
-    /// <summary>The dynamic bodies' colliders whose boxes touch <paramref name="bounds"/>, in grid order; read before the next call.</summary>
-    public List<int> MovingTouching(in Bounds bounds) => Touching(_movingGrid, _movingFound, bounds);
-
-    private List<int> TriggersTouching(in Bounds bounds) => Touching(_triggerGrid, _triggersFound, bounds);
-
-    private static List<int> Touching(SpatialGrid grid, List<int> found, in Bounds bounds)
-    {
-        found.Clear();
-        var visitor = new CollectVisitor { Found = found };
-        grid.Query(bounds, ref visitor);
-        return found;
+        if (_slices[id].IsStale) GatherAgain(id);
+        return _contactPairs.AsSpan(_slices[id].ContactStart, _slices[id].ContactCount);
     }
 
     /// <summary>Whether neither collider was pushed since the pair was last tested, so the test would find the same.</summary>
@@ -128,62 +101,69 @@ internal sealed class StepNeighbours
         _world.Grid.BoxOf(id, out Vector3 min, out Vector3 max);
         if (min.X >= slice.RoomMin.X && min.Y >= slice.RoomMin.Y && min.Z >= slice.RoomMin.Z
             && max.X <= slice.RoomMax.X && max.Y <= slice.RoomMax.Y && max.Z <= slice.RoomMax.Z) return;
-        slice.IsOutOfRoom = true;
-        if (IsAnyOutOfRoom) return;
-        IsAnyOutOfRoom = true;
-        FileMovingColliders();
+        var room = new Vector3(ROOM);
+        slice.RoomMin = min - room;
+        slice.RoomMax = max + room;
+        slice.IsStale = true;
+        MarkListsMissing(id);
     }
 
-    // Filed only in a step that needs it: until a collider is out of its room, the lists have every pair.
-    private void FileMovingColliders()
+    // Another collider's room lies within 2 ROOM of its box, so anything that may meet the new room is found here.
+    private void MarkListsMissing(int id)
     {
-        for (int id = 0; id < _slotCount; id++)
+        ref readonly Slice slice = ref _slices[id];
+        var reach = new Vector3(2f * ROOM + ContactTracker.CONTACT_OFFSET);
+        ref readonly ColliderProxy self = ref _world.ProxyAt(id);
+        foreach (int otherId in _world.QueryCandidates(Bounds.FromMinMax(slice.RoomMin - reach, slice.RoomMax + reach)))
         {
-            if (_world.ProxyAt(id).Body is { IsDynamic: true })
-            {
-                _world.Grid.BoxOf(id, out Vector3 min, out Vector3 max);
-                _movingGrid.Set(id, Bounds.FromMinMax(min, max));
-            }
-            else _movingGrid.Remove(id);
+            ref readonly ColliderProxy other = ref _world.ProxyAt(otherId);
+            if (other.Body is null || otherId == id) continue;
+            bool pushes = other.Moves && !other.IsTrigger && BodySolver.Pushes(other, self);
+            if (pushes || (_world.ShouldPair(otherId, id) && ContactTracker.CanTouch(other, self))) _slices[otherId].IsStale = true;
         }
     }
 
-    // Fixed neighbours first, then moving ones, so the fixed ones alone stay usable once any collider is out of its room.
-    // A collider out of its room gets a new slice at the end; the old one stays unused until the next step.
-    private void GatherFor(int id)
+    // The room stays: the lists reach as far as any collider may still come within it.
+    private void GatherAgain(int id) => GatherFor(id, 2f * ROOM + ContactTracker.CONTACT_OFFSET);
+
+    // Fixed neighbours first, then moving ones. Lists gathered again get a new slice at the end; the old one
+    // stays unused until the next step.
+    private void GatherFor(int id, float reachBeyondRoom)
     {
         ref Slice slice = ref _slices[id];
-        slice = new Slice { SolverStart = _solverPairCount, ContactStart = _contactPairCount };
+        slice.SolverStart = _solverPairCount;
+        slice.ContactStart = _contactPairCount;
+        slice.IsStale = false;
         ref readonly ColliderProxy self = ref _world.ProxyAt(id);
-        if (self.Body is null) return;
-        _world.Grid.BoxOf(id, out Vector3 min, out Vector3 max);
-        bool moves = self.Body.IsDynamic;
-        var room = new Vector3(moves ? ROOM : 0f);
-        slice.RoomMin = min - room;
-        slice.RoomMax = max + room;
-        var pad = room + new Vector3((_anyMoving ? ROOM : 0f) + ContactTracker.CONTACT_OFFSET);
-        var reach = Bounds.FromMinMax(min - pad, max + pad);
+        var pad = new Vector3(reachBeyondRoom);
+        var reach = Bounds.FromMinMax(slice.RoomMin - pad, slice.RoomMax + pad);
         List<int> candidates = !_anyMoving && !self.IsTrigger ? TriggersTouching(reach) : _world.QueryCandidatesAround(id, reach);
-        bool pushes = moves && !self.IsTrigger;
-        Add(id, candidates, pushes, fixedOnes: true);
-        slice.FixedSolverCount = _solverPairCount - slice.SolverStart;
-        slice.FixedContactCount = _contactPairCount - slice.ContactStart;
-        if (_anyMoving) Add(id, candidates, pushes, fixedOnes: false);
+        _movingCandidates.Clear();
+        bool pushes = self.Moves && !self.IsTrigger;
+        foreach (int otherId in candidates)
+        {
+            if (_world.ProxyAt(otherId).Moves) _movingCandidates.Add(otherId);
+            else Add(id, otherId, pushes, otherMoves: false);
+        }
+        foreach (int otherId in _movingCandidates) Add(id, otherId, pushes, otherMoves: true);
         slice.SolverCount = _solverPairCount - slice.SolverStart;
         slice.ContactCount = _contactPairCount - slice.ContactStart;
     }
 
-    private void Add(int id, List<int> candidates, bool pushes, bool fixedOnes)
+    private List<int> TriggersTouching(in Bounds bounds)
+    {
+        _triggersFound.Clear();
+        var visitor = new CollectVisitor { Found = _triggersFound };
+        _triggerGrid.Query(bounds, ref visitor);
+        return _triggersFound;
+    }
+
+    private void Add(int id, int otherId, bool pushes, bool otherMoves)
     {
         ref readonly ColliderProxy self = ref _world.ProxyAt(id);
-        foreach (int otherId in candidates)
-        {
-            ref readonly ColliderProxy other = ref _world.ProxyAt(otherId);
-            bool otherMoves = other.Body is { IsDynamic: true };
-            if (otherMoves == fixedOnes) continue;
-            if (pushes && BodySolver.Pushes(self, other)) AddSolverPair(otherId, otherMoves);
-            if (_world.ShouldPair(id, otherId) && ContactTracker.CanTouch(self, other)) AddContactPair(otherId);
-        }
+        ref readonly ColliderProxy other = ref _world.ProxyAt(otherId);
+        if (pushes && BodySolver.Pushes(self, other)) AddSolverPair(otherId, otherMoves);
+        if (_world.ShouldPair(id, otherId) && ContactTracker.CanTouch(self, other)) AddContactPair(otherId);
     }
 
     private void AddSolverPair(int otherId, bool otherMoves)
@@ -212,9 +192,11 @@ internal sealed class StepNeighbours
 
     private struct Slice
     {
-        public int SolverStart, FixedSolverCount, SolverCount;
-        public int ContactStart, FixedContactCount, ContactCount;
+        public int SolverStart, SolverCount;
+        public int ContactStart, ContactCount;
         public Vector3 RoomMin, RoomMax;
-        public bool IsOutOfRoom;
+
+        /// <summary>Whether the lists may miss a collider that was pushed beyond its room, or the collider itself was.</summary>
+        public bool IsStale;
     }
 }

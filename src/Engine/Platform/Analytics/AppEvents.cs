@@ -1,7 +1,7 @@
 namespace Quenthorn.Engine.Platform.Analytics;
 
 /// <summary>The social network's app-events channel, recorded to "analytics/app-events.jsonl".</summary>
-public sealed class AppEvents
+public sealed class AppEvents : IDisposable
 {
     private readonly JsonLinesFile _file;
     private readonly FrameScheduler _frames;
@@ -17,6 +17,9 @@ public sealed class AppEvents
         _file = new JsonLinesFile(dataFolder, "app-events");
         _frames = frames;
     }
+
+    /// <summary>Closes the record's file; a later line opens it again.</summary>
+    public void Dispose() => _file.Dispose();
 
     /// <summary>Starts the channel; <paramref name="onInitComplete"/> runs on a later frame.</summary>
     public void Init(Action? onInitComplete = null)
@@ -49,11 +52,11 @@ public sealed class AppEvents
     public void LogAppEvent(string logEvent, float? valueToSum = null, IReadOnlyDictionary<string, object?>? parameters = null)
     {
         if (!RequireInitialized(nameof(LogAppEvent), logEvent)) return;
-        _file.Append(nameof(LogAppEvent), w =>
+        _file.Append(nameof(LogAppEvent), (logEvent, valueToSum, parameters), static (w, e) =>
         {
-            w.WriteString("name", logEvent);
-            if (valueToSum is { } sum) w.WriteNumber("valueToSum", sum);
-            JsonLinesFile.WriteMap(w, "parameters", parameters);
+            w.WriteString("name", e.logEvent);
+            if (e.valueToSum is { } sum) w.WriteNumber("valueToSum", sum);
+            JsonLinesFile.WriteMap(w, "parameters", e.parameters);
         });
     }
 

@@ -1,7 +1,7 @@
 namespace Quenthorn.Engine.Platform.Analytics;
 
 /// <summary>The engine's own analytics channel, recorded to "analytics/engine.jsonl".</summary>
-public sealed class EngineAnalytics
+public sealed class EngineAnalytics : IDisposable
 {
     private readonly JsonLinesFile _file;
 
@@ -11,6 +11,9 @@ public sealed class EngineAnalytics
     public bool isStarted { get; private set; }
 
     public EngineAnalytics(string dataFolder) => _file = new JsonLinesFile(dataFolder, "engine");
+
+    /// <summary>Closes the record's file; a later line opens it again.</summary>
+    public void Dispose() => _file.Dispose();
 
     public void ResumeInitialization()
     {
@@ -24,10 +27,10 @@ public sealed class EngineAnalytics
         if (string.IsNullOrEmpty(eventName)) return AnalyticsResult.InvalidData;
         if (!isStarted && initializeOnStartup) ResumeInitialization();
         if (!isStarted) return AnalyticsResult.NotInitialized;
-        _file.Append(nameof(CustomEvent), w =>
+        _file.Append(nameof(CustomEvent), (eventName, eventData), static (w, e) =>
         {
-            w.WriteString("name", eventName);
-            JsonLinesFile.WriteMap(w, "values", eventData);
+            w.WriteString("name", e.eventName);
+            JsonLinesFile.WriteMap(w, "values", e.eventData);
         });
         return AnalyticsResult.Ok;
     }

@@ -1,7 +1,7 @@
 namespace Quenthorn.Engine.Platform.Analytics;
 
 /// <summary>The mobile analytics channel, recorded to "analytics/mobile.jsonl".</summary>
-public sealed class MobileAnalytics
+public sealed class MobileAnalytics : IDisposable
 {
     private readonly JsonLinesFile _file;
     private readonly FrameScheduler _frames;
@@ -15,6 +15,9 @@ public sealed class MobileAnalytics
         _frames = frames;
         _instanceIdPath = Path.Combine(dataFolder, "analytics", "mobile-instance-id");
     }
+
+    /// <summary>Closes the record's file; a later line opens it again.</summary>
+    public void Dispose() => _file.Dispose();
 
     public void SetAnalyticsCollectionEnabled(bool enabled)
     {
@@ -40,14 +43,22 @@ public sealed class MobileAnalytics
         });
     }
 
-    public void LogEvent(string name, params Parameter[] parameters)
+    public void LogEvent(string name, params ReadOnlySpan<Parameter> parameters)
     {
         if (!isCollectionEnabled) return;
-        _file.Append(nameof(LogEvent), w =>
+        _file.Append(nameof(LogEvent), new EventFields(name, parameters), static (w, e) =>
         {
-            w.WriteString("name", name);
-            JsonLinesFile.WriteMap(w, "parameters", parameters.Select(p => KeyValuePair.Create(p.name, (object?)p.value)));
+            w.WriteString("name", e.Name);
+            w.WriteStartObject("parameters");
+            foreach (Parameter parameter in e.Parameters) parameter.WriteTo(w);
+            w.WriteEndObject();
         });
+    }
+
+    private readonly ref struct EventFields(string name, ReadOnlySpan<Parameter> parameters)
+    {
+        public string Name { get; } = name;
+        public ReadOnlySpan<Parameter> Parameters { get; } = parameters;
     }
 
     private string LoadOrCreateInstanceId()

@@ -61,13 +61,28 @@ public sealed class AnalyticsServicesTests : IDisposable
     {
         var mobile = new MobileAnalytics(_data.Path, _frames);
 
-        mobile.LogEvent("Shot", new Parameter("a", 5L), new Parameter("b", 1.5), new Parameter("c", "x"));
+        mobile.LogEvent("Shot", new Parameter("a", 5L), new Parameter("b", 1.5), new Parameter("c", "x"), new Parameter("d", double.NaN));
         mobile.SetAnalyticsCollectionEnabled(false);
         mobile.LogEvent("Hidden");
         mobile.SetUserProperty("league", "gold");
 
         var events = JsonLines.Read(_data.Path, "mobile").Where(l => l.GetProperty("call").GetString() == "LogEvent").ToList();
-        Assert.Equal("""{"a":5,"b":1.5,"c":"x"}""", Assert.Single(events).GetProperty("parameters").GetRawText());
+        Assert.Equal("""{"a":5,"b":1.5,"c":"x","d":"NaN"}""", Assert.Single(events).GetProperty("parameters").GetRawText());
+    }
+
+    [Fact]
+    public void EngineAnalytics_AfterItsFileIsClosed_OpensItAgainForTheNextLine()
+    {
+        var analytics = new EngineAnalytics(_data.Path);
+
+        analytics.CustomEvent("First");
+        analytics.Dispose();
+        analytics.CustomEvent("Second");
+        analytics.Dispose();
+
+        Assert.Equal(["Start", "First", "Second"],
+            JsonLines.Read(_data.Path, "engine").Select(line => line.TryGetProperty("name", out var name) ? name.GetString() : line.GetProperty("call").GetString()));
+        Assert.Empty(_log.Entries);
     }
 
     [Fact]

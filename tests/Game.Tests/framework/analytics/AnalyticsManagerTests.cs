@@ -70,10 +70,11 @@ public class AnalyticsManagerTests
     [Fact]
     public void MobileAnalytics_KeepOnlyWholeNumbersFloatsAndTexts()
     {
+        Parameter[] buffer = [];
         Parameter[] parameters = FirebaseAnalyticsService.ToParameters(new Dictionary<string, object?>
         {
             ["a"] = 5, ["b"] = 1.5f, ["c"] = "x", ["d"] = true, ["e"] = 7L, ["f"] = 2.0, ["g"] = null,
-        });
+        }, ref buffer).ToArray();
         Assert.Equal(["a", "b", "c"], parameters.Select(p => p.name));
         Assert.Equal([5L, 1.5, "x"], parameters.Select(p => p.value));
     }

@@ -93,6 +93,22 @@ public class MetaAnalyticsEventsTests
         Assert.Equal(2, Count());
     }
 
+    [Fact]
+    public void EachMetaStateCarriesTheStateOfItsOwnMinute()
+    {
+        using var world = MetaWorld.Start();
+        var first = Single("MetaState");
+        MetaWorld.Currencies.ChangeCurrencyAmount(CurrencyIds.Coin, 5, false, null, "Game", "GameEnd");
+        world.Host.StepSeconds(60.1);
+        world.Host.StepSeconds(60.1);
+
+        var minutes = RecordingAnalyticsManager.Events.Where(entry => entry.name == "MetaState").Select(entry => entry.payload).ToList();
+        Assert.Equal(["Coin,100,", "Coin,105,", "Coin,105,"], minutes.Select(payload => ((string)payload["Currencies"]!).Split(';').Single(item => item.StartsWith("Coin,"))));
+        var playTimes = minutes.Select(payload => (int)payload["TotalPlayTimeInGameInSeconds"]!).ToList();
+        Assert.All(playTimes.Skip(1).Zip(playTimes), pair => Assert.InRange(pair.First - pair.Second, 59, 61));
+        Assert.Equal(first["Profile"], minutes[2]["Profile"]);
+    }
+
     private static AnalyticsManagerMeta MetaAnalytics() => AnalyticsManagerMeta.Instance!;
 
     private static Dictionary<string, object?> Single(string name, bool last = false) =>
