@@ -43,9 +43,10 @@ public sealed class RaylibBackend : IBackend
         if (_isOpen) throw new InvalidOperationException("RaylibBackend.Open: the window is already open");
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
         var fonts = UiFonts.StartPreparing();
+        var clickCatcher = ShortClickCatcher.StartFinding();
         RaylibWindow.Open(_requestedWidth, _requestedHeight, TITLE);
         _isOpen = true;
-        ShortClickCatcher.Install();
+        ShortClickCatcher.Install(clickCatcher);
         // Escape is the game's key (pause, back); only the window's close button ends the program.
         Rl.SetExitKey(KeyboardKey.Null);
         ApplyFrameRate();
