@@ -15,6 +15,8 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        var menuReady = new MenuReadyClock();
+        menuReady.Mark("main");
         if (!DesktopOptions.TryParse(args, out var options, out var error))
         {
             Console.Error.WriteLine($"Quenthorn: {error}");
@@ -26,10 +28,10 @@ public static class Program
             Console.WriteLine(DesktopOptions.USAGE);
             return 0;
         }
-        return Run(options);
+        return Run(options, menuReady);
     }
 
-    private static int Run(DesktopOptions options)
+    private static int Run(DesktopOptions options, MenuReadyClock menuReady)
     {
         var engineOptions = CreateEngineOptions(options);
         Log.OpenFile(Path.Combine(engineOptions.DataFolder, "log.txt"));
@@ -39,13 +41,15 @@ public static class Program
         try
         {
             using var loop = new EngineLoop(options.IsHeadless ? new HeadlessBackend() : new RaylibBackend(), engineOptions);
+            menuReady.Mark(options.IsHeadless ? "engine started" : "window open");
             stage = "registering the scenes";
             GameScenes.RegisterAll();
             LocalStorePrices.Apply(PlatformSettings.store);
             stage = $"loading the first scene \"{FIRST_SCENE}\"";
             loop.LoadFirstScene(FIRST_SCENE);
+            menuReady.Mark("first scene");
             stage = "running a frame";
-            RunFrames(loop, options);
+            RunFrames(loop, options, menuReady);
             stage = "shutting down";
         }
         catch (Exception e)
@@ -78,14 +82,14 @@ public static class Program
     };
 
     // The screenshot is asked for before the frame that is known to be the last: the frame limit or a closed window.
-    private static void RunFrames(EngineLoop loop, DesktopOptions options)
+    private static void RunFrames(EngineLoop loop, DesktopOptions options, MenuReadyClock menuReady)
     {
-        var menuReady = new MenuReadyClock();
         for (int frame = 1; loop.IsRunning; frame++)
         {
             bool isLast = frame == options.FrameLimit || loop.Backend.CloseRequested;
             if (isLast && options.ScreenshotPath is { } path) loop.Backend.RequestScreenshot(path);
             loop.Step();
+            if (frame == 1) menuReady.Mark("first frame");
             menuReady.Check();
             if (frame == options.FrameLimit) return;
         }

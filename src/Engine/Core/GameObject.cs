@@ -4,6 +4,7 @@ namespace Quenthorn.Engine;
 public sealed class GameObject : Object
 {
     private readonly List<Component> _components = new(4);
+    private int _layer;
     private bool _activeSelf = true;
 
     public GameObject(string name = "GameObject")
@@ -18,7 +19,18 @@ public sealed class GameObject : Object
     }
 
     public string tag { get; set; } = "Untagged";
-    public int layer { get; set; }
+    public int layer
+    {
+        get => _layer;
+        set
+        {
+            if (_layer == value) return;
+            _layer = value;
+            foreach (Component component in _components)
+                if (component is Collider collider) collider.LayerChanged();
+        }
+    }
+
     public Transform transform { get; private set; }
     public Scene scene { get; internal set; } = null!;
     public bool activeSelf => _activeSelf;

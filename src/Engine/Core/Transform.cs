@@ -251,8 +251,10 @@ public class Transform : Component
         foreach (var child in _children) child._parent = this;
         previous._children.Clear();
         previous._parent = null;
-        // A new version, so nothing that read the old transform takes this one as already seen.
+        // A new version, so nothing that read the old transform takes this one as already seen; and the old one's
+        // rises too, for those that watch it to learn that it was replaced.
         WorldVersion = previous.WorldVersion;
+        previous.WorldVersion++;
         _worldStale = false;
         MarkWorldStale();
     }

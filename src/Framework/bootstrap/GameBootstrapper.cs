@@ -81,10 +81,13 @@ public sealed class GameBootstrapper : GenericSingleton<GameBootstrapper>
         CurrentBootstrapState = BootstrapState.Initializing;
         if (Application.isDebugBuild) yield return LoadScenes(BootstrapConfig.DebugViews);
         yield return LoadScenes(BootstrapConfig.Managers);
+        SceneLoader loader = SceneLoader.Instance!;
+        // The cover starts to fall once the managers are built, so it fades while they finish starting
+        // instead of after them.
+        loader.BeginTransitionIn(TransitionType.Crossfade);
         if (BootstrapConfig.GameSpecificWrapper != null) Instantiate(BootstrapConfig.GameSpecificWrapper);
         yield return WaitForManagers();
         CurrentBootstrapState = BootstrapState.LateInitialization;
-        SceneLoader loader = SceneLoader.Instance!;
         loader.SetState(SceneLoadingState.TransitioningIn);
         yield return loader.DoTransitionIn(TransitionType.Crossfade);
     }

@@ -39,10 +39,14 @@ public sealed class SceneLoader : GenericSingleton<SceneLoader>
         SetState(SceneLoadingState.TransitioningIn);
         yield return DoTransitionIn(transitionTypeIn);
         SetState(SceneLoadingState.LoadingAsync);
-        yield return LoadHoldingActivation(sceneToLoad, waitTime);
+        AsyncOperation load = SceneManager.LoadSceneAsync(sceneToLoad, LoadSceneMode.Additive);
+        // Queued behind the new scene, the old ones go in the frame it is built, under the cover, instead
+        // of taking frames of their own after it.
+        List<AsyncOperation> unloads = RequestUnloads(scenesToUnload);
+        yield return HoldActivation(load, waitTime);
         SetState(SceneLoadingState.UnloadingOld);
-        foreach (string scene in scenesToUnload) yield return UnloadScene(scene);
-        yield return null;
+        foreach (AsyncOperation unload in unloads)
+            while (!unload.isDone) yield return null;
         Scene active = SceneManager.GetSceneByName(sceneToSetActive);
         if (active.IsValid()) SceneManager.SetActiveScene(active);
         SetState(SceneLoadingState.TransitioningOut);
@@ -66,6 +70,9 @@ public sealed class SceneLoader : GenericSingleton<SceneLoader>
 
     public IEnumerator DoTransitionIn(TransitionType transitionTypeIn) => PlayTransition(transitionTypeIn, covering: true);
 
+    /// <summary>Starts to cover without waiting; a later <see cref="DoTransitionIn"/> waits only for what is left.</summary>
+    public void BeginTransitionIn(TransitionType type) => GetTransititon(type)?.Animator?.SetTrigger("Start");
+
     public IEnumerator DoTransitionOut(TransitionType transitionTypeOut) => PlayTransition(transitionTypeOut, covering: false);
 
     private IEnumerator PlayTransition(TransitionType type, bool covering)
@@ -79,10 +86,16 @@ public sealed class SceneLoader : GenericSingleton<SceneLoader>
         if (seconds > 0f) yield return new WaitForSecondsRealtime(seconds);
     }
 
-    private static IEnumerator LoadHoldingActivation(string sceneToLoad, float waitTime)
+    private static List<AsyncOperation> RequestUnloads(List<string> scenes)
     {
-        AsyncOperation? load = SceneManager.LoadSceneAsync(sceneToLoad, LoadSceneMode.Additive);
-        if (load == null) yield break;
+        var unloads = new List<AsyncOperation>(scenes.Count);
+        foreach (string scene in scenes)
+            if (SceneManager.GetSceneByName(scene).isLoaded) unloads.Add(SceneManager.UnloadSceneAsync(scene));
+        return unloads;
+    }
+
+    private static IEnumerator HoldActivation(AsyncOperation load, float waitTime)
+    {
         if (waitTime > 0f)
         {
             load.allowSceneActivation = false;

@@ -159,6 +159,7 @@ public sealed class PhysicsQueriesTests
     // The physics scene refreshes only colliders whose pose or shape changed; each such change must still reach it.
     [Theory]
     [InlineData("move the parent")]
+    [InlineData("replace the box's transform and move it")]
     [InlineData("scale the parent")]
     [InlineData("grow the box")]
     [InlineData("shift the box's centre")]
@@ -180,7 +181,7 @@ public sealed class PhysicsQueriesTests
 
         Vector3 probe = change switch
         {
-            "move the parent" => new Vector3(10f, 0f, 0f),
+            "move the parent" or "replace the box's transform and move it" => new Vector3(10f, 0f, 0f),
             "scale the parent" or "grow the box" => new Vector3(2f, 0f, 0f),
             "shift the box's centre" => new Vector3(-5f, 0f, 0f),
             "grow the sphere" => new Vector3(2f, 0f, 20f),
@@ -191,6 +192,10 @@ public sealed class PhysicsQueriesTests
         switch (change)
         {
             case "move the parent": holder.position = new Vector3(10f, 0f, 0f); break;
+            case "replace the box's transform and move it":
+                box.AddComponent<Quenthorn.Engine.UI.RectTransform>();
+                box.transform.position = new Vector3(10f, 0f, 0f);
+                break;
             case "scale the parent": holder.localScale = new Vector3(10f); break;
             case "grow the box": boxCollider.size = new Vector3(5f); break;
             case "shift the box's centre": boxCollider.center = new Vector3(-5f, 0f, 0f); break;

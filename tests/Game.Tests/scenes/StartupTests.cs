@@ -92,6 +92,8 @@ public sealed class StartupTests : IDisposable
         Assert.True(doneAtFrame["SessionManager"] >= doneAtFrame["AnalyticsManager"]);
         Assert.Null(RemoteManager.Instance);
         Assert.Equal("Hello", PlatformServices.modals.top!.title);
+        // The cover began to fall as soon as the managers were built, not once they were all done.
+        Assert.True(Object.FindObjectOfType<CrossfadeTransition>()!.CoverAlpha > 0f);
 
         PlatformServices.modals.top.PressPositive();
         Assert.Contains("\"TOSAgreed\":true", SaveFileStore.ReadFile(Path.Combine(host.DataFolder, "PellamPrivacyDataObject")));

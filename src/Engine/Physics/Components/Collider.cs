@@ -13,9 +13,21 @@ public abstract class Collider : Behaviour, INavMeshGeometry
     internal int ProxyId = -1;
     internal int Generation;
     internal Rigidbody? Body;
+    // The physics scene the collider is in, while it is; told of changes that its step would not look for.
+    internal PhysicsWorld? Scene;
     private TransformStamp _shapeStamp;
+    private bool _isTrigger;
 
-    public bool isTrigger { get; set; }
+    public bool isTrigger
+    {
+        get => _isTrigger;
+        set
+        {
+            if (_isTrigger == value) return;
+            _isTrigger = value;
+            Scene?.FlagsChanged(ProxyId);
+        }
+    }
 
     public Rigidbody? attachedRigidbody => ProxyId >= 0 ? Body : GetComponentInParent<Rigidbody>(true);
 
@@ -58,7 +70,13 @@ public abstract class Collider : Behaviour, INavMeshGeometry
         return shape;
     }
 
-    private protected void ShapeChanged() => _shapeStamp.Forget();
+    private protected void ShapeChanged()
+    {
+        _shapeStamp.Forget();
+        Scene?.ShapeChanged(ProxyId);
+    }
+
+    internal void LayerChanged() => Scene?.FlagsChanged(ProxyId);
 
     // Trigger volumes are not ground: an exit zone or a pick-up neither carries nor blocks walkers.
     bool INavMeshGeometry.TryGetNavMeshBounds(out Bounds navBounds)

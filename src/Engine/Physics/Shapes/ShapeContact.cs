@@ -17,14 +17,11 @@ internal static class ShapeContact
     {
         if (a.Kind == ShapeKind.Box && b.Kind == ShapeKind.Box)
             return BoxBox.TryGet(a, b, out normal, out depth, out point, skin);
-        if (a.Kind != ShapeKind.Box && b.Kind != ShapeKind.Box) RoundRound(a, b, out normal, out depth, out point);
-        else if (b.Kind == ShapeKind.Box) RoundBox(a, b, out normal, out depth, out point);
-        else
-        {
-            RoundBox(b, a, out normal, out depth, out point);
-            normal = -normal;
-        }
-        return depth > -skin;
+        if (a.Kind != ShapeKind.Box && b.Kind != ShapeKind.Box) return RoundRound(a, b, skin, out normal, out depth, out point);
+        if (b.Kind == ShapeKind.Box) return RoundBox(a, b, skin, out normal, out depth, out point);
+        bool touches = RoundBox(b, a, skin, out normal, out depth, out point);
+        normal = -normal;
+        return touches;
     }
 
     public static bool Overlaps(in WorldShape a, in WorldShape b) => TryGet(a, b, out _, out _, out _);
@@ -33,22 +30,43 @@ internal static class ShapeContact
     public static bool OverlapsSphere(in WorldShape shape, Vector3 center, float radius) =>
         ShapeDistance.Signed(shape, center, out _) <= radius;
 
-    private static void RoundRound(in WorldShape a, in WorldShape b, out Vector3 normal, out float depth, out Vector3 point)
+    private static bool RoundRound(in WorldShape a, in WorldShape b, float skin, out Vector3 normal, out float depth,
+        out Vector3 point)
     {
         ClosestBetweenSegments(a.PointA, a.PointB, b.PointA, b.PointB, out Vector3 onA, out Vector3 onB);
         Vector3 offset = onA - onB;
+        if (IsBeyond(offset.LengthSquared(), a.Radius + b.Radius + skin)) return Apart(out normal, out depth, out point);
         float distance = offset.Length();
         depth = a.Radius + b.Radius - distance;
         normal = distance > 1e-6f ? offset / distance : Vector3.UnitX;
         point = onB + normal * b.Radius;
+        return depth > -skin;
     }
 
-    private static void RoundBox(in WorldShape round, in WorldShape box, out Vector3 normal, out float depth, out Vector3 point)
+    private static bool RoundBox(in WorldShape round, in WorldShape box, float skin, out Vector3 normal, out float depth,
+        out Vector3 point)
     {
         Vector3 core = DeepestSegmentPoint(round.PointA, round.PointB, box);
+        if (IsBeyond(ShapeDistance.OutsideBoxSquared(box, core), round.Radius + skin)) return Apart(out normal, out depth, out point);
         float distance = ShapeDistance.Signed(box, core, out normal);
         depth = round.Radius - distance;
         point = core - normal * distance;
+        return depth > -skin;
+    }
+
+    // Most pairs that pass the box test are still apart: the squared distance tells them without a root. The
+    // margin keeps every pair the exact test would find, whatever the rounding.
+    private static bool IsBeyond(float distanceSquared, float reach)
+    {
+        float safeReach = reach * 1.0001f;
+        return distanceSquared > safeReach * safeReach;
+    }
+
+    private static bool Apart(out Vector3 normal, out float depth, out Vector3 point)
+    {
+        normal = point = default;
+        depth = float.NegativeInfinity;
+        return false;
     }
 
     // The box's signed distance is convex, so along a segment it has one minimum: golden-section search.

@@ -43,10 +43,20 @@ internal static class ShapeDistance
         return length - radius;
     }
 
+    /// <summary>The squared distance from a point outside the box to the box; zero inside.</summary>
+    public static float OutsideBoxSquared(in WorldShape box, Vector3 point) =>
+        Vector3.Max(FaceOffsets(box, point, out _), Vector3.Zero).LengthSquared();
+
+    // Per axis of the box, how far the point lies beyond the faces (negative inside).
+    private static Vector3 FaceOffsets(in WorldShape box, Vector3 point, out Vector3 local)
+    {
+        local = box.ToLocal(point);
+        return Vector3.Abs(local) - box.HalfExtents;
+    }
+
     private static float BoxSigned(in WorldShape box, Vector3 point, out Vector3 normal)
     {
-        Vector3 local = box.ToLocal(point);
-        Vector3 q = Vector3.Abs(local) - box.HalfExtents;
+        Vector3 q = FaceOffsets(box, point, out Vector3 local);
         Vector3 outside = Vector3.Max(q, Vector3.Zero);
         float outsideLength = outside.Length();
         Vector3 localNormal;

@@ -37,9 +37,8 @@ internal sealed class BodySolver
         for (int pass = 0; pass < PASSES; pass++)
         {
             int movesBefore = _neighbours.MoveCount;
-            IReadOnlyList<Rigidbody> bodies = _world.Bodies;
-            for (int i = 0; i < bodies.Count; i++)
-                if (bodies[i].IsDynamic) SolveBody(bodies[i]);
+            foreach (Rigidbody body in _world.Bodies)
+                if (body.IsDynamic) SolveBody(body);
             if (_neighbours.MoveCount == movesBefore) return;
         }
     }
@@ -68,8 +67,7 @@ internal sealed class BodySolver
         _world.Grid.BoxOf(id, out Vector3 min, out Vector3 max);
         if (!_world.Grid.Touches(otherId, min, max)) return;
         if (!ShapeContact.TryGet(_world.ShapeAt(id), _world.ShapeAt(otherId), out Vector3 normal, out float depth, out _)) return;
-        Rigidbody? otherBody = _world.ProxyAt(otherId).Body;
-        if (otherBody is { IsDynamic: false }) otherBody = null;
+        Rigidbody? otherBody = _world.ProxyAt(otherId).Moves ? _world.ProxyAt(otherId).Body : null;
         float share = otherBody is not null ? otherBody.mass / (body.mass + otherBody.mass) : 1f;
         Move(body, normal * (depth * share), normal);
         if (otherBody is not null) Move(otherBody, -normal * (depth * (1f - share)), -normal);
@@ -79,8 +77,10 @@ internal sealed class BodySolver
     private void Move(Rigidbody body, Vector3 offset, Vector3 normal)
     {
         body.PushOut(offset, normal);
-        foreach (Collider collider in body.Colliders)
+        List<Collider> colliders = body.Colliders;
+        for (int i = 0; i < colliders.Count; i++)
         {
+            Collider collider = colliders[i];
             if (!collider.IsInWorld || !collider.IsShapeStale) continue;
             _world.Refresh(collider);
             _neighbours.Moved(collider.ProxyId);

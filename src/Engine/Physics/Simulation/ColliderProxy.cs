@@ -13,6 +13,15 @@ internal struct ColliderProxy
     public int Layer;
     public bool IsTrigger;
 
+    /// <summary>
+    /// The transform the shape was last worked out from and its version then: a sync looks at the collider
+    /// itself only once the version moved or the collider said its shape or flags changed.
+    /// </summary>
+    public Transform? Watched;
+    public int WatchedVersion;
+    public bool IsShapeChanged;
+    public bool AreFlagsChanged;
+
     /// <summary>The body's <see cref="Rigidbody.BodyId"/> as of the step; meaningless without a body.</summary>
     public int BodyId;
 

@@ -44,7 +44,7 @@ internal sealed class ContactTracker
         bool isTrigger = a.IsTrigger || b.IsTrigger;
         float skin = isTrigger ? 0f : CONTACT_OFFSET;
         if (!ShapeContact.TryGet(a.Shape, b.Shape, out Vector3 normal, out float depth, out Vector3 point, skin)) return;
-        ContactPair pair = Find(_world.ColliderAt(idA)!, _world.ColliderAt(idB)!, isTrigger);
+        ContactPair pair = Find(idA, idB, isTrigger);
         pair.SeenStep = _step;
         pair.Point = point;
         pair.Normal = normal;
@@ -85,16 +85,17 @@ internal sealed class ContactTracker
         _endedKeys.Clear();
     }
 
-    private ContactPair Find(Collider a, Collider b, bool isTrigger)
+    // The colliders are looked up only for a new pair: the ids make the key.
+    private ContactPair Find(int idA, int idB, bool isTrigger)
     {
-        long key = KeyOf(a.ProxyId, b.ProxyId);
+        long key = KeyOf(idA, idB);
         if (_pairs.TryGetValue(key, out ContactPair? pair))
         {
             pair.IsNew = false;
             return pair;
         }
         pair = _pool.Count > 0 ? _pool.Pop() : new ContactPair();
-        pair.Begin(a, b, isTrigger);
+        pair.Begin(_world.ColliderAt(idA)!, _world.ColliderAt(idB)!, isTrigger);
         _pairs.Add(key, pair);
         return pair;
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Quenthorn.Engine;
 
@@ -34,7 +35,8 @@ internal sealed class PhysicsWorld : IEngineModule
 
     public SpatialGrid Grid { get; } = new(2f);
     public PhysicsQueries Queries { get; }
-    public IReadOnlyList<Rigidbody> Bodies => _bodies;
+    /// <summary>The enabled bodies; read it again after a body is enabled or disabled.</summary>
+    public ReadOnlySpan<Rigidbody> Bodies => CollectionsMarshal.AsSpan(_bodies);
 
     /// <summary>The slots whose collider has a rigid body, enabled or not.</summary>
     public IdBits BodyColliders => _bodyColliders;
@@ -52,6 +54,7 @@ internal sealed class PhysicsWorld : IEngineModule
         _colliders[id] = collider;
         collider.ProxyId = id;
         collider.Generation = ++_generation;
+        collider.Scene = this;
         Link(collider, collider.GetComponentInParent<Rigidbody>(true));
         TakeFlags(collider);
         Refresh(collider);
@@ -67,6 +70,7 @@ internal sealed class PhysicsWorld : IEngineModule
         _bodyColliders.Set(collider.ProxyId, false);
         _freeIds.Push(collider.ProxyId);
         collider.ProxyId = -1;
+        collider.Scene = null;
         Link(collider, null);
     }
 
@@ -91,12 +95,21 @@ internal sealed class PhysicsWorld : IEngineModule
     /// <summary>Colliders that stay behind fall back to a body further up, or none.</summary>
     public void BodyDestroyed(Rigidbody body) => RelinkCollidersUnder(body.transform);
 
+    /// <summary>A shape setting of collider <paramref name="id"/> changed: the next sync refreshes it.</summary>
+    public void ShapeChanged(int id) => _proxies[id].IsShapeChanged = true;
+
+    /// <summary>The layer or trigger flag of collider <paramref name="id"/> changed: the next sync takes them.</summary>
+    public void FlagsChanged(int id) => _proxies[id].AreFlagsChanged = true;
+
     /// <summary>Recomputes a collider's world shape from its transform and files it in the grid.</summary>
     public void Refresh(Collider collider)
     {
-        ref WorldShape shape = ref _proxies[collider.ProxyId].Shape;
-        shape = collider.RefreshShape();
-        Bounds bounds = shape.Bounds;
+        ref ColliderProxy proxy = ref _proxies[collider.ProxyId];
+        proxy.Shape = collider.RefreshShape();
+        proxy.Watched = collider.transform;
+        proxy.WatchedVersion = proxy.Watched.WorldVersion;
+        proxy.IsShapeChanged = false;
+        Bounds bounds = proxy.Shape.Bounds;
         Grid.Set(collider.ProxyId, bounds);
         _neighbours.Refiled(collider.ProxyId, bounds, _proxies[collider.ProxyId].IsTrigger);
     }
@@ -129,17 +142,22 @@ internal sealed class PhysicsWorld : IEngineModule
     public List<int> QueryCandidatesAround(int id, in Bounds bounds) => Collect(bounds, _scans[id] ??= new GridScan());
 
     /// <summary>
-    /// Refreshes the colliders whose transform or shape changed since their last refresh, and takes every
-    /// collider's layer and trigger flag.
+    /// Refreshes the colliders whose transform or shape changed since their last refresh, and takes the layer and
+    /// trigger flag of those whose flags changed. Most colliders stand still: for them only the proxies and
+    /// the watched transforms are read.
     /// </summary>
     public void SyncNow()
     {
-        for (int i = 0; i < _colliders.Count; i++)
+        for (int id = 0; id < _colliders.Count; id++)
         {
-            Collider? collider = _colliders[i];
-            if (collider is null) continue;
-            if (collider.IsShapeStale) Refresh(collider);
-            TakeFlags(collider);
+            ref ColliderProxy proxy = ref _proxies[id];
+            // An empty slot's proxy is blank and watches nothing.
+            if (proxy.Watched is null) continue;
+            bool mayHaveMoved = proxy.IsShapeChanged || proxy.Watched.WorldVersion != proxy.WatchedVersion;
+            if (!mayHaveMoved && !proxy.AreFlagsChanged) continue;
+            Collider collider = _colliders[id]!;
+            if (mayHaveMoved && collider.IsShapeStale) Refresh(collider);
+            if (_proxies[id].AreFlagsChanged) TakeFlags(collider);
         }
         _syncedFrame = Time.frameCount;
     }
@@ -188,6 +206,7 @@ internal sealed class PhysicsWorld : IEngineModule
     private void TakeFlags(Collider collider)
     {
         ref ColliderProxy proxy = ref _proxies[collider.ProxyId];
+        proxy.AreFlagsChanged = false;
         proxy.Layer = collider.gameObject.layer;
         if (proxy.IsTrigger == collider.isTrigger) return;
         proxy.IsTrigger = collider.isTrigger;

@@ -54,6 +54,28 @@ public class ShapeContactTests
         Assert.False(ShapeContact.TryGet(WorldShape.Sphere(new Vector3(x, 0f, z), 0.5f), Wall, out _, out _, out _));
     }
 
+    // A gap of 0.005 lies within a skin of 0.01, a gap of 0.02 beyond it; "ball" meets a ball whose side is at
+    // x = 1, like the wall's face.
+    [Theory]
+    [InlineData("sphere", 0.005f, true)]
+    [InlineData("sphere", 0.02f, false)]
+    [InlineData("standing capsule", 0.005f, true)]
+    [InlineData("standing capsule", 0.02f, false)]
+    [InlineData("box", 0.005f, true)]
+    [InlineData("box", 0.02f, false)]
+    [InlineData("ball", 0.005f, true)]
+    [InlineData("ball", 0.02f, false)]
+    public void Shapes_within_the_skin_touch_with_a_negative_depth(string name, float gap, bool touches)
+    {
+        bool isBall = name == "ball";
+        WorldShape other = isBall ? WorldShape.Sphere(new Vector3(0.5f, 0f, 0f), 0.5f) : Wall;
+        float halfWidth = name == "box" ? 1f : 0.5f;
+        WorldShape body = Body(isBall ? "sphere" : name, new Vector3(1f + gap + halfWidth, 0f, 0f));
+
+        Assert.Equal(touches, ShapeContact.TryGet(body, other, out _, out float depth, out _, skin: 0.01f));
+        if (touches) Assert.Equal(-gap, depth, 4);
+    }
+
     [Fact]
     public void Turned_boxes_separated_along_a_diagonal_do_not_touch()
     {
