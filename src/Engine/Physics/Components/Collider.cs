@@ -57,16 +57,19 @@ public abstract class Collider : Behaviour, INavMeshGeometry
         return true;
     }
 
-    internal abstract WorldShape ComputeShape();
+    internal WorldShape ComputeShape() => ComputeShape(transform);
+
+    /// <summary>The world shape as placed by <paramref name="t"/>, the collider's own transform.</summary>
+    internal abstract WorldShape ComputeShape(Transform t);
 
     /// <summary>Whether the transform or a shape setting changed since the shape was last refreshed.</summary>
     internal bool IsShapeStale => !_shapeStamp.IsCurrent(transform);
 
-    /// <summary>Works out the world shape and remembers the pose it was worked out from.</summary>
-    internal WorldShape RefreshShape()
+    /// <summary>Works out the world shape and remembers the pose it was worked out from; <paramref name="t"/> is the collider's transform.</summary>
+    internal WorldShape RefreshShape(Transform t)
     {
-        WorldShape shape = ComputeShape();
-        _shapeStamp.Take(transform);
+        WorldShape shape = ComputeShape(t);
+        _shapeStamp.Take(t);
         return shape;
     }
 

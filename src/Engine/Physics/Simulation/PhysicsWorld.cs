@@ -105,9 +105,11 @@ internal sealed class PhysicsWorld : IEngineModule
     public void Refresh(Collider collider)
     {
         ref ColliderProxy proxy = ref _proxies[collider.ProxyId];
-        proxy.Shape = collider.RefreshShape();
-        proxy.Watched = collider.transform;
-        proxy.WatchedVersion = proxy.Watched.WorldVersion;
+        Transform t = collider.transform;
+        proxy.Shape = collider.RefreshShape(t);
+        // Written only when it differs: a stored reference costs a write barrier, and pushes refresh often.
+        if (!ReferenceEquals(proxy.Watched, t)) proxy.Watched = t;
+        proxy.WatchedVersion = t.WorldVersion;
         proxy.IsShapeChanged = false;
         Bounds bounds = proxy.Shape.Bounds;
         Grid.Set(collider.ProxyId, bounds);
