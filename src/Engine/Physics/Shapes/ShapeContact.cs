@@ -47,8 +47,9 @@ internal static class ShapeContact
         out Vector3 point)
     {
         Vector3 core = DeepestSegmentPoint(round.PointA, round.PointB, box);
-        if (IsBeyond(ShapeDistance.OutsideBoxSquared(box, core), round.Radius + skin)) return Apart(out normal, out depth, out point);
-        float distance = ShapeDistance.Signed(box, core, out normal);
+        Vector3 faceOffsets = ShapeDistance.FaceOffsets(box, core, out Vector3 local);
+        if (IsBeyond(ShapeDistance.OutsideSquared(faceOffsets), round.Radius + skin)) return Apart(out normal, out depth, out point);
+        float distance = ShapeDistance.BoxSigned(box, local, faceOffsets, out normal);
         depth = round.Radius - distance;
         point = core - normal * distance;
         return depth > -skin;
