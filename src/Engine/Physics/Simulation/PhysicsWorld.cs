@@ -187,15 +187,6 @@ internal sealed class PhysicsWorld : IEngineModule
         }
     }
 
-    // Each pair once: a pair of two bodies is tested from the lower id only.
-    public bool ShouldPair(int idA, int idB)
-    {
-        ref readonly ColliderProxy a = ref _proxies[idA];
-        ref readonly ColliderProxy b = ref _proxies[idB];
-        if (idA == idB || (b.Body is not null && (idB < idA || ReferenceEquals(a.Body, b.Body)))) return false;
-        return !Physics.Matrix.IsIgnored(a.Layer, b.Layer);
-    }
-
     private List<int> Collect(in Bounds bounds, GridScan? scan)
     {
         _candidates.Clear();
