@@ -65,13 +65,8 @@ public abstract class Collider : Behaviour, INavMeshGeometry
     /// <summary>Whether the transform or a shape setting changed since the shape was last refreshed.</summary>
     internal bool IsShapeStale => !_shapeStamp.IsCurrent(transform);
 
-    /// <summary>Works out the world shape and remembers the pose it was worked out from; <paramref name="t"/> is the collider's transform.</summary>
-    internal WorldShape RefreshShape(Transform t)
-    {
-        WorldShape shape = ComputeShape(t);
-        _shapeStamp.Take(t);
-        return shape;
-    }
+    /// <summary>Remembers the pose of <paramref name="t"/>, the collider's transform, as the one the shape was last worked out from.</summary>
+    internal void TakeShapeStamp(Transform t) => _shapeStamp.Take(t);
 
     private protected void ShapeChanged()
     {

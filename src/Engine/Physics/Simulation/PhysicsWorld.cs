@@ -106,7 +106,9 @@ internal sealed class PhysicsWorld : IEngineModule
     {
         ref ColliderProxy proxy = ref _proxies[collider.ProxyId];
         Transform t = collider.transform;
-        proxy.Shape = collider.RefreshShape(t);
+        // Worked out straight into the proxy, not through a copy: pushes refresh often.
+        proxy.Shape = collider.ComputeShape(t);
+        collider.TakeShapeStamp(t);
         // Written only when it differs: a stored reference costs a write barrier, and pushes refresh often.
         if (!ReferenceEquals(proxy.Watched, t)) proxy.Watched = t;
         proxy.WatchedVersion = t.WorldVersion;
