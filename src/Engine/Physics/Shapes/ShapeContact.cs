@@ -46,8 +46,7 @@ internal static class ShapeContact
     private static bool RoundBox(in WorldShape round, in WorldShape box, float skin, out Vector3 normal, out float depth,
         out Vector3 point)
     {
-        // A sphere's segment is its centre: the search is for capsules.
-        Vector3 core = round.Kind == ShapeKind.Sphere ? round.Center : DeepestSegmentPoint(round.PointA, round.PointB, box);
+        Vector3 core = DeepestSegmentPoint(round.PointA, round.PointB, box);
         Vector3 faceOffsets = ShapeDistance.FaceOffsets(box, core, out Vector3 local);
         if (IsBeyond(ShapeDistance.OutsideSquared(faceOffsets), round.Radius + skin)) return Apart(out normal, out depth, out point);
         float distance = ShapeDistance.BoxSigned(box, local, faceOffsets, out normal);
