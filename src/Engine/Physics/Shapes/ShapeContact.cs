@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Quenthorn.Engine;
 
@@ -43,6 +44,7 @@ internal static class ShapeContact
         return depth > -skin;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static bool RoundBox(in WorldShape round, in WorldShape box, float skin, out Vector3 normal, out float depth,
         out Vector3 point)
     {

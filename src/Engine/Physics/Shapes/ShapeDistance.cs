@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Quenthorn.Engine;
 
@@ -60,6 +61,7 @@ internal static class ShapeDistance
     public static float OutsideSquared(Vector3 faceOffsets) => Vector3.Max(faceOffsets, Vector3.Zero).LengthSquared();
 
     /// <summary>The box's signed distance of a point given by its <see cref="FaceOffsets"/> and frame.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static float BoxSigned(in WorldShape box, Vector3 local, Vector3 q, out Vector3 normal)
     {
         Vector3 outside = Vector3.Max(q, Vector3.Zero);
