@@ -42,14 +42,15 @@ public sealed class RaylibBackend : IBackend
     {
         if (_isOpen) throw new InvalidOperationException("RaylibBackend.Open: the window is already open");
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
-        var fontFiles = UiFonts.StartFindingFiles();
+        var fonts = UiFonts.StartPreparing();
+        var clickCatcher = ShortClickCatcher.StartFinding();
         RaylibWindow.Open(_requestedWidth, _requestedHeight, TITLE);
         _isOpen = true;
-        ShortClickCatcher.Install();
+        ShortClickCatcher.Install(clickCatcher);
         // Escape is the game's key (pause, back); only the window's close button ends the program.
         Rl.SetExitKey(KeyboardKey.Null);
         ApplyFrameRate();
-        _fonts = new UiFonts(fontFiles);
+        _fonts = new UiFonts(fonts);
         _world = new WorldRenderer(_fonts);
         _ui = new UiRenderer(_fonts);
         _audio = RaylibAudioDevice.Open();

@@ -20,10 +20,15 @@ internal static unsafe class ShortClickCatcher
     private static readonly bool[] _pressedSinceRead = new bool[BUTTONS];
     private static delegate* unmanaged[Cdecl]<IntPtr, int, int, int, void> _raylibCallback;
 
-    public static void Install()
+    /// <summary>Looks for the callback on another thread: reading the library's symbols needs no window, so it
+    /// can run while the window opens.</summary>
+    public static Task<IntPtr?> StartFinding() => Task.Run(FindSetCallback);
+
+    /// <summary>Puts the catcher in place once the window is open.</summary>
+    public static void Install(Task<IntPtr?> found)
     {
         if (_raylibCallback != null) return;
-        if (FindSetCallback() is not { } setCallback)
+        if (found.GetAwaiter().GetResult() is not { } setCallback)
         {
             Log.Info("ShortClickCatcher.Install: the window layer's button callback was not found; clicks shorter than a frame may be lost");
             return;

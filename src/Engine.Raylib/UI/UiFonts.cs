@@ -30,15 +30,19 @@ internal sealed class UiFonts : IDisposable
 
     private readonly bool _ownsRegular, _ownsBold;
 
-    /// <summary>Asks fontconfig for both files on other threads, so the answers come in while the window opens.</summary>
-    public static (Task<string?> Regular, Task<string?> Bold) StartFindingFiles() =>
-        (Task.Run(() => FontLocator.Find(FAMILY)), Task.Run(() => FontLocator.Find(FAMILY + ":bold")));
-
-    public UiFonts((Task<string?> Regular, Task<string?> Bold) files)
+    /// <summary>Finds both files through fontconfig and rasterises their glyphs on other threads, so both are
+    /// ready by the time the window is open.</summary>
+    public static (Task<Prepared> Regular, Task<Prepared> Bold) StartPreparing()
     {
         var codepoints = Codepoints();
-        _ownsRegular = TryLoad(files.Regular.GetAwaiter().GetResult(), codepoints, out var regular);
-        _ownsBold = TryLoad(files.Bold.GetAwaiter().GetResult(), codepoints, out var bold);
+        return (Task.Run(() => Prepare(FAMILY, codepoints)), Task.Run(() => Prepare(FAMILY + ":bold", codepoints)));
+    }
+
+    /// <summary>Takes the prepared fonts; the window must be open by now.</summary>
+    public UiFonts((Task<Prepared> Regular, Task<Prepared> Bold) prepared)
+    {
+        _ownsRegular = TryLoad(prepared.Regular.GetAwaiter().GetResult(), out var regular);
+        _ownsBold = TryLoad(prepared.Bold.GetAwaiter().GetResult(), out var bold);
         if (!_ownsRegular)
         {
             Log.Warning($"UiFonts: no '{FAMILY}' font file found through fontconfig; the UI uses the built-in font");
@@ -59,14 +63,24 @@ internal sealed class UiFonts : IDisposable
         if (_ownsBold) Rl.UnloadFont(Bold);
     }
 
-    private static bool TryLoad(string? path, int[] codepoints, out Font font)
+    /// <summary>A font file found, and its glyphs when it could be read.</summary>
+    internal sealed record Prepared(string? Path, FontAtlas? Atlas);
+
+    private static Prepared Prepare(string pattern, int[] codepoints)
+    {
+        string? path = FontLocator.Find(pattern);
+        return new Prepared(path, path is null ? null : FontAtlas.Rasterise(path, BASE_SIZE_PIXELS, codepoints));
+    }
+
+    private static bool TryLoad(Prepared prepared, out Font font)
     {
         font = default;
-        if (path is null) return false;
-        font = Rl.LoadFontEx(path, BASE_SIZE_PIXELS, codepoints, codepoints.Length);
+        if (prepared.Path is null) return false;
+        if (prepared.Atlas is not null) font = prepared.Atlas.ToFont();
         if (font.GlyphCount <= 0 || font.Texture.Id == 0)
         {
-            Log.Warning($"UiFonts: '{path}' did not load as a font; the built-in font is used instead");
+            Log.Warning($"UiFonts: '{prepared.Path}' did not load as a font; the built-in font is used instead");
+            if (font.GlyphCount > 0) Rl.UnloadFont(font);
             return false;
         }
         Rl.SetTextureFilter(font.Texture, TextureFilter.Bilinear);

@@ -36,11 +36,34 @@ internal sealed unsafe class TextPass
         if (screen.Z <= 0f) return;
         float size = text.LineHeight * PixelsPerUnit(camera, screen.Z);
         if (size < 1f) return;
-        var bytes = Encoded(text);
-        fixed (byte* utf8 = bytes)
+        var encoded = Encoded(text);
+        var block = Measure(encoded.Whole, size);
+        var topLeft = new Vector2(screen.X, screenHeight - screen.Y) + AnchorOffset(text.anchor, block);
+        if (encoded.Lines.Length == 1)
         {
-            var measured = Raylib_cs.Raylib.MeasureTextEx(_font, (sbyte*)utf8, size, size * LETTER_SPACING);
-            var topLeft = new Vector2(screen.X, screenHeight - screen.Y) + AnchorOffset(text.anchor, measured);
+            DrawLine(text, encoded.Whole, topLeft, size);
+            return;
+        }
+        // Raylib lines every row up on the left; each is placed by itself so that the rows follow the anchor too
+        // (a centred label stays centred line by line), the rows as far apart as Raylib spaces them.
+        float lineStep = (block.Y - Measure(encoded.Lines[0], size).Y) / (encoded.Lines.Length - 1);
+        float across = (int)text.anchor % 3 * 0.5f;
+        for (int i = 0; i < encoded.Lines.Length; i++)
+        {
+            float width = Measure(encoded.Lines[i], size).X;
+            DrawLine(text, encoded.Lines[i], topLeft + new Vector2((block.X - width) * across, i * lineStep), size);
+        }
+    }
+
+    private Vector2 Measure(byte[] utf8, float size)
+    {
+        fixed (byte* text = utf8) return Raylib_cs.Raylib.MeasureTextEx(_font, (sbyte*)text, size, size * LETTER_SPACING);
+    }
+
+    private void DrawLine(TextMesh text, byte[] line, Vector2 topLeft, float size)
+    {
+        fixed (byte* utf8 = line)
+        {
             if (text.outlineWidth > 0f) DrawOutline(text, (sbyte*)utf8, topLeft, size);
             Raylib_cs.Raylib.DrawTextEx(_font, (sbyte*)utf8, topLeft, size, size * LETTER_SPACING, UiColors.From(text.color));
         }
@@ -64,20 +87,25 @@ internal sealed unsafe class TextPass
     }
 
     // Encoded again only when the text changes, so a steady label costs nothing per frame.
-    private byte[] Encoded(TextMesh text)
+    private EncodedText Encoded(TextMesh text)
     {
         var entry = _encoded.GetOrCreateValue(text);
         if (!ReferenceEquals(entry.Source, text.text))
         {
             entry.Source = text.text;
-            entry.Utf8 = Encoding.UTF8.GetBytes(text.text + "\0");
+            entry.Whole = Zero(text.text);
+            string[] lines = text.text.Split('\n');
+            entry.Lines = lines.Length == 1 ? [entry.Whole] : Array.ConvertAll(lines, Zero);
         }
-        return entry.Utf8;
+        return entry;
     }
+
+    private static byte[] Zero(string text) => Encoding.UTF8.GetBytes(text + "\0");
 
     private sealed class EncodedText
     {
         public string? Source;
-        public byte[] Utf8 = [0];
+        public byte[] Whole = [0];
+        public byte[][] Lines = [[0]];
     }
 }

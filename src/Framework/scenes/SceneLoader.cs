@@ -47,7 +47,6 @@ public sealed class SceneLoader : GenericSingleton<SceneLoader>
         SetState(SceneLoadingState.UnloadingOld);
         foreach (AsyncOperation unload in unloads)
             while (!unload.isDone) yield return null;
-        yield return null;
         Scene active = SceneManager.GetSceneByName(sceneToSetActive);
         if (active.IsValid()) SceneManager.SetActiveScene(active);
         SetState(SceneLoadingState.TransitioningOut);

@@ -6,11 +6,12 @@ namespace Quenthorn.Game.Run;
 // screen still lies over it, or while an explanation popup waits for its button.
 public sealed class StageCover : ScriptBehaviour
 {
-    // A cover that never lifts (a screen that failed to unload) must not hold the stage for good.
-    private const float LONGEST_HOLD_SECONDS = 20f;
+    // A screen that never unloads (one that failed to) must not hold the stage for good; a popup lifts when the
+    // player closes it, however long they take to read it.
+    private const float LONGEST_SCREEN_HOLD_SECONDS = 20f;
 
     private static readonly List<GameObject> COVERS = new();
-    private float _heldSince = -1f;
+    private float _screenSince = -1f;
     // Counted once when the cover wakes, then kept by the scene events rather than looked up each frame.
     private int _matchmakingScenes;
 
@@ -27,12 +28,14 @@ public sealed class StageCover : ScriptBehaviour
 
     protected override void Update()
     {
-        bool covered = IsCovered;
-        if (!covered) _heldSince = -1f;
-        else if (_heldSince < 0f) _heldSince = Time.realtimeSinceStartup;
-        bool tooLong = covered && Time.realtimeSinceStartup - _heldSince > LONGEST_HOLD_SECONDS;
-        if (tooLong && TimeScale.IsHeld) Log.Warning($"{nameof(StageCover)}: the stage stayed covered for {LONGEST_HOLD_SECONDS} s; play goes on");
-        TimeScale.SetHeld(covered && !tooLong);
+        bool screen = _matchmakingScenes > 0;
+        if (!screen) _screenSince = -1f;
+        else if (_screenSince < 0f) _screenSince = Time.realtimeSinceStartup;
+        bool screenTooLong = screen && Time.realtimeSinceStartup - _screenSince > LONGEST_SCREEN_HOLD_SECONDS;
+        bool popup = IsCoveredByAPopup;
+        if (screenTooLong && !popup && TimeScale.IsHeld)
+            Log.Warning($"{nameof(StageCover)}: the stage stayed covered for {LONGEST_SCREEN_HOLD_SECONDS} s; play goes on");
+        TimeScale.SetHeld(popup || (screen && !screenTooLong));
     }
 
     protected override void OnDisable()
@@ -46,13 +49,13 @@ public sealed class StageCover : ScriptBehaviour
     /// <summary>Holds level time until the object (a popup) is destroyed.</summary>
     public static void HoldWhile(GameObject cover) => COVERS.Add(cover);
 
-    private bool IsCovered
+    // A popup waiting in the queue is hidden for a while, yet still to be read: only its end lifts it.
+    private static bool IsCoveredByAPopup
     {
         get
         {
-            // A popup waiting in the queue is hidden for a while, yet still to be read: only its end lifts it.
             COVERS.RemoveAll(cover => cover == null);
-            return COVERS.Count > 0 || _matchmakingScenes > 0;
+            return COVERS.Count > 0;
         }
     }
 

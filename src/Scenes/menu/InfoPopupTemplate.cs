@@ -11,7 +11,7 @@ internal static class InfoPopupTemplate
     public static ObjectTemplate PlayerLevel() => new("PlayerLevelPopup", root =>
     {
         RectTransform panel = PopupParts.Panel(root, new Vector2(560f, 340f), "Player level");
-        Text level = UiParts.Text(UiParts.Rect(panel, "Level", new Vector2(0.5f), new Vector2(0f, 20f), new Vector2(300f, 90f)), "", 72f);
+        Text level = UiParts.Text(UiParts.Rect(panel, "Level", new Vector2(0.5f), new Vector2(0f, 35f), new Vector2(300f, 90f)), "", 72f);
         Line(panel, "Play runs and open rewards to gain experience.");
         Close(root, panel);
         root.AddComponent<PlayerLevelPopup>(p => p._playerLevelText = level);
@@ -20,14 +20,14 @@ internal static class InfoPopupTemplate
     public static ObjectTemplate Trophies() => new("TrophiesPopup", root =>
     {
         RectTransform panel = PopupParts.Panel(root, new Vector2(560f, 340f), "Trophies");
-        Text count = UiParts.Text(UiParts.Rect(panel, "Count", new Vector2(0.5f), new Vector2(0f, 20f), new Vector2(300f, 90f)), "", 72f);
+        Text count = UiParts.Text(UiParts.Rect(panel, "Count", new Vector2(0.5f), new Vector2(0f, 35f), new Vector2(300f, 90f)), "", 72f);
         Line(panel, "Win league matches to earn trophies.");
         Close(root, panel);
         root.AddComponent<TrophyCountText>(t => t._text = count);
     });
 
     private static void Line(RectTransform panel, string text) =>
-        UiParts.Text(UiParts.Rect(panel, "Line", new Vector2(0.5f), new Vector2(0f, -56f), new Vector2(520f, 64f)), text, 22f);
+        UiParts.Text(UiParts.Rect(panel, "Line", new Vector2(0.5f), new Vector2(0f, -42f), new Vector2(520f, 50f)), text, 22f);
 
     private static void Close(GameObject root, RectTransform panel)
     {

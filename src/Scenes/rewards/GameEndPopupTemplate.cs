@@ -12,10 +12,14 @@ internal static class GameEndPopupTemplate
 {
     private const int STANDING_ROWS = 4;
     private const float STANDING_HEIGHT = STANDING_ROWS * (LeagueLooks.ROW_HEIGHT + 2f) + 12f;
+    // With the standing the panel is taller than the room a landscape screen leaves between the currency bar above
+    // and the screen's buttons below, which are drawn over it: it is shrunk a little and centred in that room.
+    private const float LANDSCAPE_SCALE = 0.78f;
+    private const float BETWEEN_THE_BARS = 19f;
 
     public static ObjectTemplate Create() => new("GameEndPopup", root =>
     {
-        RectTransform panel = RewardPopupTemplate.Panel(root, new Vector2(860f, 470f + STANDING_HEIGHT), new Vector2(0f, 30f));
+        RectTransform panel = RewardPopupTemplate.Panel(root, new Vector2(860f, 470f + STANDING_HEIGHT), new Vector2(0f, BETWEEN_THE_BARS), LANDSCAPE_SCALE);
         Text title = RewardPopupTemplate.Title(panel, "Run over");
         Text score = UiParts.Text(UiParts.Rect(panel, "Score", new Vector2(0.5f, 1f), new Vector2(0f, -112f), new Vector2(600f, 64f)), "0", 56f);
         RectTransform badge = UiParts.Rect(panel, "NewHighscore", new Vector2(0.5f, 1f), new Vector2(0f, -166f), new Vector2(300f, 38f));

@@ -21,12 +21,14 @@ internal static class RewardPopupTemplate
         AddRewardPopup(root, tiles, claim, title);
     });
 
-    /// <summary>The dim over the whole screen and the centred panel, the popup's first child.</summary>
-    public static RectTransform Panel(GameObject root, Vector2 size, Vector2 position)
+    /// <summary>The dim over the whole screen and the centred panel, the popup's first child; <paramref name="landscapeScale"/>
+    /// shrinks a panel too tall for a landscape screen (a portrait one fits it to its width anyway).</summary>
+    public static RectTransform Panel(GameObject root, Vector2 size, Vector2 position, float landscapeScale = 1f)
     {
         // The dim is the root's own image, so that the panel can be the first child and still draw above it.
         UiParts.Image(UiParts.Frame(root), RewardLooks.Dim).cornerRadius = 0f;
         RectTransform panel = UiParts.Rect(root.transform, "Panel", new Vector2(0.5f), position, size);
+        panel.localScale = new Vector3(landscapeScale, landscapeScale, 1f);
         Portrait.FitPanel(panel);
         UiParts.Image(panel, RewardLooks.Panel).cornerRadius = 18f;
         return panel;

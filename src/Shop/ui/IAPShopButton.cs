@@ -35,6 +35,7 @@ public sealed class IAPShopButton : ScriptBehaviour
     public const string WAITING_TEXT = "Wait";
 
     private string _originalPriceText = "";
+    private float? _priceInsetBesideIcon;
     private ShardPackIds _packReward;
     public OnClickedShopItem? onClickDel;
     public OnClickedFreeShopItem? onClickFreeDel;
@@ -75,7 +76,7 @@ public sealed class IAPShopButton : ScriptBehaviour
         OptionalText.Set(_rewardAmount, rewardAmount);
         if (backgroundImage != null && _backgroundImage != null) _backgroundImage.sprite = backgroundImage;
         bool pricedInCurrency = currencyType is not (CurrencyIds.Hard or CurrencyIds.None);
-        if (!pricedInCurrency && _currencyIcon != null) _currencyIcon.enabled = false;
+        if (!pricedInCurrency) ShowCurrencyIcon(false);
         _iapId = iapId;
         _packReward = packReward;
         if (packReward == ShardPackIds.None && _infoButton != null) _infoButton.gameObject.SetActive(false);
@@ -93,7 +94,7 @@ public sealed class IAPShopButton : ScriptBehaviour
         _shownRemainingSeconds = -1;
         bool buyable = freePackInfo.canPurchaseWithCurrency;
         OptionalText.Set(_price, buyable ? _originalPriceText : freePackInfo.claimButtonText);
-        if (_currencyIcon != null) _currencyIcon.enabled = buyable;
+        ShowCurrencyIcon(buyable);
         if (_buyButton != null) _buyButton.interactable = buyable;
         ReadNextFreeClaim();
         RefreshFreePack();
@@ -172,11 +173,21 @@ public sealed class IAPShopButton : ScriptBehaviour
         _canBeCollectedForFree = true;
         _shownRemainingSeconds = -1;
         var row = _freePackInfo!;
-        if (_currencyIcon != null) _currencyIcon.enabled = false;
+        ShowCurrencyIcon(false);
         OptionalText.Set(_price, row.claimButtonText);
         OptionalText.Set(_timerText, row.textAfterTimer);
         if (_buyButton != null) _buyButton.interactable = true;
         if (!row.canPurchaseWithCurrency) SetActive(_timerPanel, false);
+    }
+
+    // The price sits beside the currency icon; without one it is centred on the button.
+    private void ShowCurrencyIcon(bool shown)
+    {
+        if (_currencyIcon != null) _currencyIcon.enabled = shown;
+        if (_price == null) return;
+        RectTransform place = _price.rectTransform;
+        _priceInsetBesideIcon ??= place.offsetMin.X;
+        place.offsetMin = new Vector2(shown ? _priceInsetBesideIcon.Value : -place.offsetMax.X, place.offsetMin.Y);
     }
 
     // The text is rebuilt only when the shown second changes.

@@ -52,6 +52,7 @@ public sealed class MenuLayoutTests
             SceneManager.LoadScene(endScreen, LoadSceneMode.Additive);
             host.StepSeconds(4);
             problems.AddRange(ScreenLayout.Problems(MenuCanvases).Select(p => $"{endScreen}: {p}"));
+            problems.AddRange(RunsUnderTheBars(endScreen));
             SceneManager.UnloadSceneAsync(endScreen);
             host.StepSeconds(1);
         }
@@ -110,6 +111,18 @@ public sealed class MenuLayoutTests
                 problems.Add($"'{heading.text}' runs over its icon");
         }
         Assert.True(problems.Count == 0, string.Join(Environment.NewLine, problems));
+    }
+
+    // The currency bar above and the screen's own buttons below are drawn over the result popup: its panel keeps
+    // between them, or its title and its reward tiles are hidden.
+    private static IEnumerable<string> RunsUnderTheBars(string endScreen)
+    {
+        Rect panel = Object.FindObjectOfType<RewardPopup>()!.transform.Find("Panel")!.GetComponent<RectTransform>()!.GetScreenRect();
+        Rect bar = GameObject.Find("TopBar")!.GetComponent<RectTransform>()!.GetScreenRect();
+        Rect buttons = Object.FindObjectsOfType<RectTransform>().Single(rt => rt.name == "Buttons" && rt.transform.parent?.name == endScreen + "Canvas").GetScreenRect();
+        // Screen y grows upwards.
+        if (panel.yMax > bar.yMin + 1f) yield return $"{endScreen}: the popup's top {panel.yMax:0} runs under the top bar, which ends at {bar.yMin:0}";
+        if (panel.yMin < buttons.yMax - 1f) yield return $"{endScreen}: the popup's bottom {panel.yMin:0} runs under the buttons, which reach {buttons.yMax:0}";
     }
 
     private static IEnumerable<ObjectTemplate> PopupsOfTheMenu() =>

@@ -44,7 +44,9 @@ public class SceneLoaderTests
         host.RunUntil(() => SceneManager.GetSceneByName("Level").isLoaded, 30);
         // The old scene leaves in the frame the new one is built: no frame is spent with both.
         Assert.False(SceneManager.GetSceneByName("Old").isLoaded);
-        host.RunUntil(() => loader.CurrentSceneLoadingState == SceneLoadingState.Done, 30);
+        // And the new one is ready on the next frame.
+        host.Step();
+        Assert.Equal(SceneLoadingState.Done, loader.CurrentSceneLoadingState);
 
         Assert.Equal([SceneLoadingState.TransitioningIn, SceneLoadingState.LoadingAsync, SceneLoadingState.UnloadingOld,
             SceneLoadingState.TransitioningOut, SceneLoadingState.Done], states);

@@ -42,6 +42,9 @@ public class CheckFor2PTutorialTests
         host.StepSeconds(0.5);
         host.Release(Key.W);
         Assert.Equal(p1, PlayerHelper.Player1!.transform.position);
+        // However long the players take to read it.
+        host.StepSeconds(25);
+        Assert.Equal(0f, Time.timeScale);
         // The fixture's popups sit on no canvas, so the button is pressed in code.
         Explanation!.PositiveButtonClicked();
         host.Step(2);

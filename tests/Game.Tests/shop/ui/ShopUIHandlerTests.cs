@@ -44,6 +44,24 @@ public class ShopUIHandlerTests
         Assert.Contains(world.Host.Log, e => e.Message.Contains("'custompack1' pays nothing the shop has a group for"));
     }
 
+    // A price paid in coins or gems sits beside its currency's icon; a store price has no icon and sits in the
+    // middle of its button.
+    [Fact]
+    public void APriceSitsBesideItsCurrencyIcon_OrInTheMiddleOfTheButtonWithoutOne()
+    {
+        using var world = ShopPageWorld.Start(MixedCatalogue(), Prices);
+        IAPShopButton soft = ShopPageWorld.Page.coinIAPs[0].GetComponent<IAPShopButton>()!;
+        IAPShopButton store = ShopPageWorld.Page.gemIAPs[0].GetComponent<IAPShopButton>()!;
+
+        Assert.True(soft._currencyIcon!.enabled);
+        Rect price = soft._price!.rectTransform.GetScreenRect();
+        float letters = TextMeasure.Current.MeasureWidth(soft._price.text, soft._price.fontSize, soft._price.IsBold) * price.width / soft._price.rectTransform.rect.width;
+        Assert.True(price.center.X - letters / 2f >= soft._currencyIcon.rectTransform.GetScreenRect().xMax, "the coin price runs over its icon");
+        Assert.False(store._currencyIcon!.enabled);
+        float middle = store._buyButton!.GetComponent<RectTransform>()!.GetScreenRect().center.X;
+        Assert.Equal(middle, store._price!.rectTransform.GetScreenRect().center.X, 0.5f);
+    }
+
     [Fact]
     public void ButtonsFillTheirColumns_AndAnEmptyCatalogueBuildsNothing()
     {
