@@ -13,10 +13,10 @@ namespace Quenthorn.Benchmarks.Framework;
 /// One frame of each screen a player leaves the game on, the whole game started headless for a player
 /// past the tutorial level: the main menu, a stage of a run started from Play (the players cannot die and
 /// nobody touches a key), and the game-end screen once its reward is shown and claimed. Nothing should be
-/// allocated on any of them, not even on the frame of the minute's meta-state analytics event, which the
-/// *MetaStateFrame benchmarks send on every frame. The *Minute benchmarks run a simulated minute (3,600
-/// frames, the event and twelve session saves among them); the memory diagnoser counts every thread, so
-/// they show the saves' background writes, one file handle each, which happen off the frame.
+/// allocated on any of them, nor by the meta-state analytics event that one frame a minute sends (the
+/// *MetaStateEvent benchmarks send it from each screen's state). The *Minute benchmarks run a simulated
+/// minute (3,600 frames, the event and twelve session saves among them); the memory diagnoser counts every
+/// thread, so they show the saves' background writes, a file handle each, which happen off the frame.
 /// </summary>
 [MemoryDiagnoser]
 public class ScreensAtRestBenchmarks
@@ -26,14 +26,14 @@ public class ScreensAtRestBenchmarks
 
     private TestHost? _host;
 
-    [GlobalSetup(Targets = [nameof(MainMenuAtRest), nameof(MainMenuMetaStateFrame), nameof(MainMenuMinute)])]
+    [GlobalSetup(Targets = [nameof(MainMenuAtRest), nameof(MainMenuMetaStateEvent), nameof(MainMenuMinute)])]
     public void OnTheMainMenu()
     {
         _host = ColdStart.StartToMainMenuAndKeep();
         Settle();
     }
 
-    [GlobalSetup(Targets = [nameof(StageAtRest), nameof(StageMetaStateFrame), nameof(StageMinute)])]
+    [GlobalSetup(Targets = [nameof(StageAtRest), nameof(StageMetaStateEvent), nameof(StageMinute)])]
     public void InAStage()
     {
         _host = ColdStart.StartToMainMenuAndKeep();
@@ -41,7 +41,7 @@ public class ScreensAtRestBenchmarks
         Settle();
     }
 
-    [GlobalSetup(Targets = [nameof(GameEndAtRest), nameof(GameEndMetaStateFrame), nameof(GameEndMinute)])]
+    [GlobalSetup(Targets = [nameof(GameEndAtRest), nameof(GameEndMetaStateEvent), nameof(GameEndMinute)])]
     public void AtTheGameEnd()
     {
         _host = ColdStart.StartToMainMenuAndKeep();
@@ -70,13 +70,13 @@ public class ScreensAtRestBenchmarks
     public void GameEndAtRest() => _host!.Step();
 
     [Benchmark]
-    public void MainMenuMetaStateFrame() => MetaStateFrame();
+    public void MainMenuMetaStateEvent() => AnalyticsManagerMeta.Instance!.LogEventMeta();
 
     [Benchmark]
-    public void StageMetaStateFrame() => MetaStateFrame();
+    public void StageMetaStateEvent() => AnalyticsManagerMeta.Instance!.LogEventMeta();
 
     [Benchmark]
-    public void GameEndMetaStateFrame() => MetaStateFrame();
+    public void GameEndMetaStateEvent() => AnalyticsManagerMeta.Instance!.LogEventMeta();
 
     [Benchmark]
     public void MainMenuMinute() => _host!.Step(GameStackBenchmarks.FRAMES_PER_MINUTE);
@@ -89,12 +89,6 @@ public class ScreensAtRestBenchmarks
 
     /// <summary>The frames a setup leaves ready for timing; for a harness that looks at each frame.</summary>
     public TestHost Host => _host!;
-
-    private void MetaStateFrame()
-    {
-        AnalyticsManagerMeta.Instance!.LogEventMeta();
-        _host!.Step();
-    }
 
     private static void StartARun(TestHost host)
     {
