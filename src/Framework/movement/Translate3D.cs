@@ -62,11 +62,22 @@ public sealed class Translate3D : ScriptBehaviour, IMovement
         return 1f;
     }
 
+    // Level walls are cell faces along x or z. Besides the ray along the step, a ray along each of its
+    // two parts holds the body's edge off a face the step slants toward: the slanted ray alone meets such
+    // a face the later the shallower the slant, at a grazing one with the body half on it. A corner the
+    // body only brushes in passing stops nothing, as before.
     private bool IsBlocked(Vector3 p)
     {
         float length = _movementTranslation.Length();
         if (length <= 0f) return false;
         var origin = new Vector3(p.X, _obstacleDetectionHeight, p.Z);
-        return Physics.Raycast(origin, _movementTranslation / length, length + _bodyRadius, _stoppingLayers);
+        if (HitsWithin(origin, _movementTranslation / length, length)) return true;
+        float x = _movementTranslation.X, z = _movementTranslation.Z;
+        if (x == 0f || z == 0f) return false;
+        return HitsWithin(origin, new Vector3(MathF.Sign(x), 0f, 0f), MathF.Abs(x))
+            || HitsWithin(origin, new Vector3(0f, 0f, MathF.Sign(z)), MathF.Abs(z));
     }
+
+    private bool HitsWithin(Vector3 origin, Vector3 direction, float step) =>
+        Physics.Raycast(origin, direction, step + _bodyRadius, _stoppingLayers);
 }

@@ -10,6 +10,8 @@ public sealed class AINavMeshMovement : ScriptBehaviour, IMovement
 {
     private const float DESTINATION_PERIOD_SECONDS = 0.2f;
     private const float BACK_ON_MESH_DISTANCE = 10f;
+    private const float DESTINATION_ON_MESH_DISTANCE = 2f;
+    private static readonly Vector3[] SIDES = [Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ];
 
     private NavMeshAgent _agent = null!;
     private Rigidbody _rigidbody = null!;
@@ -80,12 +82,26 @@ public sealed class AINavMeshMovement : ScriptBehaviour, IMovement
                 if (!_agent.enabled) _agent.enabled = true;
                 if (_targetChanged)
                 {
-                    _agent.SetDestination(_target);
+                    _agent.SetDestination(WithRoomForBody(_target, _agent.radius));
                     _targetChanged = false;
                 }
             }
             yield return _period;
         }
+    }
+
+    // The agent walks its middle up to the edge of the mesh, so a destination in or beside a wall would
+    // leave half the body in it: the point goes to the nearest floor a body's width clear of the edges
+    // beside it, when that floor lies in a straight line.
+    private static Vector3 WithRoomForBody(Vector3 point, float radius)
+    {
+        if (!NavMesh.SamplePosition(point, out NavMeshHit nearest, DESTINATION_ON_MESH_DISTANCE, NavMesh.AllAreas)) return point;
+        Vector3 at = nearest.position, push = Vector3.Zero;
+        foreach (Vector3 side in SIDES)
+            if (NavMesh.Raycast(at, at + side * radius, out NavMeshHit edge, NavMesh.AllAreas))
+                push -= side * (radius - edge.distance);
+        Vector3 inside = at + push;
+        return NavMesh.Raycast(at, inside, out _, NavMesh.AllAreas) ? at : inside;
     }
 
     private IEnumerator Push(Vector3 force, float stunDuration)

@@ -10,12 +10,15 @@ public static class OpenFloor
     private const float SEARCH = 2f;
 
     /// <summary>The walkable point nearest the one given, clear of the near edge; a stage without navigation keeps the point.</summary>
-    public static Vector3 Clear(Vector3 point)
+    public static Vector3 Clear(Vector3 point) => Clear(point, CLEAR_OF_NEAR_EDGE);
+
+    /// <summary>The same, with the room left between the point and the near edge given.</summary>
+    public static Vector3 Clear(Vector3 point, float clearOfNearEdge)
     {
         if (!NavMesh.SamplePosition(point, out NavMeshHit nearest, SEARCH, WALKABLE_AREA_MASK)) return point;
         Vector3 at = nearest.distance > 0.01f ? nearest.position with { Y = point.Y } : point;
-        if (!NavMesh.Raycast(at, at - Vector3.UnitZ * CLEAR_OF_NEAR_EDGE, out NavMeshHit edge, WALKABLE_AREA_MASK)) return at;
-        Vector3 clear = at + Vector3.UnitZ * (CLEAR_OF_NEAR_EDGE - edge.distance);
+        if (!NavMesh.Raycast(at, at - Vector3.UnitZ * clearOfNearEdge, out NavMeshHit edge, WALKABLE_AREA_MASK)) return at;
+        Vector3 clear = at + Vector3.UnitZ * (clearOfNearEdge - edge.distance);
         return NavMesh.Raycast(at, clear, out _, WALKABLE_AREA_MASK) ? at : clear;
     }
 }

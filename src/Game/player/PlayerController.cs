@@ -17,6 +17,8 @@ public sealed class PlayerController : ScriptBehaviour, IFollowing
     public const string IDLE = "IsIdle";
     public const string SHOOTING = "IsShooting";
     public const string RUNNING = "IsRunning";
+    // The drone's body, 0.7 up and 0.375 round, shows whole over a rock 1.2 high in front of it from this far.
+    public const float COMPANION_CLEAR_OF_NEAR_EDGE = 0.6f;
     private const float MIN_FOLLOW_DISTANCE = 3f;
     private const float FACING_REACH_MARGIN = 2f;
     private const float STANDING_INPUT = 0.0001f;
@@ -134,14 +136,15 @@ public sealed class PlayerController : ScriptBehaviour, IFollowing
         return v;
     }
 
-    // Two units behind player 1, pulled toward the bottom of the screen; or the chosen weapon pick-up.
+    // Two units behind player 1, pulled toward the bottom of the screen, but off the wall there far enough
+    // for the drone to show over it; or the chosen weapon pick-up.
     private Vector3 CompanionDestination()
     {
         if (_closestWeapon != null) return _closestWeapon.transform.position;
         PlayerHelper? leader = PlayerHelper.Player1;
         if (leader == null) return transform.position;
         Vector3 p1 = leader.transform.position;
-        return p1 - 2f * VectorMath.Normalized(2f * leader.transform.forward + BEHIND_PULL);
+        return OpenFloor.Clear(p1 - 2f * VectorMath.Normalized(2f * leader.transform.forward + BEHIND_PULL), COMPANION_CLEAR_OF_NEAR_EDGE);
     }
 
     private bool IsStanding(Vector3 v) => _useCoopAI

@@ -49,18 +49,21 @@ public class MoversTests
     }
 
     [Theory]
-    [InlineData(0.05f, 0f, 0f, 0f)]          // closer than one frame's step
-    [InlineData(0.5f, 0.4f, 0.05f, 0.2f)]    // a body stops with its edge at the face, on the diagonal
-    public void AnObstacleInTheStoppingLayersStopsTheStepWithoutSliding(float wallX, float bodyRadius, float stopsFrom, float stopsTo)
+    [InlineData(0.05f, 0f, 0.7071f, 0f, 0f)]          // closer than one frame's step
+    [InlineData(0.5f, 0.4f, 0.7071f, 0.05f, 0.2f)]    // a body stops with its edge at the face, on the diagonal
+    [InlineData(0.5f, 0.4f, 0.1736f, 0.05f, 0.1f)]    // and at a grazing slant, where the ray along the step meets the face late
+    public void AnObstacleInTheStoppingLayersStopsTheStepWithoutSliding(float wallX, float bodyRadius, float towardWall, float stopsFrom, float stopsTo)
     {
         using var host = TestHost.Create();
         Translate3D mover = WalledMover(host, new Vector3(wallX, 0.5f, 0f), new Vector3(0.02f, 2f, 10f), bodyRadius);
+        var direction = new Vector3(towardWall, 0f, MathF.Sqrt(1f - towardWall * towardWall));
 
-        mover.GiveDirectionalInputs(new Vector3(0.7071f, 0f, 0.7071f), Vector3.Zero, new Vector3(20f, 0f, 15f));
+        mover.GiveDirectionalInputs(direction, Vector3.Zero, new Vector3(20f, 0f, 15f));
         host.Step(30);
 
-        Assert.InRange(mover.transform.position.X, stopsFrom, stopsTo);
-        Assert.Equal(mover.transform.position.X, mover.transform.position.Z);  // no sliding along the wall
+        Vector3 p = mover.transform.position;
+        Assert.InRange(p.X, stopsFrom, stopsTo);
+        Assert.Equal(p.X * direction.Z, p.Z * direction.X, 4);  // no sliding along the wall
     }
 
     // Pushed against a crate's corner from any angle, the body never ends up inside it.

@@ -1,4 +1,5 @@
 using Quenthorn.Framework.Scenes;
+using Quenthorn.Game.Levels;
 using Quenthorn.Game.Run;
 using Quenthorn.Meta.Flow;
 using Quenthorn.Meta.Menus;
@@ -33,6 +34,16 @@ public static class RunFixture
         // The meta layer's move into the game ends with the fade out, which starts the set-up.
         SceneLoader.Instance!.SetState(SceneLoadingState.TransitioningOut);
         SceneManager.LoadSceneAsync(GameSetupScene.NAME, LoadSceneMode.Additive);
+        return host;
+    }
+
+    // Stage 1 of a one-player run, built from the given designer level.
+    public static TestHost StartStageOn(LevelIdWithCode level)
+    {
+        TestHost host = StartFromGameSetup(() => ChoosePlayMode(true));
+        host.RunUntil(() => DungeonManager.InstanceExists);
+        DungeonManager.Instance!._levels = new LevelListScriptable { RegularLevels = { level } };
+        host.RunUntil(() => DungeonManager.Instance!.GetCurrentDepth() == 1 && DungeonManager.Instance.LevelState == LevelState.Started);
         return host;
     }
 

@@ -131,7 +131,7 @@ internal sealed class SeededRunBot
         _stuckFor = Vector3.Distance(from, _lastPosition) < STUCK_DISTANCE ? _stuckFor + 1 : 0;
         _lastPosition = from;
         if (_stuckFor > STUCK_REPLANS)
-            step = (_stuckFor / STUCK_REPLANS) % 2 == 0 ? step with { Z = 0f } : step with { X = 0f };
+            step = OneAxis(step, alongX: (_stuckFor / STUCK_REPLANS) % 2 == 0);
         Hold(host, Key.D, step.X > KEY_DEAD_ZONE);
         Hold(host, Key.A, step.X < -KEY_DEAD_ZONE);
         Hold(host, Key.W, step.Z > KEY_DEAD_ZONE);
@@ -152,6 +152,12 @@ internal sealed class SeededRunBot
         if (length < 0.01f || !Physics.Raycast(from, direction / length, out RaycastHit hit, length, LINE_OF_FIRE_MASK)) return true;
         return hit.transform.gameObject.GetComponentInParent<EnemyAI>() == enemy;
     }
+
+    // A whole key's step along one axis, on the side the step leans to: backing off straight into a wall,
+    // the step barely leans sideways, and a lean under the keys' dead zone would press nothing.
+    private static Vector3 OneAxis(Vector3 step, bool alongX) => alongX
+        ? new Vector3(step.X < 0f ? -1f : 1f, 0f, 0f)
+        : new Vector3(0f, 0f, step.Z < 0f ? -1f : 1f);
 
     // Straight away from the enemy, or toward the exit when it sits right on player 1.
     private static Vector3 BackOff(Vector3 from, Vector3 enemy)
