@@ -9,8 +9,8 @@ namespace Quenthorn.Scenes.Rewards;
 // pack's shards; a tap anywhere moves on.
 internal static class ShardPackOpeningTemplate
 {
-    private const float RECAP_TILE_SCALE = 0.65f;
-    private const int RECAP_COLUMNS = 8;
+    private const float RECAP_TILE_SCALE = 0.85f;
+    private const int RECAP_COLUMNS = 6;
 
     public static ObjectTemplate Create() => new("ShardPackOpeningPopup", root =>
     {
@@ -25,7 +25,7 @@ internal static class ShardPackOpeningTemplate
         Image shardImage = UiParts.Image(UiParts.Rect(shard, "ShardImage", new Vector2(0.5f), Vector2.Zero, new Vector2(140f, 140f)), Color.white);
         shardImage.preserveAspect = true;
         Text count = UiParts.Text(UiParts.Rect(shard, "Count", new Vector2(0.5f, 0f), new Vector2(0f, -30f), new Vector2(200f, 44f)), "", 34f);
-        RectTransform recapTiles = UiParts.Rect(panel, "Recap", new Vector2(0.5f), new Vector2(0f, 0f), new Vector2(800f, 240f));
+        RectTransform recapTiles = UiParts.Rect(panel, "Recap", new Vector2(0.5f), new Vector2(0f, 0f), new Vector2(800f, 300f));
         recapTiles.gameObject.AddComponent<GridLayoutGroup>(grid =>
         {
             grid.cellSize = RewardItemTemplate.Size * RECAP_TILE_SCALE;

@@ -1,6 +1,9 @@
+using Quenthorn.Engine.UI;
 using Quenthorn.Framework.Popups;
+using Quenthorn.Game.Tests.Scenes;
 using Quenthorn.Meta.Economy;
 using Quenthorn.Meta.Rewards;
+using Quenthorn.Scenes;
 using Quenthorn.Scenes.Rewards;
 
 namespace Quenthorn.Game.Tests.Meta.Rewards;
@@ -51,6 +54,41 @@ public class ShardPackOpeningPopupTests
         Assert.Equal(taps, TapThrough(world, opening));
         Assert.Equal(1, closed);
         Assert.False(RewardPopup.ShowingRewards);
+    }
+
+    // A pack with shards of every weapon: its recap shows all the tiles between the title and the hint, on screen
+    // and readable at every window shape.
+    [Theory]
+    [MemberData(nameof(MenuLayoutTests.WindowSizes), MemberType = typeof(MenuLayoutTests))]
+    public void TheRecapOfAPackOfEveryWeaponFitsItsPopup(int width, int height)
+    {
+        using var world = RewardScreens.Start();
+        world.Host.Backend.ScreenWidth = width;
+        world.Host.Backend.ScreenHeight = height;
+        PopupManager.Instance!.Canvas = UiObjects.PlaceMenuCanvas("PopupCanvas", sortingOrder: 100);
+        ItemIds[] everyWeapon = DefaultItemCatalog.CreateItemConfigs().Select(item => item.itemId).ToArray();
+        ShardPackOpeningPopup opening = Open([Pack(everyWeapon)]);
+        // A tap per shard until the recap shows; one more would close it.
+        for (int taps = 0; taps < 50; taps++)
+        {
+            world.Host.Step(5);
+            if (opening._shardRecapView!.activeSelf) break;
+            opening.OnClickPopup();
+        }
+        // Its tiles come in one after another.
+        world.Host.StepSeconds(1);
+
+        Assert.Equal(everyWeapon.Length, opening.RecapItems.Count);
+        List<string> problems = ScreenLayout.Problems(["PopupCanvas"]);
+        Rect title = ScreenLayout.Drawn(opening._title!);
+        Rect hint = ScreenLayout.Drawn(opening.transform.Find("Panel")!.Find("Hint")!.GetComponent<Text>()!);
+        foreach (RewardItem tile in opening.RecapItems)
+        {
+            Rect r = tile.GetComponent<RectTransform>()!.GetScreenRect();
+            // Screen y grows upwards.
+            if (r.yMax > title.yMin || r.yMin < hint.yMax) problems.Add($"a tile at {r} runs into the title {title} or the hint {hint}");
+        }
+        Assert.True(problems.Count == 0, string.Join(Environment.NewLine, problems));
     }
 
     [Fact]
