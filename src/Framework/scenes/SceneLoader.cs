@@ -39,14 +39,11 @@ public sealed class SceneLoader : GenericSingleton<SceneLoader>
         SetState(SceneLoadingState.TransitioningIn);
         yield return DoTransitionIn(transitionTypeIn);
         SetState(SceneLoadingState.LoadingAsync);
-        AsyncOperation load = SceneManager.LoadSceneAsync(sceneToLoad, LoadSceneMode.Additive);
-        // Queued behind the new scene, the old ones go in the frame it is built, under the cover, instead
-        // of taking frames of their own after it.
-        List<AsyncOperation> unloads = RequestUnloads(scenesToUnload);
-        yield return HoldActivation(load, waitTime);
+        yield return LoadHoldingActivation(sceneToLoad, waitTime);
         SetState(SceneLoadingState.UnloadingOld);
-        foreach (AsyncOperation unload in unloads)
-            while (!unload.isDone) yield return null;
+        // These frames under the cover also let the new screen's pictures come in before it shows.
+        foreach (string scene in scenesToUnload) yield return UnloadScene(scene);
+        yield return null;
         Scene active = SceneManager.GetSceneByName(sceneToSetActive);
         if (active.IsValid()) SceneManager.SetActiveScene(active);
         SetState(SceneLoadingState.TransitioningOut);
@@ -86,16 +83,9 @@ public sealed class SceneLoader : GenericSingleton<SceneLoader>
         if (seconds > 0f) yield return new WaitForSecondsRealtime(seconds);
     }
 
-    private static List<AsyncOperation> RequestUnloads(List<string> scenes)
+    private static IEnumerator LoadHoldingActivation(string sceneToLoad, float waitTime)
     {
-        var unloads = new List<AsyncOperation>(scenes.Count);
-        foreach (string scene in scenes)
-            if (SceneManager.GetSceneByName(scene).isLoaded) unloads.Add(SceneManager.UnloadSceneAsync(scene));
-        return unloads;
-    }
-
-    private static IEnumerator HoldActivation(AsyncOperation load, float waitTime)
-    {
+        AsyncOperation load = SceneManager.LoadSceneAsync(sceneToLoad, LoadSceneMode.Additive);
         if (waitTime > 0f)
         {
             load.allowSceneActivation = false;

@@ -41,12 +41,7 @@ public class SceneLoaderTests
         SceneLoader loader = SceneLoader.Instance!;
         List<SceneLoadingState> states = RecordStates(loader);
         loader.StartCoroutine(loader.LoadSceneAsync("Level", "Old", "Level", 0f, TransitionType.Crossfade, TransitionType.Crossfade));
-        host.RunUntil(() => SceneManager.GetSceneByName("Level").isLoaded, 30);
-        // The old scene leaves in the frame the new one is built: no frame is spent with both.
-        Assert.False(SceneManager.GetSceneByName("Old").isLoaded);
-        // And the new one is ready on the next frame.
-        host.Step();
-        Assert.Equal(SceneLoadingState.Done, loader.CurrentSceneLoadingState);
+        host.RunUntil(() => loader.CurrentSceneLoadingState == SceneLoadingState.Done, 30);
 
         Assert.Equal([SceneLoadingState.TransitioningIn, SceneLoadingState.LoadingAsync, SceneLoadingState.UnloadingOld,
             SceneLoadingState.TransitioningOut, SceneLoadingState.Done], states);
