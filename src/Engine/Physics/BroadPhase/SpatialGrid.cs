@@ -55,8 +55,9 @@ internal sealed class SpatialGrid
     {
         EnsureCapacity(id);
         ref GridEntry entry = ref _entries[id];
-        CellRange range = CellsOf(bounds);
-        _boxes[id] = new GridBox(bounds.min, bounds.max);
+        Vector3 min = bounds.min, max = bounds.max;
+        CellRange range = CellsOf(min, max);
+        _boxes[id] = new GridBox(min, max);
         if (entry.IsStored && entry.Cells.Equals(range)) return;
         if (entry.IsStored) Unlink(id, entry);
         entry.Cells = range;
@@ -177,9 +178,11 @@ internal sealed class SpatialGrid
             }
     }
 
-    private CellRange CellsOf(in Bounds bounds)
+    private CellRange CellsOf(in Bounds bounds) => CellsOf(bounds.min, bounds.max);
+
+    private CellRange CellsOf(Vector3 min, Vector3 max)
     {
-        Vector3 lo = bounds.min * _inverseCellSize, hi = bounds.max * _inverseCellSize;
+        Vector3 lo = min * _inverseCellSize, hi = max * _inverseCellSize;
         return new CellRange(FloorCell(lo.X), FloorCell(lo.Z), FloorCell(hi.X), FloorCell(hi.Z));
     }
 

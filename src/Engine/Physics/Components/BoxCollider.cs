@@ -10,9 +10,8 @@ public sealed class BoxCollider : Collider
     public Vector3 center { get => _center; set { _center = value; ShapeChanged(); } }
     public Vector3 size { get => _size; set { _size = value; ShapeChanged(); } }
 
-    internal override WorldShape ComputeShape()
+    internal override WorldShape ComputeShape(Transform t)
     {
-        Transform t = transform;
         return WorldShape.Box(t.TransformPoint(center), t.rotation, size * 0.5f * t.lossyScale);
     }
 }

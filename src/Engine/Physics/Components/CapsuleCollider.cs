@@ -16,9 +16,8 @@ public sealed class CapsuleCollider : Collider
     /// <summary>The axis the capsule lies along: 0 = X, 1 = Y, 2 = Z.</summary>
     public int direction { get => _direction; set { _direction = value; ShapeChanged(); } }
 
-    internal override WorldShape ComputeShape()
+    internal override WorldShape ComputeShape(Transform t)
     {
-        Transform t = transform;
         Vector3 scale = t.lossyScale;
         (Vector3 axis, float along, float across) = direction switch
         {

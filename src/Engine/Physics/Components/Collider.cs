@@ -57,18 +57,16 @@ public abstract class Collider : Behaviour, INavMeshGeometry
         return true;
     }
 
-    internal abstract WorldShape ComputeShape();
+    internal WorldShape ComputeShape() => ComputeShape(transform);
+
+    /// <summary>The world shape as placed by <paramref name="t"/>, the collider's own transform.</summary>
+    internal abstract WorldShape ComputeShape(Transform t);
 
     /// <summary>Whether the transform or a shape setting changed since the shape was last refreshed.</summary>
     internal bool IsShapeStale => !_shapeStamp.IsCurrent(transform);
 
-    /// <summary>Works out the world shape and remembers the pose it was worked out from.</summary>
-    internal WorldShape RefreshShape()
-    {
-        WorldShape shape = ComputeShape();
-        _shapeStamp.Take(transform);
-        return shape;
-    }
+    /// <summary>Remembers the pose of <paramref name="t"/>, the collider's transform, as the one the shape was last worked out from.</summary>
+    internal void TakeShapeStamp(Transform t) => _shapeStamp.Take(t);
 
     private protected void ShapeChanged()
     {

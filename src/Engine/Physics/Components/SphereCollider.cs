@@ -10,9 +10,8 @@ public sealed class SphereCollider : Collider
     public Vector3 center { get => _center; set { _center = value; ShapeChanged(); } }
     public float radius { get => _radius; set { _radius = value; ShapeChanged(); } }
 
-    internal override WorldShape ComputeShape()
+    internal override WorldShape ComputeShape(Transform t)
     {
-        Transform t = transform;
         Vector3 scale = t.lossyScale;
         return WorldShape.Sphere(t.TransformPoint(center), radius * MaxAbs(scale.X, MaxAbs(scale.Y, scale.Z)));
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Quenthorn.Engine;
 
@@ -43,12 +44,14 @@ internal static class ShapeContact
         return depth > -skin;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static bool RoundBox(in WorldShape round, in WorldShape box, float skin, out Vector3 normal, out float depth,
         out Vector3 point)
     {
         Vector3 core = DeepestSegmentPoint(round.PointA, round.PointB, box);
-        if (IsBeyond(ShapeDistance.OutsideBoxSquared(box, core), round.Radius + skin)) return Apart(out normal, out depth, out point);
-        float distance = ShapeDistance.Signed(box, core, out normal);
+        Vector3 faceOffsets = ShapeDistance.FaceOffsets(box, core, out Vector3 local);
+        if (IsBeyond(ShapeDistance.OutsideSquared(faceOffsets), round.Radius + skin)) return Apart(out normal, out depth, out point);
+        float distance = ShapeDistance.BoxSigned(box, local, faceOffsets, out normal);
         depth = round.Radius - distance;
         point = core - normal * distance;
         return depth > -skin;

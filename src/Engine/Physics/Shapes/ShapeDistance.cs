@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Quenthorn.Engine;
 
@@ -11,6 +12,12 @@ internal static class ShapeDistance
         ShapeKind.Sphere => RoundSigned(shape.Center, shape.Radius, point, out normal),
         _ => RoundSigned(ClosestOnSegment(shape.PointA, shape.PointB, point), shape.Radius, point, out normal),
     };
+
+    private static float BoxSigned(in WorldShape box, Vector3 point, out Vector3 normal)
+    {
+        Vector3 q = FaceOffsets(box, point, out Vector3 local);
+        return BoxSigned(box, local, q, out normal);
+    }
 
     /// <summary>The point of the shape nearest to <paramref name="point"/>; the point itself when inside.</summary>
     public static Vector3 ClosestPoint(in WorldShape shape, Vector3 point)
@@ -43,20 +50,20 @@ internal static class ShapeDistance
         return length - radius;
     }
 
-    /// <summary>The squared distance from a point outside the box to the box; zero inside.</summary>
-    public static float OutsideBoxSquared(in WorldShape box, Vector3 point) =>
-        Vector3.Max(FaceOffsets(box, point, out _), Vector3.Zero).LengthSquared();
-
-    // Per axis of the box, how far the point lies beyond the faces (negative inside).
-    private static Vector3 FaceOffsets(in WorldShape box, Vector3 point, out Vector3 local)
+    /// <summary>Per axis of the box, how far the point lies beyond its faces (negative inside); and the point in the box's frame.</summary>
+    public static Vector3 FaceOffsets(in WorldShape box, Vector3 point, out Vector3 local)
     {
         local = box.ToLocal(point);
         return Vector3.Abs(local) - box.HalfExtents;
     }
 
-    private static float BoxSigned(in WorldShape box, Vector3 point, out Vector3 normal)
+    /// <summary>The squared distance to the box of a point with these <see cref="FaceOffsets"/>; zero inside.</summary>
+    public static float OutsideSquared(Vector3 faceOffsets) => Vector3.Max(faceOffsets, Vector3.Zero).LengthSquared();
+
+    /// <summary>The box's signed distance of a point given by its <see cref="FaceOffsets"/> and frame.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static float BoxSigned(in WorldShape box, Vector3 local, Vector3 q, out Vector3 normal)
     {
-        Vector3 q = FaceOffsets(box, point, out Vector3 local);
         Vector3 outside = Vector3.Max(q, Vector3.Zero);
         float outsideLength = outside.Length();
         Vector3 localNormal;

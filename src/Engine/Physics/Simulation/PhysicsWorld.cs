@@ -105,9 +105,13 @@ internal sealed class PhysicsWorld : IEngineModule
     public void Refresh(Collider collider)
     {
         ref ColliderProxy proxy = ref _proxies[collider.ProxyId];
-        proxy.Shape = collider.RefreshShape();
-        proxy.Watched = collider.transform;
-        proxy.WatchedVersion = proxy.Watched.WorldVersion;
+        Transform t = collider.transform;
+        // Worked out straight into the proxy, not through a copy: pushes refresh often.
+        proxy.Shape = collider.ComputeShape(t);
+        collider.TakeShapeStamp(t);
+        // Written only when it differs: a stored reference costs a write barrier, and pushes refresh often.
+        if (!ReferenceEquals(proxy.Watched, t)) proxy.Watched = t;
+        proxy.WatchedVersion = t.WorldVersion;
         proxy.IsShapeChanged = false;
         Bounds bounds = proxy.Shape.Bounds;
         Grid.Set(collider.ProxyId, bounds);
@@ -183,15 +187,6 @@ internal sealed class PhysicsWorld : IEngineModule
             foreach (int otherId in _neighbours.ContactPairsOf(id))
                 if (Grid.Touches(otherId, min, max)) _contacts.Test(id, otherId);
         }
-    }
-
-    // Each pair once: a pair of two bodies is tested from the lower id only.
-    public bool ShouldPair(int idA, int idB)
-    {
-        ref readonly ColliderProxy a = ref _proxies[idA];
-        ref readonly ColliderProxy b = ref _proxies[idB];
-        if (idA == idB || (b.Body is not null && (idB < idA || ReferenceEquals(a.Body, b.Body)))) return false;
-        return !Physics.Matrix.IsIgnored(a.Layer, b.Layer);
     }
 
     private List<int> Collect(in Bounds bounds, GridScan? scan)

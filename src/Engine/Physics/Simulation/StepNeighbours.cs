@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Quenthorn.Engine;
 
@@ -119,7 +120,7 @@ internal sealed class StepNeighbours
             ref readonly ColliderProxy other = ref _world.ProxyAt(otherId);
             if (other.Body is null || otherId == id) continue;
             bool pushes = other.Moves && !other.IsTrigger && BodySolver.Pushes(other, self);
-            if (pushes || (_world.ShouldPair(otherId, id) && ContactTracker.CanTouch(other, self))) _slices[otherId].IsStale = true;
+            if (pushes || MakesContacts(otherId, other, id, self)) _slices[otherId].IsStale = true;
         }
     }
 
@@ -140,12 +141,13 @@ internal sealed class StepNeighbours
         List<int> candidates = !_anyMoving && !self.IsTrigger ? TriggersTouching(reach) : _world.QueryCandidatesAround(id, reach);
         _movingCandidates.Clear();
         bool pushes = self.Moves && !self.IsTrigger;
-        foreach (int otherId in candidates)
+        foreach (int otherId in CollectionsMarshal.AsSpan(candidates))
         {
-            if (_world.ProxyAt(otherId).Moves) _movingCandidates.Add(otherId);
-            else Add(id, otherId, pushes, otherMoves: false);
+            ref readonly ColliderProxy other = ref _world.ProxyAt(otherId);
+            if (other.Moves) _movingCandidates.Add(otherId);
+            else Add(id, self, otherId, other, pushes);
         }
-        foreach (int otherId in _movingCandidates) Add(id, otherId, pushes, otherMoves: true);
+        foreach (int otherId in CollectionsMarshal.AsSpan(_movingCandidates)) Add(id, self, otherId, _world.ProxyAt(otherId), pushes);
         slice.SolverCount = _solverPairCount - slice.SolverStart;
         slice.ContactCount = _contactPairCount - slice.ContactStart;
     }
@@ -158,12 +160,17 @@ internal sealed class StepNeighbours
         return _triggersFound;
     }
 
-    private void Add(int id, int otherId, bool pushes, bool otherMoves)
+    private void Add(int id, in ColliderProxy self, int otherId, in ColliderProxy other, bool pushes)
     {
-        ref readonly ColliderProxy self = ref _world.ProxyAt(id);
-        ref readonly ColliderProxy other = ref _world.ProxyAt(otherId);
-        if (pushes && BodySolver.Pushes(self, other)) AddSolverPair(otherId, otherMoves);
-        if (_world.ShouldPair(id, otherId) && ContactTracker.CanTouch(self, other)) AddContactPair(otherId);
+        if (pushes && BodySolver.Pushes(self, other)) AddSolverPair(otherId, other.Moves);
+        if (MakesContacts(id, self, otherId, other)) AddContactPair(otherId);
+    }
+
+    // Each pair once: a pair of two bodies is listed by the lower id only.
+    private static bool MakesContacts(int id, in ColliderProxy self, int otherId, in ColliderProxy other)
+    {
+        if (id == otherId || (other.Body is not null && (otherId < id || ReferenceEquals(self.Body, other.Body)))) return false;
+        return !Physics.Matrix.IsIgnored(self.Layer, other.Layer) && ContactTracker.CanTouch(self, other);
     }
 
     private void AddSolverPair(int otherId, bool otherMoves)
