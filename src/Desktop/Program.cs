@@ -1,5 +1,4 @@
 using System.Reflection;
-using System.Runtime;
 using Quenthorn.Engine;
 using Quenthorn.Engine.Raylib;
 using Quenthorn.Engine.Platform;
@@ -11,7 +10,6 @@ namespace Quenthorn.Desktop;
 public static class Program
 {
     private const string FIRST_SCENE = "Splash";
-    private const string JIT_PROFILE_FILE = "startup.jitprofile";
 
     public static int Main(string[] args)
     {
@@ -36,7 +34,7 @@ public static class Program
         var engineOptions = CreateEngineOptions(options);
         Log.OpenFile(Path.Combine(engineOptions.DataFolder, "log.txt"));
         if (options.WantsDeveloperTools && !IS_DEBUG_BUILD) Log.Warning("Quenthorn: --dev is ignored: a Release build has no developer tools");
-        StartJitProfile(engineOptions.DataFolder);
+        StartupJitProfile.Start(engineOptions.DataFolder);
         string stage = options.IsHeadless ? "starting the engine" : "starting the engine and opening the window";
         try
         {
@@ -62,14 +60,6 @@ public static class Program
             Log.CloseFile();
         }
         return 0;
-    }
-
-    // Methods compiled during the last start are compiled again on other cores from the start on, ahead of
-    // the main thread; this roughly halves the time to the main menu. The profile is rewritten every run.
-    private static void StartJitProfile(string dataFolder)
-    {
-        ProfileOptimization.SetProfileRoot(dataFolder);
-        ProfileOptimization.StartProfile(JIT_PROFILE_FILE);
     }
 
     internal static EngineOptions CreateEngineOptions(DesktopOptions options) => new()
