@@ -42,7 +42,7 @@ internal static class GameHud
             u.HelpArrow = HelpArrow(canvas);
             u._pauseGamePopupOpener = Opener(canvas, "PauseOpener", PausePopupTemplate.Create());
             u._returnToMenuPopupOpener = Opener(canvas, "ReturnOpener", ChoicePopupTemplate.Create("ReturnToMenuPopup", "Leave this run?", "Stay", "Leave",
-                positiveLeaves: true, body: "The run ends here and you go straight back to the menu."));
+                positiveLeaves: true, body: "You go straight back to the menu."));
         });
         pause.onClick.AddSceneListener(ui.OnClickPause);
         canvas.gameObject.AddComponent<HudInsets>(h => h._topPanels = [score, kills, pause.GetComponent<RectTransform>()!]);

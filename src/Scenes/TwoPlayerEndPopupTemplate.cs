@@ -4,5 +4,5 @@ namespace Quenthorn.Scenes;
 internal static class TwoPlayerEndPopupTemplate
 {
     public static ObjectTemplate Create() => ChoicePopupTemplate.Create("TwoPlayerEndPopup", "Both heroes fell", "Leave", "Play again",
-        body: "Play again from the first stage, or leave for the menu.");
+        body: "Play again from stage 1, or leave.");
 }
