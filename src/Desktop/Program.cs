@@ -35,6 +35,7 @@ public static class Program
         Log.OpenFile(Path.Combine(engineOptions.DataFolder, "log.txt"));
         if (options.WantsDeveloperTools && !IS_DEBUG_BUILD) Log.Warning("Quenthorn: --dev is ignored: a Release build has no developer tools");
         StartupJitProfile.Start(engineOptions.DataFolder);
+        StartupSaveRecords.PrepareInBackground();
         string stage = options.IsHeadless ? "starting the engine" : "starting the engine and opening the window";
         try
         {

@@ -56,6 +56,8 @@ public sealed class SaveFileStore
         _saveFiles.Add(id, new SaveFile(fileName, record));
     }
 
+    internal IEnumerable<Type> RecordTypes => _saveFiles.Values.Select(file => file.obj.GetType());
+
     public T? GetSavefile<T>(string id) where T : class =>
         _saveFiles.TryGetValue(id, out SaveFile? file) ? (T)file.obj : null;
 

@@ -35,6 +35,9 @@ public sealed class SaveGameManager : GenericManager<SaveGameManager>
     public void InitializeSaveFile<T>(string id, string fileName) where T : class, new() =>
         _store.InitializeSaveFile<T>(id, fileName);
 
+    /// <summary>The types of every record registered so far.</summary>
+    internal IEnumerable<Type> RecordTypes => _store.RecordTypes;
+
     public T? GetSavefile<T>(string id) where T : class => _store.GetSavefile<T>(id);
 
     /// <summary>Registers the record under an id equal to its file name and returns it; the owner always gets one.</summary>

@@ -40,6 +40,27 @@ public static class SaveJson
         }
     }
 
+    /// <summary>Builds the JSON form of these record types on another thread while the window opens, so the
+    /// first frames find it made instead of making it themselves. A type left out is only made later.</summary>
+    public static Task PrepareInBackground(IReadOnlyList<Type> recordTypes) => Task.Run(() =>
+    {
+        foreach (Type type in recordTypes) Prepare(type);
+    });
+
+    // One read and one write build everything a load and a save use; whatever fails here fails again,
+    // and is reported, when the record is really loaded.
+    private static void Prepare(Type type)
+    {
+        try
+        {
+            object? record = Deserialize("{}", type);
+            if (record != null) Serialize(record);
+        }
+        catch (Exception)
+        {
+        }
+    }
+
     internal static JsonTypeInfo TypeInfo(Type type) => _options.GetTypeInfo(type);
 
     private static JsonSerializerOptions CreateOptions()

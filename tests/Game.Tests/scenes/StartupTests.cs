@@ -138,6 +138,17 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
+    public void EveryRecordTheStartLoads_IsPreparedWhileTheWindowOpens()
+    {
+        using var host = StartGame();
+        host.RunUntil(() => PlatformServices.modals.top != null, MAX_FRAMES);
+        PlatformServices.modals.top!.PressPositive();
+        WaitForRemoteValues(host);
+        RunToMainMenu(host);
+        Assert.Empty(SaveGameManager.Instance!.RecordTypes.Except(StartupSaveRecords.Types));
+    }
+
+    [Fact]
     public void TermsButton_OpensThePage_AndAsksAgainAtOnce_WithoutASecondDialogOnFocus()
     {
         using var host = StartGame();

@@ -21,6 +21,18 @@ public class SaveJsonTests
         public double Ratio = 1.5;
     }
 
+    public sealed class Unwritable
+    {
+        public int Value => throw new InvalidOperationException("a getter that throws");
+    }
+
+    [Fact]
+    public async Task PrepareInBackground_GoesPastARecordThatCannotBeWritten()
+    {
+        await SaveJson.PrepareInBackground([typeof(Unwritable), typeof(Sample)]);
+        Assert.False(SaveJson.TrySerialize(new Unwritable(), out _, out _));
+    }
+
     [Fact]
     public void Serialize_FollowsTheFileRules()
     {
