@@ -26,13 +26,16 @@ public sealed class PlayerNameAndCountry : ScriptBehaviour
     public string[][] _countryNames = Array.Empty<string[]>();
     public string? _name;
 
+    private const int SLOT_SEED_STEP = 1_000_003;
+
     private KavriGameDataObject? _kavriGameDataObject;
     private System.Random _random = new();
 
-    // Its own generator, seeded as the row asks, so showing the list leaves the game's draws alone.
+    // Its own generator, so showing the list leaves the game's draws alone. Seeded by row and by the
+    // millisecond: whole seconds gave every row of a list shown in the first second the seed 0.
     protected override void Start()
     {
-        _random = new System.Random(_slotId * (int)Time.realtimeSinceStartup);
+        _random = new System.Random(unchecked(_slotId * SLOT_SEED_STEP + (int)(Time.realtimeSinceStartupAsDouble * 1000)));
         _kavriGameDataObject = KavriGameManager.Instance?.Record;
         if (_kavriGameDataObject == null) return;
         if (_isPlayer) SetPlayerInfo();

@@ -42,6 +42,8 @@ public class LeaderboardTests
         canvas.AddComponent<Canvas>();
         RectTransform page = canvas.AddComponent<RectTransform>();
         RunRecordWidgets.Place(page);
+        // Each row draws from its own time-seeded generator: no score creeps up, so the order is the test's own.
+        foreach (PlayerNameAndCountry row in canvas.GetComponentsInChildren<PlayerNameAndCountry>(true)) row._allowScoreUpdate = false;
         host.Step(3);
         return canvas.transform.Find("Leaderboard")!.Find("List")!;
     }
@@ -124,6 +126,17 @@ public class LeaderboardTests
 
         Show(host);
         Assert.Equal(names, Record.OpponentNames);
+    }
+
+    // A fast start shows the list within its first second: the rows still draw different opponents.
+    [Fact]
+    public void OpponentsMadeInTheFirstSecond_AreNotAllTheSame()
+    {
+        using var host = Start(highscore: 0);
+        Assert.True(Time.realtimeSinceStartup < 1f);
+
+        Show(host);
+        Assert.True(Record.OpponentNames.Distinct().Count() > 1, string.Join(", ", Record.OpponentNames));
     }
 
     // The default table opens slow time at 1 run, the assault rifle at 2, freeze at 3 and the shotgun at 4.
