@@ -102,14 +102,7 @@ public sealed class CameraFollowScript : ScriptBehaviour
     internal static float ZoomFor(List<Transform> targets, float inZoom, float outZoom, float width, float height, bool keepAll)
     {
         if (!keepAll || targets.Count == 0) return 0f;
-        float dx = 0f, dz = 0f;
-        for (int a = 0; a < targets.Count; a++)
-            for (int b = a + 1; b < targets.Count; b++)
-            {
-                Vector3 pa = targets[a].position, pb = targets[b].position;
-                dx = MathF.Max(dx, MathF.Abs(pa.X - pb.X));
-                dz = MathF.Max(dz, MathF.Abs(pa.Z - pb.Z));
-            }
+        (float dx, float dz) = Spread(targets);
         float r = width - dx < height - dz ? dx / width : dz / height;
         return inZoom + r * outZoom;
     }
@@ -156,9 +149,19 @@ public sealed class CameraFollowScript : ScriptBehaviour
     private float FittingSize()
     {
         if (_camera == null || !KeepAllTargetsInCamera || TargetsToFollow.Count < 2) return 0f;
-        // The widest pairwise gap on an axis is the span between its extremes.
+        (float dx, float dz) = Spread(TargetsToFollow);
+        float tilt = MathF.Max(0.01f, -_camera.transform.forward.Y);
+        float byWidth = dx / (2f * FRAMED_SHARE * _camera.aspect);
+        float byDepth = dz * tilt / (2f * FRAMED_SHARE * (1f - HudShare()));
+        return MathF.Max(byWidth, byDepth);
+    }
+
+    // The widest gap between two targets on each floor axis: the span between the axis's extremes.
+    private static (float X, float Z) Spread(List<Transform> targets)
+    {
+        if (targets.Count == 0) return (0f, 0f);
         float minX = float.MaxValue, maxX = float.MinValue, minZ = float.MaxValue, maxZ = float.MinValue;
-        foreach (Transform target in TargetsToFollow)
+        foreach (Transform target in targets)
         {
             Vector3 at = target.position;
             minX = MathF.Min(minX, at.X);
@@ -166,11 +169,7 @@ public sealed class CameraFollowScript : ScriptBehaviour
             minZ = MathF.Min(minZ, at.Z);
             maxZ = MathF.Max(maxZ, at.Z);
         }
-        float dx = maxX - minX, dz = maxZ - minZ;
-        float tilt = MathF.Max(0.01f, -_camera.transform.forward.Y);
-        float byWidth = dx / (2f * FRAMED_SHARE * _camera.aspect);
-        float byDepth = dz * tilt / (2f * FRAMED_SHARE * (1f - HudShare()));
-        return MathF.Max(byWidth, byDepth);
+        return (maxX - minX, maxZ - minZ);
     }
 
     private static float HudShare() => Math.Clamp(HudInsets.TopPixels / MathF.Max(1f, Screen.height), 0f, MOST_HUD_SHARE);
