@@ -24,12 +24,8 @@ public sealed class MenuLayoutTests
     [MemberData(nameof(WindowSizes))]
     public void EveryPageAndPopup_StaysOnScreen_AndReads(int width, int height)
     {
-        using var host = TestHost.Create(GameScenes.RegisterAll);
-        host.Backend.ScreenWidth = width;
-        host.Backend.ScreenHeight = height;
         // A player past level 3, for whom every page is open.
-        File.WriteAllText(Path.Combine(host.DataFolder, PlayerProfileManager.PELLAM_SAVE_FILE_NAME), "{\"PlayerLevel\":5}");
-        PastTheTutorial.ReachTheMainMenu(host);
+        using var host = MenuAt(width, height, playerLevel: 5);
 
         var problems = new List<string>();
         foreach (MenuIds page in PagerBuilder.PAGES)
@@ -64,12 +60,8 @@ public sealed class MenuLayoutTests
     [MemberData(nameof(WindowSizes))]
     public void TheLockedTabsOfANewPlayer_FitTheirButtons(int width, int height)
     {
-        using var host = TestHost.Create(GameScenes.RegisterAll);
-        host.Backend.ScreenWidth = width;
-        host.Backend.ScreenHeight = height;
         // Below level 2 the League and Quests buttons name the level that opens them.
-        File.WriteAllText(Path.Combine(host.DataFolder, PlayerProfileManager.PELLAM_SAVE_FILE_NAME), "{\"PlayerLevel\":1}");
-        PastTheTutorial.ReachTheMainMenu(host);
+        using var host = MenuAt(width, height, playerLevel: 1);
         host.StepSeconds(1.5);
 
         var problems = ScreenLayout.Problems(MenuCanvases).ToList();
@@ -91,12 +83,7 @@ public sealed class MenuLayoutTests
     [MemberData(nameof(CelebrationCases))]
     public void TheUnlockCelebration_StaysOnScreenThroughItsPulse(int width, int height, int runsDone)
     {
-        using var host = TestHost.Create(GameScenes.RegisterAll);
-        host.Backend.ScreenWidth = width;
-        host.Backend.ScreenHeight = height;
-        File.WriteAllText(Path.Combine(host.DataFolder, PlayerProfileManager.PELLAM_SAVE_FILE_NAME), "{\"PlayerLevel\":5}");
-        File.WriteAllText(Path.Combine(host.DataFolder, KavriGameManager.SAVE_FILE_NAME), $"{{\"RunsDone\":{runsDone}}}");
-        PastTheTutorial.ReachTheMainMenu(host);
+        using var host = MenuAt(width, height, playerLevel: 5, runsDone);
         MenuHandler.GoToMenu(MenuIds.Main);
         Text heading = Object.FindObjectOfType<ProgressionBar>()!._levelText!;
         Assert.StartsWith("New ", heading.text);
@@ -123,6 +110,19 @@ public sealed class MenuLayoutTests
         // Screen y grows upwards.
         if (panel.yMax > bar.yMin + 1f) yield return $"{endScreen}: the popup's top {panel.yMax:0} runs under the top bar, which ends at {bar.yMin:0}";
         if (panel.yMin < buttons.yMax - 1f) yield return $"{endScreen}: the popup's bottom {panel.yMin:0} runs under the buttons, which reach {buttons.yMax:0}";
+    }
+
+    // The main menu in a window of the given size, for a player of the given level and runs done.
+    private static TestHost MenuAt(int width, int height, int playerLevel, int runsDone = 0)
+    {
+        var host = TestHost.Create(GameScenes.RegisterAll);
+        host.Backend.ScreenWidth = width;
+        host.Backend.ScreenHeight = height;
+        File.WriteAllText(Path.Combine(host.DataFolder, PlayerProfileManager.PELLAM_SAVE_FILE_NAME), $"{{\"PlayerLevel\":{playerLevel}}}");
+        if (runsDone > 0)
+            File.WriteAllText(Path.Combine(host.DataFolder, KavriGameManager.SAVE_FILE_NAME), $"{{\"RunsDone\":{runsDone}}}");
+        PastTheTutorial.ReachTheMainMenu(host);
+        return host;
     }
 
     private static IEnumerable<ObjectTemplate> PopupsOfTheMenu() =>
