@@ -50,6 +50,6 @@ internal sealed class ParticlePass
     private static void AddFlat(Vector3 centre, float half, RlColor color)
     {
         float y = MathF.Max(centre.Y, 0f) + GROUND_LIFT;
-        QuadBatch.AddFlat(new Rect(centre.X - half, centre.Z - half, 2f * half, 2f * half), y, QuadBatch.WHOLE_TEXTURE, color);
+        QuadBatch.AddFlatSquare(centre.X, centre.Z, half, y, color);
     }
 }

@@ -33,8 +33,11 @@ internal static class QuadBatch
         Corner(d, 0f, 0f);
     }
 
-    /// <summary>The whole texture, for <see cref="AddFlat"/>.</summary>
-    public static readonly Rect WHOLE_TEXTURE = new(0f, 0f, 1f, 1f);
+    private static readonly Rect WHOLE_TEXTURE = new(0f, 0f, 1f, 1f);
+
+    /// <summary>A level square showing the whole texture, centred on ground point (<paramref name="x"/>, <paramref name="z"/>).</summary>
+    public static void AddFlatSquare(float x, float z, float half, float y, RlColor color) =>
+        AddFlat(new Rect(x - half, z - half, 2f * half, 2f * half), y, WHOLE_TEXTURE, color);
 
     /// <summary>
     /// A level quad at height <paramref name="y"/> over <paramref name="area"/> (its x and y are the ground's x and z),

@@ -39,6 +39,6 @@ internal sealed class ShadowPass
         var c = bounds.center + new Vector3(CAST.X, 0f, CAST.Y) * bounds.extents.Y;
         float half = MathF.Max(bounds.extents.X, bounds.extents.Z) * SPREAD;
         float y = MathF.Min(0f, bounds.min.Y) + GROUND_LIFT;
-        QuadBatch.AddFlat(new Rect(c.X - half, c.Z - half, 2f * half, 2f * half), y, QuadBatch.WHOLE_TEXTURE, TINT);
+        QuadBatch.AddFlatSquare(c.X, c.Z, half, y, TINT);
     }
 }

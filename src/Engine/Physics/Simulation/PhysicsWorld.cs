@@ -115,7 +115,7 @@ internal sealed class PhysicsWorld : IEngineModule
         proxy.IsShapeChanged = false;
         Bounds bounds = proxy.Shape.Bounds;
         Grid.Set(collider.ProxyId, bounds);
-        _neighbours.Refiled(collider.ProxyId, bounds, _proxies[collider.ProxyId].IsTrigger);
+        _neighbours.Refiled(collider.ProxyId, bounds, proxy.IsTrigger);
     }
 
     /// <summary>Queries see transforms as they were at the last step, or as of this frame's first query.</summary>
