@@ -1,7 +1,7 @@
 using Quenthorn.Engine.Platform;
 using Quenthorn.Engine.Tests.Core;
 
-namespace Quenthorn.Engine.Tests.App;
+namespace Quenthorn.Engine.Tests.Hosting;
 
 [Collection("Engine")]
 public sealed class PictureHoldTests
