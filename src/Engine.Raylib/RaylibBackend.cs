@@ -75,6 +75,13 @@ public sealed class RaylibBackend : IBackend
         Rl.EndDrawing();
     }
 
+    // A screenshot asked for is of a drawn frame, so such a frame is drawn after all.
+    public void HoldPicture()
+    {
+        if (_screenshotPath != null) Render();
+        else Rl.PollInputEvents();
+    }
+
     // EndDrawing in Render already showed the frame, polled the devices and waited for the frame-rate target.
     public void EndFrame() { }
 

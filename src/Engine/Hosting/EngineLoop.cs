@@ -2,8 +2,9 @@ namespace Quenthorn.Engine;
 
 /// <summary>
 /// Owns one frame: input, clock, fixed steps (FixedUpdate, physics, their routines), Start, Update,
-/// routines and async continuations, movers, LateUpdate, scene operations, render, end-of-frame
-/// routines, deferred destroys. Creating a loop resets all static engine and game state.
+/// routines and async continuations, movers, LateUpdate, scene operations, render (skipped behind a held
+/// cover, <see cref="PictureHold"/>), end-of-frame routines, deferred destroys. Creating a loop resets
+/// all static engine and game state.
 /// </summary>
 public sealed class EngineLoop : IDisposable
 {
@@ -68,7 +69,8 @@ public sealed class EngineLoop : IDisposable
         world.Lifecycle.RunLateUpdates();
         world.Scenes.RunRequests();
         foreach (var module in world.Modules) module.BeforeRender();
-        _backend.Render();
+        if (PictureHold.ShowsNothingNew(Time.realtimeSinceStartupAsDouble, UI.UiSystem.IsBlockedByModal)) _backend.HoldPicture();
+        else _backend.Render();
         world.Routines.RunEndOfFramePhase();
         world.Destroyer.RunEndOfFrame();
         world.Objects.Compact();

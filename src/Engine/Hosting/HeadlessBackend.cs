@@ -22,6 +22,8 @@ public sealed class HeadlessBackend : IBackend
 
     public void Render() => FramesRendered++;
 
+    public void HoldPicture() { }
+
     public void EndFrame() { }
 
     public void RequestScreenshot(string path) =>

@@ -21,6 +21,10 @@ public interface IBackend : IDisposable
     /// <summary>Draws the world's cameras and canvases as they stand after LateUpdate.</summary>
     void Render();
 
+    /// <summary>Called instead of <see cref="Render"/> in a frame that has nothing new to show (<see cref="PictureHold"/>):
+    /// handles the window's events and leaves the last picture up, without drawing, showing or waiting.</summary>
+    void HoldPicture();
+
     /// <summary>Shows the frame and waits for the frame-rate target.</summary>
     void EndFrame();
 

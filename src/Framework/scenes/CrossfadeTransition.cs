@@ -5,7 +5,8 @@ namespace Quenthorn.Framework.Scenes;
 /// <summary>The full-screen crossfade: "Start" fades the cover in over <see cref="FadeInSeconds"/>,
 /// "End" fades it out over <see cref="FadeOutSeconds"/>, in real time so slowed time does not hold
 /// it. The cover is the canvas group on its object. It keeps clicks from the screen beneath while it
-/// covers; once it starts to uncover, the new screen takes them while the cover fades away.</summary>
+/// covers; once it starts to uncover, the new screen takes them while the cover fades away. While it covers
+/// the screen whole and stays, it holds the picture, so the work beneath runs at its own pace.</summary>
 public sealed class CrossfadeTransition : ScriptBehaviour, ITransitionAnimator
 {
     // A quarter second each way: the whole crossfade, cover and uncover, takes half a second.
@@ -48,11 +49,14 @@ public sealed class CrossfadeTransition : ScriptBehaviour, ITransitionAnimator
         ShowCover();
     }
 
+    protected override void OnDisable() => PictureHold.isHeld = false;
+
     // While it covers or stays covered, the cover also keeps clicks from the screens changing beneath it.
     private void ShowCover()
     {
         if (_cover == null) return;
         _cover.alpha = CoverAlpha;
         _cover.blocksRaycasts = CoverAlpha > 0f && _targetAlpha > 0f;
+        PictureHold.isHeld = CoverAlpha >= 1f && _targetAlpha >= 1f && isActiveAndEnabled;
     }
 }

@@ -1,3 +1,4 @@
+using Quenthorn.Engine.UI;
 using Quenthorn.Framework.Scenes;
 
 namespace Quenthorn.Game.Tests.Framework.Scenes;
@@ -92,6 +93,35 @@ public class SceneLoaderTests
         int frames = host.RunUntil(() => loader.CurrentSceneLoadingState != SceneLoadingState.TransitioningIn, 100);
         Assert.InRange(frames, fewestFrames, mostFrames);
         Assert.Equal(1f, crossfade.CoverAlpha);
+    }
+
+    [Fact]
+    public void TheFramesUnderTheFullCover_AreNotDrawn_ButTheFadesAndTheFrameThatStartsToUncoverAre()
+    {
+        var transition = new MenuTransition { TransitionType = TransitionType.Crossfade };
+        using var host = StartLoader(transition);
+        var cover = new GameObject("cover");
+        Object.DontDestroyOnLoad(cover);
+        cover.AddComponent<CanvasGroup>();
+        var crossfade = cover.AddComponent<CrossfadeTransition>();
+        (transition.Animator, transition.StartTime, transition.EndTime) = (crossfade, crossfade.FadeInSeconds, crossfade.FadeOutSeconds);
+        SceneLoader loader = SceneLoader.Instance!;
+        loader.StartCoroutine(loader.LoadSceneAsync("Level", "Old", "Level", 0f, TransitionType.Crossfade, TransitionType.Crossfade));
+
+        var frames = new List<(bool drawn, float alpha, SceneLoadingState state)>();
+        while (frames.Count < 100 && (frames.Count == 0 || frames[^1].alpha > 0f))
+        {
+            int rendered = host.Backend.FramesRendered;
+            host.Step();
+            frames.Add((host.Backend.FramesRendered > rendered, crossfade.CoverAlpha, loader.CurrentSceneLoadingState));
+        }
+
+        Assert.All(frames.Where(f => f.alpha < 1f), f => Assert.True(f.drawn, "a frame of a fade"));
+        Assert.True(frames.First(f => f.alpha == 1f).drawn, "the frame that shows the full cover");
+        Assert.True(frames.First(f => f.state == SceneLoadingState.Done).drawn, "the frame that starts to uncover");
+        // The frames the change waits under the cover: the loads, the unloads, the one left for pictures to come in.
+        Assert.InRange(frames.Count(f => !f.drawn), 2, 6);
+        Assert.False(PictureHold.isHeld);
     }
 
     [Fact]
