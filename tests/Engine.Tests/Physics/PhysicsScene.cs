@@ -20,9 +20,9 @@ internal static class PhysicsScene
         return go;
     }
 
-    public static GameObject Zone(string name, Vector3 at, float size = 2f)
+    public static GameObject Zone(string name, Vector3 at, float size = 2f, string layer = "Default")
     {
-        var go = new GameObject(name);
+        var go = new GameObject(name) { layer = LayerMask.NameToLayer(layer) };
         go.transform.position = at;
         go.AddComponent<BoxCollider>(c => { c.size = new Vector3(size); c.isTrigger = true; });
         return go;

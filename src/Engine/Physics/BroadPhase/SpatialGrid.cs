@@ -23,6 +23,9 @@ internal sealed class SpatialGrid
     private GridEntry[] _entries = new GridEntry[64];
     // Apart from the entries, so the touch tests of a query run over densely packed boxes.
     private GridBox[] _boxes = new GridBox[64];
+    // Per entry, its layer as one bit (0 where none was given), so a scan can leave out layers its caller ignores.
+    private uint[] _layerBits = new uint[64];
+    private long _layersChangedAt;
     private readonly VisitMarks _visited = new(64);
     private CellRange _occupied = CellRange.Empty;
 
@@ -66,33 +69,49 @@ internal sealed class SpatialGrid
         Link(id, entry);
     }
 
+    /// <summary>Gives an entry its layer, for scans that leave layers out.</summary>
+    public void SetLayer(int id, int layer)
+    {
+        EnsureCapacity(id);
+        uint bit = layer is >= 0 and < 32 ? 1u << layer : 0u;
+        if (_layerBits[id] == bit) return;
+        _layerBits[id] = bit;
+        _layersChangedAt = ++_filingCount;
+    }
+
     public void Remove(int id)
     {
         if (!Contains(id)) return;
         Unlink(id, _entries[id]);
         _entries[id] = default;
         _boxes[id] = default;
+        _layerBits[id] = 0;
     }
 
     /// <summary>Visits each entry whose bounds touch <paramref name="bounds"/> once.</summary>
-    public void Query<TVisitor>(in Bounds bounds, ref TVisitor visitor) where TVisitor : struct, IGridVisitor
+    public void Query<TVisitor>(in Bounds bounds, ref TVisitor visitor) where TVisitor : struct, IGridVisitor =>
+        Query(bounds, 0u, ref visitor);
+
+    /// <summary>Visits each entry whose bounds touch <paramref name="bounds"/> once, but those on the layers in <paramref name="leftOutLayers"/> (one bit a layer).</summary>
+    public void Query<TVisitor>(in Bounds bounds, uint leftOutLayers, ref TVisitor visitor) where TVisitor : struct, IGridVisitor
     {
         _visited.BeginPass();
-        if (!VisitList(CollectionsMarshal.AsSpan(_oversized), bounds, ref visitor)) return;
+        if (!VisitList(CollectionsMarshal.AsSpan(_oversized), bounds, leftOutLayers, ref visitor)) return;
         CellRange range = CellsOf(bounds).Intersect(_occupied);
         for (int z = range.MinZ; z <= range.MaxZ; z++)
             for (int x = range.MinX; x <= range.MaxX; x++)
-                if (!VisitList(_buckets[BucketOf(x, z)].Ids, bounds, ref visitor)) return;
+                if (!VisitList(_buckets[BucketOf(x, z)].Ids, bounds, leftOutLayers, ref visitor)) return;
     }
 
     /// <summary>
     /// Visits the entries that touch <paramref name="bounds"/> in the same order as <see cref="Query{TVisitor}"/>,
     /// going through the ids kept in <paramref name="scan"/> instead of the buckets while they are still good.
+    /// Entries on the layers in <paramref name="leftOutLayers"/> (one bit a layer) are not visited.
     /// </summary>
-    public void Query<TVisitor>(in Bounds bounds, GridScan scan, ref TVisitor visitor) where TVisitor : struct, IGridVisitor
+    public void Query<TVisitor>(in Bounds bounds, GridScan scan, uint leftOutLayers, ref TVisitor visitor) where TVisitor : struct, IGridVisitor
     {
         CellRange range = CellsOf(bounds).Intersect(_occupied);
-        if (!IsCurrent(scan, range)) Gather(scan, range);
+        if (!IsCurrent(scan, range, leftOutLayers)) Gather(scan, range, leftOutLayers);
         Vector3 min = bounds.min, max = bounds.max;
         foreach (int id in CollectionsMarshal.AsSpan(scan.Ids))
             if (_boxes[id].Touches(min, max) && !visitor.Visit(id)) return;
@@ -113,12 +132,12 @@ internal sealed class SpatialGrid
         }
     }
 
-    private bool VisitList<TVisitor>(ReadOnlySpan<int> ids, in Bounds bounds, ref TVisitor visitor)
+    private bool VisitList<TVisitor>(ReadOnlySpan<int> ids, in Bounds bounds, uint leftOutLayers, ref TVisitor visitor)
         where TVisitor : struct, IGridVisitor
     {
         Vector3 min = bounds.min, max = bounds.max;
         foreach (int id in ids)
-            if (_boxes[id].Touches(min, max) && _visited.Mark(id) && !visitor.Visit(id)) return false;
+            if ((_layerBits[id] & leftOutLayers) == 0 && _boxes[id].Touches(min, max) && _visited.Mark(id) && !visitor.Visit(id)) return false;
         return true;
     }
 
@@ -128,23 +147,25 @@ internal sealed class SpatialGrid
     }
 
     // Every id of the range, in query order: a touch test decides the same for all of an id's copies.
-    private void Gather(GridScan scan, CellRange range)
+    private void Gather(GridScan scan, CellRange range, uint leftOutLayers)
     {
         _visited.BeginPass();
         scan.Ids.Clear();
         foreach (int id in CollectionsMarshal.AsSpan(_oversized))
-            if (_visited.Mark(id)) scan.Ids.Add(id);
+            if (_visited.Mark(id) && (_layerBits[id] & leftOutLayers) == 0) scan.Ids.Add(id);
         for (int z = range.MinZ; z <= range.MaxZ; z++)
             for (int x = range.MinX; x <= range.MaxX; x++)
                 foreach (int id in _buckets[BucketOf(x, z)].Ids)
-                    if (_visited.Mark(id)) scan.Ids.Add(id);
+                    if (_visited.Mark(id) && (_layerBits[id] & leftOutLayers) == 0) scan.Ids.Add(id);
         scan.Range = range;
+        scan.LeftOutLayers = leftOutLayers;
         scan.FiledAt = _filingCount;
     }
 
-    private bool IsCurrent(GridScan scan, CellRange range)
+    private bool IsCurrent(GridScan scan, CellRange range, uint leftOutLayers)
     {
         if (scan.FiledAt < 0 || scan.Range != range || _oversizedFiledStamp > scan.FiledAt) return false;
+        if (scan.LeftOutLayers != leftOutLayers || _layersChangedAt > scan.FiledAt) return false;
         for (int z = range.MinZ; z <= range.MaxZ; z++)
             for (int x = range.MinX; x <= range.MaxX; x++)
                 if (_filedStamps[BucketOf(x, z)] > scan.FiledAt) return false;
@@ -198,6 +219,7 @@ internal sealed class SpatialGrid
         int size = Math.Max(id + 1, _entries.Length * 2);
         Array.Resize(ref _entries, size);
         Array.Resize(ref _boxes, size);
+        Array.Resize(ref _layerBits, size);
         _visited.EnsureCapacity(size);
     }
 

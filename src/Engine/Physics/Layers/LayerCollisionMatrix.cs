@@ -17,6 +17,9 @@ internal sealed class LayerCollisionMatrix
         layer1 is >= 0 and < LayerNames.COUNT && layer2 is >= 0 and < LayerNames.COUNT
         && (_ignored[layer1] & (1u << layer2)) != 0;
 
+    /// <summary>The layers that make no contacts with <paramref name="layer"/>, one bit a layer.</summary>
+    public uint IgnoredBy(int layer) => layer is >= 0 and < LayerNames.COUNT ? _ignored[layer] : 0u;
+
     public void Clear() => Array.Clear(_ignored);
 
     private void Set(int row, int column, bool ignore)

@@ -115,7 +115,7 @@ internal sealed class PhysicsWorld : IEngineModule
         proxy.IsShapeChanged = false;
         Bounds bounds = proxy.Shape.Bounds;
         Grid.Set(collider.ProxyId, bounds);
-        _neighbours.Refiled(collider.ProxyId, bounds, proxy.IsTrigger);
+        _neighbours.Refiled(collider.ProxyId, bounds, proxy.IsTrigger, proxy.Layer);
     }
 
     /// <summary>Queries see transforms as they were at the last step, or as of this frame's first query.</summary>
@@ -137,13 +137,14 @@ internal sealed class PhysicsWorld : IEngineModule
         _contacts.Deliver();
     }
 
-    public List<int> QueryCandidates(in Bounds bounds) => Collect(bounds, null);
+    public List<int> QueryCandidates(in Bounds bounds) => Collect(bounds, null, 0u);
 
     /// <summary>
-    /// The same candidates as <see cref="QueryCandidates"/>, for the step's queries around collider
-    /// <paramref name="id"/>: they look at about the same place each pass and step, so the ids met there are kept.
+    /// The same candidates as <see cref="QueryCandidates"/> but those on layers collider <paramref name="id"/>
+    /// ignores, for the step's queries around it: they look at about the same place each pass and step, so the
+    /// ids met there are kept.
     /// </summary>
-    public List<int> QueryCandidatesAround(int id, in Bounds bounds) => Collect(bounds, _scans[id] ??= new GridScan());
+    public List<int> QueryCandidatesAround(int id, in Bounds bounds) => Collect(bounds, _scans[id] ??= new GridScan(), Physics.Matrix.IgnoredBy(_proxies[id].Layer));
 
     /// <summary>
     /// Refreshes the colliders whose transform or shape changed since their last refresh, and takes the layer and
@@ -189,12 +190,12 @@ internal sealed class PhysicsWorld : IEngineModule
         }
     }
 
-    private List<int> Collect(in Bounds bounds, GridScan? scan)
+    private List<int> Collect(in Bounds bounds, GridScan? scan, uint leftOutLayers)
     {
         _candidates.Clear();
         var visitor = new CollectVisitor { Found = _candidates };
         if (scan is null) Grid.Query(bounds, ref visitor);
-        else Grid.Query(bounds, scan, ref visitor);
+        else Grid.Query(bounds, scan, leftOutLayers, ref visitor);
         return _candidates;
     }
 
@@ -202,10 +203,12 @@ internal sealed class PhysicsWorld : IEngineModule
     {
         ref ColliderProxy proxy = ref _proxies[collider.ProxyId];
         proxy.AreFlagsChanged = false;
-        proxy.Layer = collider.gameObject.layer;
-        if (proxy.IsTrigger == collider.isTrigger) return;
+        int layer = collider.gameObject.layer;
+        Grid.SetLayer(collider.ProxyId, layer);
+        if (proxy.Layer == layer && proxy.IsTrigger == collider.isTrigger) return;
+        proxy.Layer = layer;
         proxy.IsTrigger = collider.isTrigger;
-        _neighbours.Refiled(collider.ProxyId, proxy.Shape.Bounds, proxy.IsTrigger);
+        _neighbours.Refiled(collider.ProxyId, proxy.Shape.Bounds, proxy.IsTrigger, layer);
     }
 
     private void Link(Collider collider, Rigidbody? body)

@@ -66,11 +66,16 @@ internal sealed class StepNeighbours
     /// <summary>The collider left the physics scene.</summary>
     public void Forget(int id) => _triggerGrid.Remove(id);
 
-    /// <summary>Keeps a trigger where the main grid has it.</summary>
-    public void Refiled(int id, in Bounds bounds, bool isTrigger)
+    /// <summary>Keeps a trigger where the main grid has it, on its layer.</summary>
+    public void Refiled(int id, in Bounds bounds, bool isTrigger, int layer)
     {
-        if (isTrigger) _triggerGrid.Set(id, bounds);
-        else _triggerGrid.Remove(id);
+        if (!isTrigger)
+        {
+            _triggerGrid.Remove(id);
+            return;
+        }
+        _triggerGrid.Set(id, bounds);
+        _triggerGrid.SetLayer(id, layer);
     }
 
     /// <summary>The solid colliders that dynamic body collider <paramref name="id"/> is pushed out of: fixed ones first, each part in grid order.</summary>
@@ -138,7 +143,7 @@ internal sealed class StepNeighbours
         ref readonly ColliderProxy self = ref _world.ProxyAt(id);
         var pad = new Vector3(reachBeyondRoom);
         var reach = Bounds.FromMinMax(slice.RoomMin - pad, slice.RoomMax + pad);
-        List<int> candidates = !_anyMoving && !self.IsTrigger ? TriggersTouching(reach) : _world.QueryCandidatesAround(id, reach);
+        List<int> candidates = !_anyMoving && !self.IsTrigger ? TriggersTouching(reach, self.Layer) : _world.QueryCandidatesAround(id, reach);
         _movingCandidates.Clear();
         bool pushes = self.Moves && !self.IsTrigger;
         foreach (int otherId in CollectionsMarshal.AsSpan(candidates))
@@ -152,11 +157,11 @@ internal sealed class StepNeighbours
         slice.ContactCount = _contactPairCount - slice.ContactStart;
     }
 
-    private List<int> TriggersTouching(in Bounds bounds)
+    private List<int> TriggersTouching(in Bounds bounds, int layer)
     {
         _triggersFound.Clear();
         var visitor = new CollectVisitor { Found = _triggersFound };
-        _triggerGrid.Query(bounds, ref visitor);
+        _triggerGrid.Query(bounds, Physics.Matrix.IgnoredBy(layer), ref visitor);
         return _triggersFound;
     }
 

@@ -98,7 +98,7 @@ public class SpatialGridTests
             {
                 Bounds around = Box(2f + (float)random.NextDouble() * 2f, 2.5f, 1.2f);
                 var kept = new Collect { Found = new List<int>() };
-                grid.Query(around, scan, ref kept);
+                grid.Query(around, scan, 0u, ref kept);
                 var fresh = new Collect { Found = new List<int>() };
                 grid.Query(around, ref fresh);
                 Assert.Equal(fresh.Found, kept.Found);

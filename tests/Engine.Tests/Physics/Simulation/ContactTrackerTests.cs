@@ -129,6 +129,35 @@ public sealed class ContactTrackerTests
         Assert.Equal(expected, heard.Journal.Count);
     }
 
+    // The step leaves ignored layers out of what it gathers around a body, and keeps what it gathered while
+    // nothing is filed anew: a layer change, of either side or of the matrix, must still be seen.
+    [Theory]
+    [InlineData(true, "other's layer")]
+    [InlineData(true, "own layer")]
+    [InlineData(true, "matrix")]
+    [InlineData(false, "other's layer")]
+    [InlineData(false, "own layer")]
+    [InlineData(false, "matrix")]
+    public void A_layer_pair_no_longer_ignored_starts_touching_at_the_next_step(bool bodyIsTrigger, string change)
+    {
+        using var host = PhysicsScene.Host();
+        int enemy = LayerMask.NameToLayer("Enemy"), player = LayerMask.NameToLayer("Player");
+        Physics.IgnoreLayerCollision(enemy, player);
+        GameObject other = bodyIsTrigger ? PhysicsScene.Wall("other", Vector3.Zero, Vector3.One, "Enemy") : PhysicsScene.Zone("other", Vector3.Zero, layer: "Enemy");
+        GameObject body = PhysicsScene.Ball("body", new Vector3(0.5f, 0f, 0f), kinematic: true, layer: "Player");
+        body.GetComponent<SphereCollider>()!.isTrigger = bodyIsTrigger;
+        var heard = body.AddComponent<ContactRecorder>();
+        host.Step(2);
+        Assert.Empty(heard.Journal);
+
+        if (change == "other's layer") other.layer = LayerMask.NameToLayer("Default");
+        else if (change == "own layer") body.layer = LayerMask.NameToLayer("Default");
+        else Physics.IgnoreLayerCollision(enemy, player, false);
+        host.Step();
+
+        Assert.Equal(new[] { "TriggerEnter:other" }, heard.Journal);
+    }
+
     [Fact]
     public void A_body_hitting_a_wall_reports_collision_enter_with_contact_and_exit_when_it_leaves()
     {
