@@ -47,14 +47,18 @@ public static class SaveJson
         foreach (Type type in recordTypes) Prepare(type);
     });
 
-    // One read and one write build everything a load and a save use; whatever fails here fails again,
-    // and is reported, when the record is really loaded.
+    // One read, one write and one check of a throwaway record build everything a load, a save and the check
+    // after a load use (a first enumeration or date check takes milliseconds); whatever fails here fails
+    // again, and is reported, when the record is really loaded.
     private static void Prepare(Type type)
     {
         try
         {
             object? record = Deserialize("{}", type);
-            if (record != null) Serialize(record);
+            if (record == null) return;
+            Serialize(record);
+            if (record is ICheckedOnLoad checkedRecord)
+                checkedRecord.CheckValues(new SavedValueCheck(type.Name, SavedTime.EARLIEST_SOUND_UTC, _ => { }));
         }
         catch (Exception)
         {

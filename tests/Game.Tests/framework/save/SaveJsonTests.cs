@@ -26,10 +26,15 @@ public class SaveJsonTests
         public int Value => throw new InvalidOperationException("a getter that throws");
     }
 
-    [Fact]
-    public async Task PrepareInBackground_GoesPastARecordThatCannotBeWritten()
+    public sealed class Uncheckable : ICheckedOnLoad
     {
-        await SaveJson.PrepareInBackground([typeof(Unwritable), typeof(Sample)]);
+        public void CheckValues(SavedValueCheck check) => throw new InvalidOperationException("a check that throws");
+    }
+
+    [Fact]
+    public async Task PrepareInBackground_GoesPastARecordThatCannotBeWrittenOrChecked()
+    {
+        await SaveJson.PrepareInBackground([typeof(Unwritable), typeof(Uncheckable), typeof(Sample)]);
         Assert.False(SaveJson.TrySerialize(new Unwritable(), out _, out _));
     }
 
