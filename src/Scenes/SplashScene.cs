@@ -56,8 +56,9 @@ internal static class SplashScene
         RectTransform icon = UiParts.Rect(loaderObject.transform, "LoadingIcon", new Vector2(0.5f, 0.6f), Vector2.Zero, new Vector2(160f, 160f));
         Image iconImage = UiParts.Image(icon, Color.white);
         iconImage.enabled = false;
-        // Across the window with a margin, wrapping on a narrow one.
-        RectTransform tip = MenuRects.Span(loaderObject.transform, "Tip", new Vector2(0f, 0.25f), new Vector2(1f, 0.25f), new Vector2(40f, -40f), new Vector2(-40f, 40f));
+        // Across the window with a margin, wrapping on a narrow one; low enough to stay clear of a dialog
+        // over the cover (the terms at the first start).
+        RectTransform tip = MenuRects.Span(loaderObject.transform, "Tip", new Vector2(0f, 0.12f), new Vector2(1f, 0.12f), new Vector2(40f, -40f), new Vector2(-40f, 40f));
         Text tipText = UiParts.Text(tip, "", 26f);
         loaderObject.AddComponent<LoadingScreenScript>(l =>
         {

@@ -117,6 +117,24 @@ public sealed class StartupTests : IDisposable
         Assert.DoesNotContain(host.Log, entry => entry.Message == TIMEOUT_WARNING);
     }
 
+    [Theory]
+    [MemberData(nameof(MenuLayoutTests.WindowSizes), MemberType = typeof(MenuLayoutTests))]
+    public void TheTermsDialog_LeavesTheLoadingTipInTheClear(int width, int height)
+    {
+        using var host = TestHost.Create(GameScenes.RegisterAll);
+        host.Backend.ScreenWidth = width;
+        host.Backend.ScreenHeight = height;
+        host.Loop.LoadFirstScene("Splash");
+        host.RunUntil(() => PlatformServices.modals.top != null, MAX_FRAMES);
+
+        Rect tip = ScreenLayout.Drawn(GameObject.Find("Tip")!.GetComponent<Text>()!);
+        Rect dialog = ModalLayout.Panel(PlatformServices.modals.top!, new Vector2(width, height));
+        Assert.True(tip.height > 0f, "the tip is drawn");
+        // With a margin: the window's font draws its letters a little past the box measured here.
+        float gap = dialog.yMin - tip.yMax;
+        Assert.True(gap >= ModalLayout.MARGIN, $"the tip at {tip} comes within {gap:0} px of the dialog at {dialog}");
+    }
+
     [Fact]
     public void SecondStart_OnTheSameFolder_ShowsNoDialog()
     {
