@@ -53,7 +53,8 @@ internal static class SplashScene
     // The game's icon and a tip over the cover, fading with it.
     private static void LoadingScreen(GameObject loaderObject)
     {
-        RectTransform icon = UiParts.Rect(loaderObject.transform, "LoadingIcon", new Vector2(0.5f, 0.6f), Vector2.Zero, new Vector2(160f, 160f));
+        // In the middle, where a dialog over the cover (the terms at the first start) hides it whole.
+        RectTransform icon = UiParts.Rect(loaderObject.transform, "LoadingIcon", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(160f, 160f));
         Image iconImage = UiParts.Image(icon, Color.white);
         iconImage.enabled = false;
         // Across the window with a margin, wrapping on a narrow one; low enough to stay clear of a dialog

@@ -121,18 +121,35 @@ public sealed class StartupTests : IDisposable
     [MemberData(nameof(MenuLayoutTests.WindowSizes), MemberType = typeof(MenuLayoutTests))]
     public void TheTermsDialog_LeavesTheLoadingTipInTheClear(int width, int height)
     {
-        using var host = TestHost.Create(GameScenes.RegisterAll);
-        host.Backend.ScreenWidth = width;
-        host.Backend.ScreenHeight = height;
-        host.Loop.LoadFirstScene("Splash");
-        host.RunUntil(() => PlatformServices.modals.top != null, MAX_FRAMES);
+        using var host = TermsDialogAt(width, height, out Rect dialog);
 
         Rect tip = ScreenLayout.Drawn(GameObject.Find("Tip")!.GetComponent<Text>()!);
-        Rect dialog = ModalLayout.Panel(PlatformServices.modals.top!, new Vector2(width, height));
         Assert.True(tip.height > 0f, "the tip is drawn");
         // With a margin: the window's font draws its letters a little past the box measured here.
         float gap = dialog.yMin - tip.yMax;
         Assert.True(gap >= ModalLayout.MARGIN, $"the tip at {tip} comes within {gap:0} px of the dialog at {dialog}");
+    }
+
+    [Theory]
+    [MemberData(nameof(MenuLayoutTests.WindowSizes), MemberType = typeof(MenuLayoutTests))]
+    public void TheTermsDialog_HidesTheLoadingIconWhole_OrLeavesItWhole(int width, int height)
+    {
+        using var host = TermsDialogAt(width, height, out Rect dialog);
+
+        Rect icon = GameObject.Find("LoadingIcon")!.GetComponent<RectTransform>()!.GetScreenRect();
+        bool behind = icon.xMin >= dialog.xMin && icon.xMax <= dialog.xMax && icon.yMin >= dialog.yMin && icon.yMax <= dialog.yMax;
+        Assert.True(behind || !ScreenLayout.Overlap(icon, dialog), $"the icon at {icon} peeks out of the dialog at {dialog}");
+    }
+
+    private static TestHost TermsDialogAt(int width, int height, out Rect dialog)
+    {
+        var host = TestHost.Create(GameScenes.RegisterAll);
+        host.Backend.ScreenWidth = width;
+        host.Backend.ScreenHeight = height;
+        host.Loop.LoadFirstScene("Splash");
+        host.RunUntil(() => PlatformServices.modals.top != null, MAX_FRAMES);
+        dialog = ModalLayout.Panel(PlatformServices.modals.top!, new Vector2(width, height));
+        return host;
     }
 
     [Fact]
