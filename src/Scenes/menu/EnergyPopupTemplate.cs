@@ -17,7 +17,8 @@ internal static class EnergyPopupTemplate
         Text amount = UiParts.Text(UiParts.Stretch(barArea, "Amount"), "", 26f);
         Text timeLabel = Line(panel, "RemainingTime", -185f, "Next energy in", -110f);
         Text timer = Line(panel, "RemainingTimer", -185f, "", 140f);
-        Text full = Line(panel, "EnergyIsFull", -185f, "Your energy is full", 0f, 400f);
+        // Alone in the popup when the energy is full: midway between the bar and the close button.
+        Text full = Line(panel, "EnergyIsFull", -237f, "Your energy is full", 0f, 400f);
         full.gameObject.SetActive(false);
         Text fillText = Line(panel, "FillEnergy", -245f, "Fill up for", -60f);
         Image gemIcon = UiParts.Image(UiParts.Rect(panel, "GemIcon", new Vector2(0.5f, 1f), new Vector2(80f, -245f), new Vector2(40f, 40f)), Color.white);
