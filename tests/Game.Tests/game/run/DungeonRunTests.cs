@@ -5,6 +5,7 @@ using Quenthorn.Framework.Popups;
 using Quenthorn.Meta.Matchmaking;
 using Quenthorn.Meta.Menus;
 using Quenthorn.Meta.Rewards;
+using Quenthorn.Game.PowerUps;
 using Quenthorn.Game.Run;
 using Quenthorn.Scenes;
 
@@ -125,6 +126,31 @@ public class DungeonRunTests
 
         RunUntilStage(host, 3);
         Assert.False(Dungeon.ignoreAbilityChosenCallback);
+    }
+
+    [Fact]
+    public void APickupsLabelEndsWithItsStage()
+    {
+        using var host = StartFromGameSetup();
+        RunUntilStage(host, 1);
+        // A pick-up of the stage, as the ones it drops are.
+        GameObject level = Object.FindObjectOfType<LevelLoader>()!.gameObject;
+        Assert.Equal(DungeonLevelScene.NAME, level.scene.name);
+        var pickup = level.AddComponent<PowerUpPickupScript>();
+        pickup.SetText("+20 Ammo");
+        GameObject label = pickup._textMesh!.gameObject;
+        Scene stage = pickup.gameObject.scene;
+        bool shownAfterItsStage = false;
+        void Unloaded(Scene scene) => shownAfterItsStage |= scene == stage && label.activeInHierarchy;
+        SceneManager.sceneUnloaded += Unloaded;
+        try
+        {
+            Hook.ClearEnemiesAndReachExit();
+            RunUntilStage(host, 2);
+        }
+        finally { SceneManager.sceneUnloaded -= Unloaded; }
+        Assert.False(shownAfterItsStage, "the label outlived its stage");
+        Assert.False(label.activeInHierarchy);
     }
 
     [Fact]
