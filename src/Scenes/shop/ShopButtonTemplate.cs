@@ -19,7 +19,8 @@ internal static class ShopButtonTemplate
         background.cornerRadius = 14f;
         // Clear of the info button in the corner.
         Text title = UiParts.Text(MenuRects.Span(body, "Title", new Vector2(0f, 1f), Vector2.One, new Vector2(50f, -56f), new Vector2(-50f, 0f)), "", 22f);
-        Image icon = UiParts.Image(UiParts.Rect(body, "Icon", new Vector2(0.5f, 0.68f), Vector2.Zero, new Vector2(112f)), Color.white);
+        // The picture fills the room between the title and the amount, so a card the window makes tall shows it large.
+        Image icon = UiParts.Image(MenuRects.Span(body, "Icon", new Vector2(0f, 0.45f), Vector2.One, new Vector2(20f, 22f), new Vector2(-20f, -58f)), Color.white);
         icon.preserveAspect = true;
         icon.raycastTarget = false;
         Text amount = UiParts.Text(UiParts.Rect(body, "Amount", new Vector2(0.5f, 0.45f), Vector2.Zero, new Vector2(240f, 40f)), "", 30f);

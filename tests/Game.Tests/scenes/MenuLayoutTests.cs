@@ -7,6 +7,7 @@ using Quenthorn.Meta.Menus;
 using Quenthorn.Meta.Rewards;
 using Quenthorn.Scenes;
 using Quenthorn.Scenes.Menu;
+using Quenthorn.Shop.UI;
 
 namespace Quenthorn.Game.Tests.Scenes;
 
@@ -65,6 +66,27 @@ public sealed class MenuLayoutTests
         host.StepSeconds(1.5);
 
         var problems = ScreenLayout.Problems(MenuCanvases).ToList();
+        Assert.True(problems.Count == 0, string.Join(Environment.NewLine, problems));
+    }
+
+    // The landscape shop stretches its cards to the window's height: their pictures grow with them.
+    [Theory]
+    [MemberData(nameof(WindowSizes))]
+    public void ShopCards_GiveTheirPictureAFairShareOfTheCard(int width, int height)
+    {
+        using var host = MenuAt(width, height, playerLevel: 5);
+        MenuHandler.GoToMenu(MenuIds.Shop);
+        host.StepSeconds(1.5);
+
+        IAPShopButton[] cards = Object.FindObjectsOfType<IAPShopButton>();
+        Assert.NotEmpty(cards);
+        var problems = new List<string>();
+        foreach (IAPShopButton card in cards)
+        {
+            Rect body = card._backgroundImage!.rectTransform.GetScreenRect();
+            Rect picture = card._image!.rectTransform.GetScreenRect();
+            if (picture.height < body.height / 4f) problems.Add($"{card._itemName!.text}: a picture {picture.height:0} px high on a card {body.height:0} px high");
+        }
         Assert.True(problems.Count == 0, string.Join(Environment.NewLine, problems));
     }
 
