@@ -76,7 +76,8 @@ internal sealed class SpatialGrid
         uint bit = layer is >= 0 and < 32 ? 1u << layer : 0u;
         if (_layerBits[id] == bit) return;
         _layerBits[id] = bit;
-        _layersChangedAt = ++_filingCount;
+        // An entry not filed yet is in no scan; filing it will tell the scans of its cells.
+        if (_entries[id].IsStored) _layersChangedAt = ++_filingCount;
     }
 
     public void Remove(int id)
