@@ -153,11 +153,11 @@ internal sealed class SpatialGrid
         _visited.BeginPass();
         scan.Ids.Clear();
         foreach (int id in CollectionsMarshal.AsSpan(_oversized))
-            if (_visited.Mark(id) && (_layerBits[id] & leftOutLayers) == 0) scan.Ids.Add(id);
+            if ((_layerBits[id] & leftOutLayers) == 0 && _visited.Mark(id)) scan.Ids.Add(id);
         for (int z = range.MinZ; z <= range.MaxZ; z++)
             for (int x = range.MinX; x <= range.MaxX; x++)
                 foreach (int id in _buckets[BucketOf(x, z)].Ids)
-                    if (_visited.Mark(id) && (_layerBits[id] & leftOutLayers) == 0) scan.Ids.Add(id);
+                    if ((_layerBits[id] & leftOutLayers) == 0 && _visited.Mark(id)) scan.Ids.Add(id);
         scan.Range = range;
         scan.LeftOutLayers = leftOutLayers;
         scan.FiledAt = _filingCount;
