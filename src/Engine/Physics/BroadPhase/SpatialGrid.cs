@@ -76,7 +76,8 @@ internal sealed class SpatialGrid
         uint bit = layer is >= 0 and < 32 ? 1u << layer : 0u;
         if (_layerBits[id] == bit) return;
         _layerBits[id] = bit;
-        _layersChangedAt = ++_filingCount;
+        // An entry not filed yet is in no scan; filing it will tell the scans of its cells.
+        if (_entries[id].IsStored) _layersChangedAt = ++_filingCount;
     }
 
     public void Remove(int id)
@@ -152,11 +153,11 @@ internal sealed class SpatialGrid
         _visited.BeginPass();
         scan.Ids.Clear();
         foreach (int id in CollectionsMarshal.AsSpan(_oversized))
-            if (_visited.Mark(id) && (_layerBits[id] & leftOutLayers) == 0) scan.Ids.Add(id);
+            if ((_layerBits[id] & leftOutLayers) == 0 && _visited.Mark(id)) scan.Ids.Add(id);
         for (int z = range.MinZ; z <= range.MaxZ; z++)
             for (int x = range.MinX; x <= range.MaxX; x++)
                 foreach (int id in _buckets[BucketOf(x, z)].Ids)
-                    if (_visited.Mark(id) && (_layerBits[id] & leftOutLayers) == 0) scan.Ids.Add(id);
+                    if ((_layerBits[id] & leftOutLayers) == 0 && _visited.Mark(id)) scan.Ids.Add(id);
         scan.Range = range;
         scan.LeftOutLayers = leftOutLayers;
         scan.FiledAt = _filingCount;
