@@ -61,5 +61,12 @@ public sealed class ObjectPool
 
     public void ReturnObject(GameObject pooled) => pooled.SetActive(false);
 
+    /// <summary>Every copy back at once, those still in use included.</summary>
+    public void ReturnAll()
+    {
+        foreach (GameObject copy in _pool)
+            if (copy != null) copy.SetActive(false);
+    }
+
     public int Count() => _pool.Count;
 }

@@ -35,7 +35,7 @@ public sealed class PowerUpPickupScript : ScriptBehaviour
         mesh.sortingOrder = SORTING_ORDER;
         _textMesh = mesh;
         FadeOut? fade = label.GetComponent<FadeOut>();
-        if (fade != null) fade.Show(mesh, gameObject.scene, 1f, 2f);
+        if (fade != null) fade.StartCoroutine(fade.FadeOutNow(1f, 2f, mesh));
     }
 
     static PowerUpPickupScript() => StaticReset.Register(SHOWN.Clear);

@@ -217,6 +217,8 @@ public sealed class DungeonManager : GenericSingleton<DungeonManager>
         RunData.Instance.ClearBetweenLevels();
         _dungeonState = DungeonState.Started;
         yield return DungeonSceneMoves.ToNextStage();
+        // The last stage's pick-up labels end with it, under the cover, before the new stage shows.
+        if (GlobalObjectPool.InstanceExists) GlobalObjectPool.Instance!.ReturnAll(PoolID.PickupText);
         yield return RevealStage();
         StartDungeonLevel();
     }

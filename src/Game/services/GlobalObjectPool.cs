@@ -32,6 +32,12 @@ public sealed class GlobalObjectPool : GenericSingleton<GlobalObjectPool>
         else pooled.SetActive(false);
     }
 
+    /// <summary>Ends every object of the pool still on show.</summary>
+    public void ReturnAll(PoolID id)
+    {
+        if (_pools.TryGetValue(id, out ObjectPool? pool)) pool.ReturnAll();
+    }
+
     private void MakePool(PoolInfo info)
     {
         if (_pools.ContainsKey(info.poolID))

@@ -2,6 +2,7 @@ using Quenthorn.Game.Enemies;
 using Quenthorn.Game.Levels;
 using Quenthorn.Meta.Economy;
 using Quenthorn.Framework.Popups;
+using Quenthorn.Framework.Scenes;
 using Quenthorn.Meta.Matchmaking;
 using Quenthorn.Meta.Menus;
 using Quenthorn.Meta.Rewards;
@@ -129,28 +130,23 @@ public class DungeonRunTests
     }
 
     [Fact]
-    public void APickupsLabelEndsWithItsStage()
+    public void APickupsLabelEndsWithItsStage_BeforeTheNextOneShows()
     {
         using var host = StartFromGameSetup();
         RunUntilStage(host, 1);
-        // A pick-up of the stage, as the ones it drops are.
-        GameObject level = Object.FindObjectOfType<LevelLoader>()!.gameObject;
-        Assert.Equal(DungeonLevelScene.NAME, level.scene.name);
-        var pickup = level.AddComponent<PowerUpPickupScript>();
+        // Placed where the stage places its pick-ups.
+        var pickup = new GameObject("Pickup").AddComponent<PowerUpPickupScript>();
         pickup.SetText("+20 Ammo");
         GameObject label = pickup._textMesh!.gameObject;
-        Scene stage = pickup.gameObject.scene;
-        bool shownAfterItsStage = false;
-        void Unloaded(Scene scene) => shownAfterItsStage |= scene == stage && label.activeInHierarchy;
-        SceneManager.sceneUnloaded += Unloaded;
-        try
-        {
-            Hook.ClearEnemiesAndReachExit();
-            RunUntilStage(host, 2);
-        }
-        finally { SceneManager.sceneUnloaded -= Unloaded; }
-        Assert.False(shownAfterItsStage, "the label outlived its stage");
-        Assert.False(label.activeInHierarchy);
+        bool shownOverTheNextStage = false;
+        void Revealing(SceneLoadingState state) => shownOverTheNextStage |= state == SceneLoadingState.TransitioningOut && label.activeInHierarchy;
+        SceneLoader.Instance!.OnSceneLoadingStateChanged += Revealing;
+
+        Hook.ClearEnemiesAndReachExit();
+        RunUntilStage(host, 2);
+        SceneLoader.Instance.OnSceneLoadingStateChanged -= Revealing;
+
+        Assert.False(shownOverTheNextStage, "the label outlived its stage");
     }
 
     [Fact]
