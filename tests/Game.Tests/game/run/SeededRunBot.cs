@@ -159,11 +159,23 @@ internal sealed class SeededRunBot
         ? new Vector3(step.X < 0f ? -1f : 1f, 0f, 0f)
         : new Vector3(0f, 0f, step.Z < 0f ? -1f : 1f);
 
-    // Straight away from the enemy, or toward the exit when it sits right on player 1.
-    private static Vector3 BackOff(Vector3 from, Vector3 enemy)
+    // Away from every enemy on top of player 1, the nearest most; squeezed between two, sideways out of
+    // the squeeze; toward the exit when one sits right on player 1.
+    private static Vector3 BackOff(Vector3 from, Vector3 nearest)
     {
-        Vector3 away = from - enemy;
-        return away.LengthSquared() > 0.01f ? away : StagePlay.ExitNodePosition - from;
+        Vector3 fromNearest = from - nearest;
+        if (fromNearest.LengthSquared() <= 0.01f) return StagePlay.ExitNodePosition - from;
+        Vector3 away = Vector3.Zero;
+        foreach (EnemyAI enemy in AIController.ActiveEnemyAIs)
+        {
+            if (enemy == null) continue;
+            Vector3 offset = from - enemy.transform.position;
+            offset.Y = 0f;
+            float distanceSquared = offset.LengthSquared();
+            if (distanceSquared > 0.0001f && distanceSquared <= TOO_CLOSE * TOO_CLOSE) away += offset / distanceSquared;
+        }
+        // Each enemy pushes 1 / its distance; pushes that cancel to under half the nearest's mean a squeeze.
+        return away.LengthSquared() >= 0.25f / fromNearest.LengthSquared() ? away : new Vector3(-fromNearest.Z, 0f, fromNearest.X);
     }
 
     private Vector3 NextCorner(Vector3 from, Vector3 target)
